@@ -1,0 +1,3 @@
+namespace Quor.Core;
+
+internal static class CoreAssembly;
