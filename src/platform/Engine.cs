@@ -1,0 +1,137 @@
+using System.Collections.Concurrent;
+
+namespace Quor.Platform;
+
+/// <summary>One running view: a scene, the services around it, and the frame that moves them on. Main thread only.</summary>
+public sealed class Engine : IDisposable
+{
+    private static readonly AsyncLocal<Engine?> Ambient = new();
+
+    private readonly ConcurrentQueue<Action> posted = new();
+    private readonly Dictionary<Type, object> shared = [];
+
+    /// <summary>The new engine becomes <see cref="Current"/>.</summary>
+    public Engine(PlatformServices services)
+    {
+        Services = services;
+        Scene = new Scene(this);
+        Assets = new AppAssets(services.Files, services.Images);
+        Rendering = new RenderPipeline(this);
+        Random = services.Clock is SteppedClock ? new Random(0) : new Random();
+        MakeCurrent();
+    }
+
+    /// <summary>
+    /// The engine of the calling code. It follows the flow of control into worker threads, so several engines can live in one
+    /// process without sharing any state.
+    /// </summary>
+    public static Engine Current => Ambient.Value ?? throw new InvalidOperationException("No engine is running");
+
+    public PlatformServices Services { get; }
+
+    public Scene Scene { get; }
+
+    public AppAssets Assets { get; }
+
+    public RenderPipeline Rendering { get; }
+
+    public InputHub Input { get; } = new();
+
+    public HostChannel Host { get; } = new();
+
+    public BackgroundWork Work { get; } = new();
+
+    /// <summary>Repeats from run to run under the stepped clock. Not for secrets.</summary>
+    public Random Random { get; }
+
+    public int TargetFrameRate { get; set; } = 60;
+
+    public Clock Time => Services.Clock;
+
+    public FileStore Files => Services.Files;
+
+    public Screen Screen => Services.Screen;
+
+    public IGraphics Graphics => Services.Graphics;
+
+    public IImageCodec Images => Services.Images;
+
+    internal static Engine? CurrentOrNone => Ambient.Value;
+
+    internal FrameTaskScheduler Tasks { get; } = new();
+
+    public void MakeCurrent() => Ambient.Value = this;
+
+    /// <summary>This engine's one instance of a type, made at first use: what would otherwise be static state.</summary>
+    public T Shared<T>()
+        where T : class, new() => Shared(static _ => new T());
+
+    /// <inheritdoc cref="Shared{T}()"/>
+    public T Shared<T>(Func<Engine, T> create)
+        where T : class
+    {
+        if (!shared.TryGetValue(typeof(T), out var instance))
+        {
+            shared[typeof(T)] = instance = create(this);
+        }
+
+        return (T)instance;
+    }
+
+    /// <summary>Has the action run on the main thread at the start of the next frame. Callable from any thread.</summary>
+    public void Post(Action action) => posted.Enqueue(action);
+
+    /// <param name="draw">Draws the view, when somebody is looking.</param>
+    public void RunFrame(Action? draw = null)
+    {
+        Time.BeginFrame(Work);
+        Scene.LoadPending();
+        Scene.StartComponents();
+        RunPosted();
+        Host.DeliverQueued();
+        Input.Dispatch();
+        Scene.StartComponents();
+        Scene.Broadcast(static component => component.OnUpdate());
+        Tasks.Update();
+        Scene.StartComponents();
+        Scene.Broadcast(static component => component.OnLateUpdate());
+        draw?.Invoke();
+        Tasks.EndFrame();
+        Scene.EndFrame();
+        Rendering.EndFrame();
+    }
+
+    public void NotifyFocus(bool hasFocus) => Scene.Broadcast(component => component.OnFocusChanged(hasFocus));
+
+    public void NotifyPause(bool isPaused) => Scene.Broadcast(component => component.OnPauseChanged(isPaused));
+
+    /// <summary>Quits: tells the components, lets writes under way finish, and destroys the scene.</summary>
+    public void Dispose()
+    {
+        MakeCurrent();
+        Scene.Broadcast(static component => component.OnQuit());
+        Work.Settle();
+        Scene.DestroyAll();
+        foreach (var instance in shared.Values.OfType<IDisposable>().ToList())
+        {
+            instance.Dispose();
+        }
+
+        shared.Clear();
+    }
+
+    private void RunPosted()
+    {
+        for (var count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--)
+        {
+            try
+            {
+                action();
+            }
+            catch (Exception failure)
+            {
+                Log.Error("A posted call failed", failure);
+            }
+        }
+    }
+}

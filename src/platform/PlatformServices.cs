@@ -1,0 +1,23 @@
+namespace Quor.Platform;
+
+/// <summary>What an engine needs from the machine it runs on. The defaults do nothing, which is enough for a unit test.</summary>
+public sealed record PlatformServices
+{
+    public required FileStore Files { get; init; }
+
+    public Clock Clock { get; init; } = new SteppedClock();
+
+    public ILogSink Log { get; init; } = new ConsoleLogSink();
+
+    public DeviceFacts Device { get; init; } = new();
+
+    public Screen Screen { get; init; } = new();
+
+    public IGraphics Graphics { get; init; } = new NoGraphics();
+
+    public IShaderCatalog Shaders { get; init; } = new NoShaders();
+
+    public IImageCodec Images { get; init; } = new NoImageCodec();
+
+    public IArService AR { get; init; } = new NoArService();
+}

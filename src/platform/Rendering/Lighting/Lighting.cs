@@ -1,0 +1,67 @@
+namespace Quor.Platform;
+
+/// <summary>Light and air of the scene. Surfaces are lit by the room around them, which the key light and the ambience scale.</summary>
+public sealed class Lighting
+{
+    public Fog Fog { get; } = new();
+
+    /// <summary>Tints the soft light from all around; white leaves the room's as it is.</summary>
+    public Color AmbientColor { get; set; } = Color.White;
+
+    public float AmbientIntensity { get; set; } = 1;
+
+    public PostProcessVolume? PostProcessing { get; internal set; }
+
+    internal List<Light> Lights { get; } = [];
+
+    internal List<RoomReflections> Rooms { get; } = [];
+
+    internal void Publish(ShaderValues globals)
+    {
+        var room = Rooms.Count > 0 ? Rooms[^1] : null;
+        var light = Lights.Count > 0 ? Lights[^1] : null;
+        globals.SetTexture("RoomLight", room?.Cube);
+        globals.SetVector("AmbientLight", AmbientColor.ToLinear().ToVector() * AmbientIntensity);
+        globals.SetVector("KeyLight", light == null ? Vector4.One : light.Color.ToLinear().ToVector() * light.Intensity);
+        globals.SetVector("FogColor", Fog.Color.ToVector());
+        globals.SetVector("FogRange", Fog.IsEnabled ? new Vector4(Fog.Start, 1 / MathF.Max(Fog.End - Fog.Start, 0.001f), 0, 0) : default);
+    }
+}
+
+/// <summary>Rises evenly from none at the start distance to full at the end.</summary>
+public sealed class Fog
+{
+    public bool IsEnabled { get; set; }
+
+    public float Start { get; set; } = 12;
+
+    public float End { get; set; } = 40;
+
+    /// <summary>As it appears on the screen.</summary>
+    public Color Color { get; set; } = Color.FromHex(0x07090f);
+}
+
+/// <summary>The key light: it scales the highlights and the direct light of the room. The one enabled last counts.</summary>
+public sealed class Light : Component
+{
+    public Color Color { get; set; } = Color.White;
+
+    public float Intensity { get; set; } = 1;
+
+    protected override void OnEnable() => Owner.Scene.Lighting.Lights.Add(this);
+
+    protected override void OnDisable() => Owner.Scene.Lighting.Lights.Remove(this);
+}
+
+/// <summary>The light of a room, which all surfaces reflect. The one enabled last counts.</summary>
+public sealed class RoomReflections : Component
+{
+    /// <summary>The name of a cube texture among the app's assets.</summary>
+    public required string Asset { get; init; }
+
+    internal CubeTexture? Cube => Engine.Assets.FindCube(Asset);
+
+    protected override void OnEnable() => Owner.Scene.Lighting.Rooms.Add(this);
+
+    protected override void OnDisable() => Owner.Scene.Lighting.Rooms.Remove(this);
+}
