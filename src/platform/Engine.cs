@@ -15,6 +15,7 @@ public sealed class Engine : IDisposable
     {
         Services = services;
         Scene = new Scene(this);
+        Input = new InputHub(services.Screen);
         Assets = new AppAssets(services.Files, services.Images);
         Rendering = new RenderPipeline(this);
         Random = services.Clock is SteppedClock ? new Random(0) : new Random();
@@ -35,7 +36,9 @@ public sealed class Engine : IDisposable
 
     public RenderPipeline Rendering { get; }
 
-    public InputHub Input { get; } = new();
+    public InputHub Input { get; }
+
+    public AudioMixer Audio { get; } = new();
 
     public HostChannel Host { get; } = new();
 
@@ -89,7 +92,7 @@ public sealed class Engine : IDisposable
         Scene.StartComponents();
         RunPosted();
         Host.DeliverQueued();
-        Input.Dispatch();
+        Input.Dispatch(Time.Delta);
         Scene.StartComponents();
         Scene.Broadcast(static component => component.OnUpdate());
         Tasks.Update();

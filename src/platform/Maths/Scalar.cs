@@ -21,6 +21,9 @@ public static class Scalar
         return t * t * (3 - 2 * t);
     }
 
+    /// <summary>The share of a gap that exponential smoothing closes in so many seconds; all of it without a time constant.</summary>
+    public static float Approach(float seconds, float timeConstant) => timeConstant > 0 ? 1 - MathF.Exp(-seconds / timeConstant) : 1;
+
     /// <summary>Wraps the value into 0..length, negative values too.</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
 

@@ -32,6 +32,8 @@ public sealed class Scene
 
     internal List<MeshRenderer> Renderers { get; } = [];
 
+    internal List<BoxCollider> Colliders { get; } = [];
+
     public SceneObject CreateRoot(string name, bool active = true) => new(this, name, null, active);
 
     /// <summary>The first match anywhere in the scene, inactive objects included.</summary>
