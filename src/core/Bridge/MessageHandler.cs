@@ -1,0 +1,56 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Quor.Core;
+
+/// <summary>A message that has arrived. All handlers get the same one and only read it.</summary>
+/// <param name="data">Null when the key is absent.</param>
+public sealed record MessageHandler(int id, string seq, string name, JToken? data)
+{
+    /// <exception cref="JsonException">The text is not one whole envelope.</exception>
+    public static MessageHandler Deserialize(string text)
+    {
+        var envelope = Json.ParseObject(text);
+        return new MessageHandler(Required<int>("id"), Required<string>("seq"), Required<string>("name"), envelope["data"]);
+
+        T Required<T>(string key) => TryConvert<T>(envelope[key], out var value) && value != null
+            ? value
+            : throw new JsonSerializationException($"\"{key}\" is missing or of the wrong type.");
+    }
+
+    /// <summary>A local message. The text is not parsed, so a JSON document in it arrives as text, as the host's do.</summary>
+    public static MessageHandler CreateMockMessage(string name, string? dataString) => new(-1, "-1", name, new JValue(dataString));
+
+    /// <summary>
+    /// The data as a bool, an int, a float, a text (null for JSON null) or a <see cref="JToken"/>. When it does not fit, the
+    /// handler's reaction ends here; so does it for a float that is not finite, which no message can mean.
+    /// </summary>
+    public T getData<T>() => TryConvert<T>(data, out var value)
+        ? value
+        : throw new JsonSerializationException($"The data is missing or is no {typeof(T).Name}.");
+
+    /// <summary>Structured data, which the host sends as JSON text inside a text.</summary>
+    public T ParseData<T>() => Json.Parse<T>(getData<string>());
+
+    /// <summary>Answers this message.</summary>
+    public void send(object? data) => UnityMessageManager.Instance.SendEnvelope(id, UnityMessageManager.ReplySeq, name, data);
+
+    private static bool TryConvert<T>(JToken? token, out T value)
+    {
+        try
+        {
+            value = token switch
+            {
+                T whole => whole,
+                JValue single => single.ToObject<T>()!,
+                _ => throw new InvalidCastException(),
+            };
+            return value is not float number || float.IsFinite(number);
+        }
+        catch (Exception failure) when (failure is InvalidCastException or ArgumentException or FormatException or OverflowException)
+        {
+            value = default!;
+            return false;
+        }
+    }
+}
