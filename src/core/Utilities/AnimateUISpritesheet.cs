@@ -1,0 +1,51 @@
+using System.Collections;
+
+namespace Quor.Core;
+
+/// <summary>Plays the cells of a sprite sheet on its object's image, row by row from the top left.</summary>
+public sealed class AnimateUISpritesheet : Component
+{
+    private ImageView image = null!;
+    private Rect uvRect;
+    private FrameTask? animation;
+
+    public int Columns { get; init; } = 10;
+
+    public int Rows { get; init; } = 10;
+
+    public float FramesPerSecond { get; init; } = 25;
+
+    /// <summary>Destroys the object after the last cell.</summary>
+    public bool RunOnce { get; init; }
+
+    public float RunTimeInSeconds => Columns * Rows / FramesPerSecond;
+
+    protected override void OnCreate()
+    {
+        image = Owner.Get<ImageView>() ?? throw new InvalidOperationException("There is no image to animate");
+        uvRect = new Rect(0, 0, 1f / Columns, 1f / Rows);
+    }
+
+    protected override void OnEnable() => animation = StartTask(Play());
+
+    protected override void OnDisable() => animation?.Stop();
+
+    private IEnumerator Play()
+    {
+        var pause = Wait.Seconds(1 / FramesPerSecond);
+        do
+        {
+            for (var row = Rows - 1; row >= 0; row--)
+            {
+                for (var column = 0; column < Columns; column++)
+                {
+                    image.UvRect = uvRect = uvRect with { X = (float)column / Columns, Y = (float)row / Rows };
+                    yield return pause;
+                }
+            }
+        }
+        while (!RunOnce && Rows > 0 && Columns > 0);
+
+        Owner.Destroy();
+    }
+}

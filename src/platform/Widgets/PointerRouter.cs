@@ -1,0 +1,139 @@
+namespace Quor.Platform;
+
+/// <summary>
+/// Decides whose the mouse and the fingers are. A press belongs to where it began, interface or scene, until it ends; one press at
+/// a time works the widgets.
+/// </summary>
+internal sealed class PointerRouter(WidgetCanvas canvas, Clock clock)
+{
+    /// <summary>The left button; the other buttons count on from it, far from any finger's id.</summary>
+    public const long Mouse = long.MinValue;
+
+    private const float DragThreshold = 5;
+    private const double HintDelay = 0.5;
+
+    private readonly HashSet<long> onInterface = [];
+    private readonly HashSet<long> onScene = [];
+    private Vector2? mousePosition;
+    private Vector2 pressedAt;
+    private long holderId;
+    private bool isDragging;
+    private double hoveredSince;
+
+    public Widget? Hovered { get; private set; }
+
+    /// <summary>The widget that is being pressed or dragged.</summary>
+    public Widget? Holder { get; private set; }
+
+    public static long IdOf(MouseButton button) => Mouse + (int)button;
+
+    public bool Press(long id, Vector2 point)
+    {
+        var hit = canvas.HitTest(point);
+        (hit == null ? onScene : onInterface).Add(id);
+        if (id == IdOf(MouseButton.Middle) || id == IdOf(MouseButton.Right) || (Holder != null && holderId != id))
+        {
+            return hit != null;
+        }
+
+        // A clicked button does not keep the keyboard, so that the arrow keys go on working as shortcuts.
+        canvas.Keyboard.Focus(hit is TextInput or Slider && hit.IsUsable ? hit : null, visibly: false);
+        (Holder, holderId, pressedAt, isDragging) = (hit, id, point, false);
+        if (hit is { IsUsable: true })
+        {
+            hit.OnPress(point);
+        }
+
+        return hit != null;
+    }
+
+    public bool Move(long id, Vector2 point)
+    {
+        if (id == Mouse)
+        {
+            mousePosition = point;
+        }
+
+        if (Holder is { IsRunning: true } && id == holderId)
+        {
+            Drag(point);
+        }
+
+        return onInterface.Contains(id) || (id == Mouse && onScene.Count == 0 && canvas.HitTest(point) != null);
+    }
+
+    public bool Release(long id, Vector2 point)
+    {
+        onScene.Remove(id);
+        var wasOurs = onInterface.Remove(id);
+        if (Holder is { } holder && id == holderId)
+        {
+            Holder = null;
+            if (holder.IsUsable)
+            {
+                holder.OnRelease(point);
+            }
+        }
+
+        return wasOurs;
+    }
+
+    public bool Turn(Vector2 point, float notches)
+    {
+        var hit = canvas.HitTest(point);
+        var widget = hit;
+        while (widget != null && !widget.OnWheel(notches))
+        {
+            widget = widget.Parent;
+        }
+
+        return hit != null;
+    }
+
+    /// <summary>Widgets come and go under a pointer that rests, so this is looked up for every picture.</summary>
+    public void UpdateHover()
+    {
+        var hit = mousePosition is { } point && onScene.Count == 0 ? canvas.HitTest(point) : null;
+        var hovered = hit is { IsUsable: true } && (Holder == null || Holder == hit) ? hit : null;
+        if (hovered != Hovered || Holder != null)
+        {
+            (Hovered, hoveredSince) = (hovered, clock.Seconds);
+        }
+    }
+
+    public void DrawHint(DrawList list)
+    {
+        if (Hovered is not Button { Hint: { Length: > 0 } hint } button || clock.Seconds - hoveredSince < HintDelay)
+        {
+            return;
+        }
+
+        const float Height = 26, Margin = 6;
+        var width = canvas.TextMetrics.Measure(hint, Theme.Small);
+        var x = MathF.Max(Margin, MathF.Min(button.Bounds.Center.X - width / 2 - 9, canvas.Bounds.Right - width - 18 - Margin));
+        var above = button.Bounds.Y - Height - Margin;
+        var box = new Area(x, above > Margin ? above : button.Bounds.Bottom + Margin, width + 18, Height);
+        list.Box(box, Theme.Popup, 6);
+        list.Outline(box, Theme.Line, 6);
+        list.Text(box with { X = x + 9, Width = width }, hint, Theme.Small, Theme.Text);
+    }
+
+    private void Drag(Vector2 point)
+    {
+        if (!isDragging && (Holder is Slider || Vector2.Distance(point, pressedAt) > DragThreshold))
+        {
+            var taker = Holder;
+            while (taker != null && !(taker.IsUsable && taker.BeginDrag(pressedAt)))
+            {
+                taker = taker.Parent;
+            }
+
+            (Holder, isDragging) = (taker ?? Holder, taker != null);
+        }
+
+        if (isDragging)
+        {
+            Holder!.OnDrag(point);
+        }
+    }
+}
