@@ -1,0 +1,50 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Quor.Car;
+
+public interface ICustomPart;
+
+/// <summary>A fitted part in a saved record.</summary>
+public abstract class CustomPartBase : ICustomPart
+{
+    public string? dataId;
+
+    /// <summary>The part's id.</summary>
+    public string? guid;
+    public string? type;
+
+    /// <summary>"Front", "Rear" or "None".</summary>
+    public string? itemLocator;
+}
+
+public sealed class CustomPart : CustomPartBase;
+
+/// <summary>A fitted rim. Paints are linear RGB, and materials <see cref="MaterialIndices"/> in sixteenths.</summary>
+public sealed class RimsCustomPart : CustomPartBase
+{
+    public float[] primaryPaint = new float[3];
+    public float[] primaryMaterial = new float[3];
+    public float[] secondaryPaint = new float[3];
+    public float[] secondaryMaterial = new float[3];
+    public float rimSize;
+}
+
+/// <summary>Reads each saved part as the class that its "type" calls for. A null list reads as an empty one.</summary>
+public sealed class CustomPartConverter : JsonConverter
+{
+    public override bool CanWrite => false;
+
+    public override bool CanConvert(Type objectType) => objectType == typeof(List<CustomPartBase>);
+
+    public override object ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer) =>
+        reader.TokenType == JsonToken.Null ? [] : JArray.Load(reader).Select(ReadPart).ToList();
+
+    public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
+        throw new NotSupportedException("Use default serialization.");
+
+    private static CustomPartBase ReadPart(JToken element) =>
+        (element as JObject)?["type"] is JValue { Value: nameof(PartType.Rims) }
+            ? Json.FromToken<RimsCustomPart>(element)
+            : Json.FromToken<CustomPart>(element);
+}
