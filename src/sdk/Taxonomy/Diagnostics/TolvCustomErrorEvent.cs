@@ -1,0 +1,3 @@
+namespace Quor.Sdk;
+
+public sealed class TolvCustomErrorEvent() : TolvEvent("error_custom");
