@@ -11,7 +11,7 @@ public sealed class MosvelBridge_TrivaneRequest(nint reference = 0) : SdkHandle(
 
     private delegate void BridgeTrivaneRequestPreparingCallback(MosvelBridge_TrivaneRequest request, nint id);
 
-    public MosvelBridge_TrivaneRequest(string? api, Method method, TrivaneRequestPreparingCallback? callback)
+    public MosvelBridge_TrivaneRequest(string? api, Method method, TrivaneRequestPreparingCallback callback)
         : this(Native.TrivaneRequest(api, method, OnTrivaneRequestPreparingCallback, Register(callback))) { }
 
     public MosvelBridge_HttpRequest GetHttpRequest() => Native.getHttpRequest(this);
