@@ -59,7 +59,7 @@ public sealed class Engine : IDisposable
 
     public IImageCodec Images => Services.Images;
 
-    internal static Engine? CurrentOrNone => Ambient.Value;
+    public static Engine? CurrentOrNone => Ambient.Value;
 
     internal FrameTaskScheduler Tasks { get; } = new();
 

@@ -9,8 +9,8 @@ public sealed record SdkOptions
     /// <summary>The base URL of the account service, asked for at each request; null while there is none.</summary>
     public Func<Uri?> AccountService { get; init; } = () => null;
 
-    /// <summary>The named values that the configuration lookups answer with.</summary>
-    public IReadOnlyDictionary<string, string> Configuration { get; init; } = new Dictionary<string, string>();
+    /// <summary>The configuration as the text of a JSON object; null until the app has one.</summary>
+    public Func<string?> Configuration { get; init; } = () => null;
 
     public Func<(int Width, int Height, float Dpi)> Display { get; init; } = () => default;
 

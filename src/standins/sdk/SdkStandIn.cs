@@ -14,6 +14,7 @@ public sealed class SdkStandIn(SdkOptions options) : IDisposable
     private readonly Dictionary<Type, object> services = [];
     private readonly CancellationTokenSource stopping = new();
     private Task queue = Task.CompletedTask;
+    private JsonObject? configuration;
 
     /// <summary>A C function has no "this", so the process says which instance a call is meant for.</summary>
     public static Func<SdkStandIn?> Current { get; set; } = () => null;
@@ -46,7 +47,7 @@ public sealed class SdkStandIn(SdkOptions options) : IDisposable
         return instance;
     }
 
-    internal string? Setting(string name) => options.Configuration.GetValueOrDefault(name);
+    internal string? Setting(string name) => (configuration ??= JsonText.ParseObject(options.Configuration()))?[name]?.ToString();
 
     internal string PathOf(string name) => Path.Combine(options.Folder, name);
 

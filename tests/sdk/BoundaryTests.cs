@@ -1,0 +1,180 @@
+using System.Diagnostics;
+using System.Reflection;
+using System.Runtime.InteropServices;
+using Quor.Sdk;
+using Quor.StandIns.Sdk;
+using static Quor.Sdk.MosvelBridge_HalvoService;
+
+namespace Quor.Tests.Sdk;
+
+public sealed class BoundaryTests : SdkTest
+{
+    private const string ProbeSource = """
+        #include <pthread.h>
+        #include <stdint.h>
+        #include <stdio.h>
+        #include <stdlib.h>
+        #include <string.h>
+
+        typedef struct { int32_t length; char **keys, **values; } Map;
+        typedef struct { int32_t status; uint8_t conflict, changed; void *error; } Status;
+        typedef struct { char *first[6]; int32_t visible; char *second[5], *properties; } Persona;
+        typedef void (*Handler)(Status, const char *, uint8_t, intptr_t);
+
+        char *Probe_greet(const char *name, int32_t loudly, double times) {
+            if (!name) return NULL;
+            char *text = malloc(200);
+            snprintf(text, 200, "%s has %zu bytes, %d, %.1f", name, strlen(name), loudly, times);
+            return text;
+        }
+        int32_t Probe_highByteOnly(void) { return 0x100; }
+        Map Probe_invert(Map map) { return (Map){ map.length, map.values, map.keys }; }
+        Persona Probe_persona(void) {
+            return (Persona){ .first = { strdup("p1") }, .visible = 2, .second[4] = strdup("today"), .properties = strdup("{}") };
+        }
+
+        static Handler handler;
+        static void *call(void *id) { handler((Status){ 7, 0, 1, 0 }, "the SDK's own", 1, (intptr_t)id); return NULL; }
+        void Probe_callBack(Handler to, intptr_t id) {
+            pthread_t thread;
+            handler = to;
+            pthread_create(&thread, NULL, call, (void *)id);
+            pthread_join(thread, NULL);
+        }
+        """;
+
+    private delegate void ProbeHandler(StatusInfoImpl status, string? text, bool flag, nint id);
+
+    [Entries("AbiProbe", "Probe_")]
+    private interface IProbe
+    {
+        string? greet(string? name, bool loudly, double times);
+        bool highByteOnly();
+        Dictionary<string, string?> invert(IReadOnlyDictionary<string, string?> map);
+        UnmanagedHalvoPersona persona();
+        void callBack(ProbeHandler handler, nint id);
+        void missing();
+    }
+
+    [Fact]
+    public void EveryDeclaredEntryIsInTheStandInWithTheSameCSignature()
+    {
+        var declared = typeof(Bridge).Assembly.GetTypes()
+            .Where(type => type.IsDefined(typeof(EntriesAttribute)))
+            .SelectMany(type => type.GetMethods(), (_, method) => new NativeEntry(method))
+            .ToList();
+
+        Assert.Equal(Export.Names.Order(), declared.Select(entry => (entry.Module, entry.Name)).Order());
+        Assert.All(declared, entry =>
+        {
+            var export = Export.Find(entry.Module, entry.Name)!;
+            Assert.NotEqual(0, NativeModules.Find(entry.Module, entry.Name));
+            Assert.Equal(
+                $"{Layout(export.ResultType)} {entry.Name}({string.Join(", ", export.ParameterTypes.Select(Layout))})",
+                $"{Layout(entry.ResultType)} {entry.Name}({string.Join(", ", entry.ParameterTypes.Select(Layout))})");
+        });
+    }
+
+    [Fact]
+    public void TextsStructsAndCallbacksCrossToRealC()
+    {
+        CompileProbe();
+        var probe = Bridge.Bind<IProbe>();
+        ForeignBlocks = 4;
+
+        Assert.Equal("Škoro 🚗 has 11 bytes, 1, 2.5", probe.greet("Škoro 🚗", true, 2.5));
+        Assert.Null(probe.greet(null, false, 0));
+        Assert.False(probe.highByteOnly());
+        Assert.Equal(new() { ["1"] = "a", [""] = "b" }, probe.invert(new Dictionary<string, string?> { ["a"] = "1", ["b"] = null }));
+        Assert.Contains("Probe_missing", Assert.Throws<NotSupportedException>(probe.missing).Message);
+
+        var persona = probe.persona().Convert(MarshalUtility.MarshalType.ReturnValue);
+        Assert.Equal(("p1", true), (persona.personaId, persona.isVisible));
+        Assert.EndsWith("\nLast Authenticated: today\nPersona Properties: {}", persona.ToString());
+
+        // Were the exception to reach the C frames, the process would end here.
+        probe.callBack(OnProbeFailing, 0);
+
+        var (text, handlerThread) = Await<(string, int)>(done => probe.callBack(OnProbe, Callbacks.Register(done)));
+        Assert.Equal("7 False True the SDK's own True", text);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, handlerThread);
+    }
+
+    [Fact]
+    public void OutcomesRunInOrderUntilTheirIdIsEnded()
+    {
+        var dispatcher = MosvelBridge_CallbackHelper.Get();
+        var ran = new List<string>();
+        var (disposed, invalidated) = (dispatcher.MakeCallbackData(ran), dispatcher.MakeCallbackData(ran));
+
+        dispatcher.RunOnMainThread(disposed, () => throw new InvalidDataException("broken"));
+        dispatcher.RunOnMainThread(invalidated, () => ran.Add("invalidated"));
+        MosvelBridge_CallbackHelper.DisposeCallbackOnMainThread(disposed);
+        dispatcher.RunOnMainThread(disposed, () => ran.Add("in the frame of its disposal"));
+        MosvelBridge_CallbackHelper.InvalidateCallback(invalidated);
+        Engine.RunFrame();
+        dispatcher.RunOnMainThread(disposed, () => ran.Add("too late"));
+        Engine.RunFrame();
+
+        Assert.Equal(["in the frame of its disposal"], ran);
+        Assert.Null(dispatcher.GetData(disposed));
+        Assert.Same(ran, dispatcher.GetData(invalidated));
+        Assert.Contains("400 MosvelBridge_CallbackHelper: Update > broken", File.ReadAllText(Path.Combine(SdkFolder, "mosvel.log")));
+        Assert.True(Errors.TryDequeue(out _));
+    }
+
+    [Fact]
+    public void AnErrorOwnsItsReferenceAndPrintsItsCauses()
+    {
+        var cause = new MosvelBridge_Error(MosvelBridge_Error.Code.NETWORK_TIMEOUT, "slow");
+        var error = new MosvelBridge_Error((MosvelBridge_Error.Code)5000, null, cause, "Ids");
+        cause.Dispose();
+        cause.Dispose();
+
+        Assert.Equal("Ids(5000):  Cause: MosvelError(NETWORK_TIMEOUT): slow Cause: null", error.ToString());
+        Assert.True(new MosvelBridge_Error().IsNull());
+        Assert.Throws<ObjectDisposedException>(() => cause.GetCode());
+        Assert.Throws<ArgumentNullException>("cause", () => new MosvelBridge_Error(0, "lent, and taken back", null!));
+    }
+
+    [Fact]
+    public void ConversionsKeepTheirRulesAtTheEdges()
+    {
+        var owned = MarshalUtility.MarshalType.ReturnValue;
+        Assert.Equal(-1, MarshalUtility.DateTimeToUnixTimeStamp(DateTime.UnixEpoch.AddSeconds(-0.5)));
+        Assert.Equal(0, MarshalUtility.ConvertArrayToPtr([]));
+        Assert.Throws<ArgumentException>(() => MarshalUtility.ConvertArrayToPtr(["a", null!]));
+        Assert.Equal(new MosvelBridge_HalvoPersona[3], MarshalUtility.ConvertPtrToArray<UnmanagedHalvoPersona, MosvelBridge_HalvoPersona>(3, 0, owned));
+
+        var plain = MarshalUtility.ParseMembers("""{"a":[1,{"b":true}],"c":null,"d":"2020-01-01T00:00:00Z"}""");
+        Assert.Equal("""{"a":["1",{"b":"True"}],"c":null,"d":"2020-01-01T00:00:00Z"}""", MosvelBridge_NotificationCenter.UserDataToString(plain));
+        Assert.All(["", "[]", "{", null], text => Assert.Empty(MarshalUtility.ParseMembers(text)));
+        Assert.Equal("Unknown value in dictionary: 5", Assert.Throws<ArgumentException>(() => MarshalUtility.ConvertObjectToJson(5L)).Message);
+    }
+
+    private static void OnProbeFailing(StatusInfoImpl status, string? text, bool flag, nint id) => throw new InvalidDataException();
+
+    private static void OnProbe(StatusInfoImpl status, string? text, bool flag, nint id)
+    {
+        var info = status.ToStatusInfo();
+        var seen = ($"{info.status} {info.hasPersonaConflict} {info.hasPersonaIdChanged} {text} {flag}", Environment.CurrentManagedThreadId);
+        Callbacks.Deliver<Action<(string, int)>>(id, callback => callback(seen));
+    }
+
+    private static string Layout(Type type) => type.IsPrimitive || type == typeof(void)
+        ? type.Name
+        : string.Join('+', type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .Select(field => $"{field.FieldType.Name}@{Marshal.OffsetOf(type, field.Name)}"));
+
+    /// <summary>Beside the assembly, where the bridge finds it as it would find a module of the real SDK.</summary>
+    private static void CompileProbe()
+    {
+        var library = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsMacOS() ? "libAbiProbe.dylib" : "libAbiProbe.so");
+        string[] arguments = ["-shared", "-fPIC", "-pthread", "-x", "c", "-", "-o", library];
+        using var compiler = Process.Start(new ProcessStartInfo("cc", arguments) { RedirectStandardInput = true })!;
+        compiler.StandardInput.WriteLine(ProbeSource);
+        compiler.StandardInput.Close();
+        compiler.WaitForExit();
+        Assert.Equal(0, compiler.ExitCode);
+    }
+}

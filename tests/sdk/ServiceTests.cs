@@ -1,0 +1,187 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Newtonsoft.Json.Linq;
+using Quor.Sdk;
+using static Quor.Sdk.MosvelBridge_Persistence;
+using Texts = System.Collections.Generic.Dictionary<string, string?>;
+
+namespace Quor.Tests.Sdk;
+
+public sealed class ServiceTests : SdkTest
+{
+    [Fact]
+    public void StoresKeepMergeAndStayInTheirFolder()
+    {
+        var service = MosvelBridge_PersistenceService.GetComponent();
+        var source = service.GetPersistence("../../source", Storage.STORAGE_CACHE);
+        source.AddEntries(new Texts { ["shared"] = "source", ["own"] = "ü" });
+        var target = service.GetPersistence("target", Storage.STORAGE_CACHE);
+        target.SetEncryption(true);
+        target.SetValue("shared", "target");
+        service.MigratePersistence("../../source", Storage.STORAGE_CACHE, "target", MergePolicy.MERGE_TARGET_FIRST);
+        Restart();
+
+        target = service.GetPersistence("target", Storage.STORAGE_CACHE);
+        Assert.Equal(("target", "ü", null), (target.GetStringValue("shared"), target.GetStringValue("own"), target.GetStringValue("no")));
+        Assert.True(target.GetEncryption());
+        Assert.Equal(2, Directory.GetFiles(Path.Combine(SdkFolder, "cache")).Length);
+    }
+
+    [Fact]
+    public void NotificationsReachTheirListenerUntilItIsUnregistered()
+    {
+        var heard = new List<object?>();
+        var listener = new MosvelBridge_NotificationListener((_, data, _) => heard.Add(data.Values.First()));
+        MosvelBridge_NotificationCenter.RegisterListener(MosvelBridge_Global.NOTIFICATION_LANGUAGE_CHANGE, listener);
+        MosvelBridge_NotificationCenter.RegisterListener(MosvelBridge_LocalNotifications.NOTIFICATION_LOCAL_NOTIFICATION_RECEIVED, listener);
+
+        var local = MosvelBridge_LocalNotifications.GetComponent();
+        MosvelBridge_ApplicationEnvironment.GetComponent().SetApplicationLanguageCode("sv");
+        AssertSucceeds(local.scheduleNotification(new("Drop", "Due", DateTime.UnixEpoch, "a", new Texts { ["link"] = "cars" })));
+        AssertSucceeds(local.scheduleNotification(new("Drop", "Later", Engine.Time.UtcNow.AddYears(1), "b")));
+        Engine.RunFrame();
+        MosvelBridge_NotificationCenter.UnregisterListener(listener);
+        MosvelBridge_ApplicationEnvironment.GetComponent().SetApplicationLanguageCode("de");
+        Engine.RunFrame();
+
+        Assert.Equal(["sv", "cars"], heard);
+        Assert.Throws<ObjectDisposedException>(() => MosvelBridge_NotificationCenter.RegisterListener("again", listener));
+        Assert.Throws<ArgumentNullException>("listenerWrapper", () => MosvelBridge_NotificationCenter.RegisterListener("x", null!));
+    }
+
+    [Fact]
+    public void HttpRequestsAreSentAndCanBeCancelled()
+    {
+        var network = MosvelBridge_Network.GetComponent();
+        var body = """{"email":"a@example.com","dob":"1990-1-1"}"""u8.ToArray();
+        var response = Await<MosvelBridge_NetworkConnectionHandle>(
+            done => network.SendPostRequest(Server.Url + "/account/register", body, done.Invoke)).GetResponse();
+        Assert.Equal((200, "{}"), (response.GetStatusCode(), Encoding.UTF8.GetString(response.GetData()!)));
+        Assert.StartsWith("application/json", response.GetHeaders()["Content-Type"]);
+
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        NetworkConnectionCallback ignore = _ => { };
+        var connection = network.SendRequest(MosvelBridge_HttpRequest.RequestWithUrl($"http://{silent.LocalEndpoint}"), ignore);
+        Assert.Same(ignore, connection.GetCompletionCallback());
+        Assert.Null(connection.GetProgressCallback());
+        connection.Cancel();
+        connection.Wait();
+        AssertFails(1005, connection.GetResponse().GetError());
+        Assert.Null(connection.GetResponse().GetData());
+
+        var metrics = MosvelBridge_OperationalTelemetryDispatch.GetComponent()
+            .GetEvents(MosvelBridge_OperationalTelemetryDispatch.EVENTTYPE_NETWORK_METRICS);
+        Assert.Equal([200, 0], metrics.Select(each => (int)each.GetEventDictionary()!["status"]!));
+        Assert.Throws<ArgumentNullException>("request", () => network.SendRequest(null!, ignore));
+    }
+
+    [Fact]
+    public void ABackendRequestIsSentOnceItsCallbackHasPreparedIt()
+    {
+        var request = new MosvelBridge_TrivaneRequest("account/register", MosvelBridge_HttpRequest.Method.HTTP_POST, prepared =>
+        {
+            prepared.SetBaseUrl(Server.Url);
+            prepared.SetUrlParameters(new Texts { ["a b"] = "c&d" });
+            prepared.SetJsonData("""{"email":"nobody"}""");
+            prepared.Send();
+        });
+
+        var response = Await<MosvelBridge_TrivaneNetworkConnectionHandle>(
+            done => MosvelBridge_TrivaneNetwork.GetComponent().SendRequest(request, done.Invoke)).GetResponse();
+
+        Assert.EndsWith("/account/register?a%20b=c%26d", response.GetHttpResponse().GetUrl());
+        Assert.Equal("303", response.GetJsonData()["code"]);
+        AssertFails(1006, response.GetError());
+    }
+
+    [Fact]
+    public void OnlyTheAnonymousAuthenticatorLogsInAndTheConductorHearsOfIt()
+    {
+        var identity = MosvelBridge_Identity.GetComponent();
+        var conductor = new Conductor();
+        identity.SetAuthenticationConductor(conductor);
+        Assert.Throws<ArgumentException>(() => identity.SetAuthenticationConductor(null));
+        Assert.True(identity.GetAuthenticatorById("unknown").IsInvalid);
+
+        AssertFails(102, LogIn(MosvelBridge_Global.AUTHENTICATOR_FACEBOOK, new MosvelBridge_LoginParamsFacebookConnect(["mail"])));
+        AssertSucceeds(LogIn(MosvelBridge_Global.AUTHENTICATOR_ANONYMOUS, new MosvelBridge_LoginParams()));
+
+        var anonymous = Assert.Single(identity.GetLoggedInAuthenticators());
+        var persona = Assert.Single(anonymous.GetPersonas());
+        Assert.Equal(identity.GetPidMap()["anonymous"], anonymous.GetUserInfo().GetPid());
+        Assert.False(anonymous.GetPersonaById(persona.GetNamespaceName(), persona.GetPersonaId()).IsNull());
+        Assert.Equal(
+            (null, "server", "scope"),
+            Await<(string?, string?, string?)>(done =>
+                anonymous.RequestServerAuthCode("server", "scope", (_, code, server, scope, _) => done((code, server, scope)))));
+
+        Outcome<MosvelBridge_Authenticator>(done => anonymous.Logout(done.Invoke));
+        Assert.True(anonymous.GetPidInfo().IsNull());
+        Assert.Equal(["in anonymous", "out anonymous"], conductor.Heard);
+
+        MosvelBridge_Error LogIn(string id, MosvelBridge_LoginParams parameters) =>
+            Outcome<MosvelBridge_Authenticator>(done => identity.GetAuthenticatorById(id).Login(parameters, done.Invoke)).Error;
+    }
+
+    [Fact]
+    public void WhatCannotExistHereAnswersWithAnError()
+    {
+        var login = Outcome<bool>(done => MosvelBridge_Facebook.GetComponent().Login(["mail"], done.Invoke));
+        Assert.False(login.Value);
+        AssertFails(102, login.Error);
+        AssertFails(102, Outcome<string?>(done => MosvelBridge_HalvoSocialSharing.GetComponent().RequestURL("a", "b", done.Invoke)).Error);
+        AssertFails(5001, MosvelBridge_TrivaneIdManager.GetComponent().Logout("anonymous"));
+    }
+
+    [Fact]
+    public void AgeIsJudgedFromTheBirthdate()
+    {
+        Assert.Null(MosvelBridge_AgeCompliance.GetBirthdate());
+        MosvelBridge_AgeCompliance.SetBirthdate(DateTime.UnixEpoch);
+
+        Assert.Equal(DateTime.UnixEpoch.ToLocalTime(), MosvelBridge_AgeCompliance.GetBirthdate());
+        Assert.True(Outcome<bool>(done => MosvelBridge_AgeCompliance.CheckCompliance(done.Invoke)).Value);
+        Assert.False(Outcome<bool>(done => MosvelBridge_AgeCompliance.CheckCompliance(Engine.Time.UtcNow, done.Invoke)).Value);
+        Assert.Equal(13, Outcome<JToken?>(done => MosvelBridge_AgeCompliance.RequestRequirements(done.Invoke)).Value!["minimumAge"]);
+    }
+
+    [Fact]
+    public void TheLifeCycleHelperConfiguresTheSdkAndSuspendsOnce()
+    {
+        var helper = new MosvelBridge_LifeCycleHelper { appName = "App", defaultTrackingEnableFlag = "true", logMaxFileSize = 0 };
+        Engine.Scene.CreateRoot("Sdk").Add(helper);
+        Assert.True(MosvelBridge_ApplicationConfiguration.GetConfigValue("ApplicationName", out string? name));
+        Assert.True(MosvelBridge_ApplicationConfiguration.GetConfigValue("DefaultTrackingEnableFlag", out bool flag));
+        Assert.True(MosvelBridge_ApplicationConfiguration.GetConfigValue("LogMaxFileSize", out double size));
+        Assert.False(MosvelBridge_ApplicationConfiguration.GetConfigValue("ReleaseType", out string? unset));
+        Assert.Equal(("App", true, 0, null), (name, flag, size, unset));
+
+        var lines = new List<string?>();
+        MosvelBridge_Log.GetComponent().SetThreshold(MosvelBridge_Log.MosvelBridge_Log_Level.LEVEL_ALL);
+        MosvelBridge_Log.GetComponent().SetCallback((_, _, message) => lines.Add(message));
+        Engine.NotifyFocus(false);
+        Engine.NotifyPause(true);
+        Engine.RunFrame();
+        Engine.NotifyFocus(true);
+        Engine.NotifyPause(false);
+        Engine.RunFrame();
+
+        Assert.Equal(
+            ["OnPause(): Suspend scheduled on thread", "OnPause(): Suspending...", "OnPause(): Resuming..."],
+            lines.Where(line => line!.StartsWith("OnPause()")));
+    }
+
+    /// <summary>Of two kinds, of which the generic one counts.</summary>
+    private sealed class Conductor : MosvelBridge_GenericAuthenticationConductor, MosvelBridge_AuthenticationDrivenMigrationConductor
+    {
+        public List<string> Heard { get; } = [];
+
+        public void HandleLogin(MosvelBridge_GenericLoginResolver resolver) => Heard.Add("in " + resolver.GetLoggingInAuthenticatorId());
+        public void HandleLogout(MosvelBridge_GenericLogoutResolver resolver) => Heard.Add("out " + resolver.GetLoggingOutAuthenticatorId());
+        public void HandleLogin(MosvelBridge_MigrationLoginResolver resolver) => Heard.Add("migration");
+        public void HandleLogout() => Heard.Add("migration");
+        public void HandlePendingMigration(MosvelBridge_PendingMigrationResolver resolver) => Heard.Add("migration");
+    }
+}
