@@ -53,7 +53,9 @@ public abstract class SdkTest : IDisposable, ILogSink
     void ILogSink.Write(LogLevel level, string text)
     {
         if (level == LogLevel.Error)
+        {
             Errors.Enqueue(text);
+        }
     }
 
     public void Dispose()
@@ -117,6 +119,8 @@ public abstract class SdkTest : IDisposable, ILogSink
     private void OnFreeing(nint block)
     {
         if (!blocks.TryRemove(block, out _))
+        {
             Interlocked.Increment(ref strayFrees);
+        }
     }
 }

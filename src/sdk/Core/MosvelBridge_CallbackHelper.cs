@@ -40,7 +40,9 @@ public sealed class MosvelBridge_CallbackHelper : Component
         if (Of(id)?.m_validCallbackSet is { } valid)
         {
             lock (valid)
+            {
                 valid.Remove(id);
+            }
         }
     }
 
@@ -49,7 +51,9 @@ public sealed class MosvelBridge_CallbackHelper : Component
         if (Of(id)?.m_deletedCallbackList is { } deleted)
         {
             lock (deleted)
+            {
                 deleted.Add(id);
+            }
         }
     }
 
@@ -58,7 +62,10 @@ public sealed class MosvelBridge_CallbackHelper : Component
         var id = (nint)Interlocked.Increment(ref lastId);
         Ids[id] = (this, callback);
         lock (m_validCallbackSet)
+        {
             m_validCallbackSet.Add(id);
+        }
+
         return id;
     }
 
@@ -67,7 +74,9 @@ public sealed class MosvelBridge_CallbackHelper : Component
     public void RunOnMainThread(nint id, Action action)
     {
         lock (m_pendingCallbacks)
+        {
             m_pendingCallbacks.Add((id, action));
+        }
     }
 
     /// <summary>The dispatcher that gave an id out; null once the id is released.</summary>
@@ -77,7 +86,9 @@ public sealed class MosvelBridge_CallbackHelper : Component
     {
         // Read without the locks: a stale answer only moves the work to the next frame.
         if (m_pendingCallbacks.Count > 0 || m_deletedCallbackList.Count > 0)
+        {
             Drain();
+        }
     }
 
     protected override void OnQuit() => Native.notifyApplicationQuit();
@@ -85,7 +96,9 @@ public sealed class MosvelBridge_CallbackHelper : Component
     protected override void OnDestroy()
     {
         foreach (var id in Ids.Keys.Where(id => Of(id) == this))
+        {
             Ids.TryRemove(id, out _);
+        }
     }
 
     private void Drain()
@@ -97,7 +110,9 @@ public sealed class MosvelBridge_CallbackHelper : Component
             foreach (var (id, action) in outcomes)
             {
                 if (m_validCallbackSet.Contains(id))
+                {
                     Run(action);
+                }
             }
 
             foreach (var id in disposed)

@@ -20,7 +20,10 @@ public sealed class MosvelBridge_NotificationListener(nint reference = 0) : SdkH
     public void EnsureInitialized()
     {
         if (DataPtr != 0)
+        {
             return;
+        }
+
         ObjectDisposedException.ThrowIf(IsClosed, this);
         DataPtr = Register(this);
         SetHandle(Native.NotificationListener(OnNotificationCallback, DataPtr));
@@ -29,7 +32,10 @@ public sealed class MosvelBridge_NotificationListener(nint reference = 0) : SdkH
     public void Unregister()
     {
         if (DataPtr == 0)
+        {
             return;
+        }
+
         Dispose();
         DataPtr = 0;
     }

@@ -44,7 +44,10 @@ public sealed partial class MosvelBridge_HalvoService
         var ids = ConvertPtrToStringArray(map.keys, MarshalType.CallbackParam);
         var personas = new Dictionary<string, MosvelBridge_HalvoPersona>();
         foreach (var (personaId, persona) in ids.Zip(ConvertPersonas(map.length, map.values)))
+        {
             personas[personaId] = persona;
+        }
+
         Deliver<PersonasCallback>(id, callback => callback(personas, error));
     }
 

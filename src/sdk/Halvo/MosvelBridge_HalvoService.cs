@@ -28,7 +28,10 @@ public sealed partial class MosvelBridge_HalvoService
     public void RemoveStatusUpdateListener(StatusUpdateListener listener)
     {
         if (listener.listener != 0)
+        {
             Native.removeStatusUpdateListener(listener.listener);
+        }
+
         listener.listener = 0;
     }
 

@@ -29,7 +29,10 @@ public sealed class MosvelBridge_HalvoSocialSharing
     public void RemoveAttributionUpdateListener(AttributionUpdateListener listener)
     {
         if (listener.listener != 0)
+        {
             Native.removeAttributionUpdateListener(listener.listener);
+        }
+
         listener.listener = 0;
     }
 

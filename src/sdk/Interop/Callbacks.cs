@@ -13,6 +13,8 @@ internal static class Callbacks
     public static void Deliver<T>(nint id, Action<T> call) where T : class
     {
         if (Registered<T>(id) is { } callback)
+        {
             MosvelBridge_CallbackHelper.Of(id)?.RunOnMainThread(id, () => call(callback));
+        }
     }
 }

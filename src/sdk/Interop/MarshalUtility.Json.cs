@@ -37,7 +37,10 @@ public static partial class MarshalUtility
     internal static JToken? ParseJson(string? text)
     {
         if (string.IsNullOrWhiteSpace(text))
+        {
             return null;
+        }
+
         using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
         return JToken.Load(reader);
     }

@@ -39,14 +39,20 @@ public static partial class MarshalUtility
     {
         var text = Marshal.PtrToStringUTF8(pointer);
         if (type != MarshalType.CallbackParam)
+        {
             NativeHeap.Free(pointer);
+        }
+
         return text;
     }
 
     public static MosvelBridge_Map ConvertDictionaryToMap(TextMap? dictionary)
     {
         if (dictionary is not { Count: > 0 })
+        {
             return default;
+        }
+
         var keys = CopyTexts([.. dictionary.Keys], terminators: 0);
         var values = CopyTexts([.. dictionary.Values.Select(value => value ?? "")], terminators: 0);
         return new MosvelBridge_Map(dictionary.Count, keys, values);
@@ -55,7 +61,9 @@ public static partial class MarshalUtility
     public static Dictionary<string, string?> ConvertMapToDictionary(MosvelBridge_Map map, MarshalType type)
     {
         if (map.length == 0)
+        {
             return [];
+        }
 
         // Everything is taken first, so that a bad key leaks nothing.
         var keys = TakeBlock(map.keys, map.length, text => ConvertPtrToString(text, type));
@@ -75,7 +83,10 @@ public static partial class MarshalUtility
     {
         var count = 0;
         while (pointer != 0 && Marshal.ReadIntPtr(pointer, count * nint.Size) != 0)
+        {
             count++;
+        }
+
         return TakeBlock(pointer, count, factory);
     }
 
@@ -102,7 +113,10 @@ public static partial class MarshalUtility
     internal static nint CopyTexts(string[] texts, int terminators)
     {
         if (Array.IndexOf(texts, null) >= 0)
+        {
             throw new ArgumentException("A text array cannot hold an absent text", nameof(texts));
+        }
+
         return NativeHeap.Copy<nint>(Array.ConvertAll(texts, StringToCoTaskMemUtf8), terminators);
     }
 

@@ -33,9 +33,14 @@ internal sealed class NativeEntry
     public object? Call(object?[] arguments)
     {
         if (address == 0)
+        {
             address = NativeModules.Find(Module, Name);
+        }
+
         if (address == 0)
+        {
             throw new NotSupportedException($"The native module {Module} has no entry {Name}");
+        }
 
         using var loans = new Loans();
         object[] values = [.. parameters.Select((parameter, i) => parameter.Convert(arguments[i], loans)), address];
@@ -43,7 +48,9 @@ internal sealed class NativeEntry
         for (var i = 0; i < parameters.Length; i++)
         {
             if (parameters[i].ReadBack is { } readBack)
+            {
                 arguments[i] = readBack((nint)values[i]);
+            }
         }
 
         return result.Convert(returned, MarshalUtility.MarshalType.ReturnValue);
@@ -55,7 +62,10 @@ internal sealed class NativeEntry
         var method = new DynamicMethod(Name, ResultType, [.. ParameterTypes, typeof(nint)], typeof(NativeEntry).Module, true);
         var code = method.GetILGenerator();
         for (short i = 0; i <= parameters.Length; i++)
+        {
             code.Emit(OpCodes.Ldarg, i);
+        }
+
         code.EmitCalli(OpCodes.Calli, CallingConvention.Cdecl, ResultType, ParameterTypes);
         code.Emit(OpCodes.Ret);
         return method;

@@ -30,7 +30,10 @@ internal sealed class NativeHandler
         lock (Addresses)
         {
             if (!Addresses.TryGetValue(handler.Method, out var address))
+            {
                 Addresses[handler.Method] = address = new NativeHandler(handler).EmitFunction($"Handler{Addresses.Count}");
+            }
+
             return address;
         }
     }

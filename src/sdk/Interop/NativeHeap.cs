@@ -29,7 +29,10 @@ internal static unsafe class NativeHeap
     public static void Free(nint block)
     {
         if (block == 0)
+        {
             return;
+        }
+
         Freeing?.Invoke(block);
         NativeMemory.Free((void*)block);
     }

@@ -18,7 +18,10 @@ public static class NativeModules
     {
         var library = Libraries.GetOrAdd(module, Load);
         if (library == 0)
+        {
             return Fallback?.Invoke(module, entry) ?? 0;
+        }
+
         return NativeLibrary.TryGetExport(library, entry, out var address) ? address : 0;
     }
 

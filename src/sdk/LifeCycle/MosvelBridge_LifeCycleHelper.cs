@@ -88,7 +88,10 @@ public sealed class MosvelBridge_LifeCycleHelper : Component
     private void OnPause(bool paused)
     {
         if (paused == m_paused)
+        {
             return;
+        }
+
         m_paused = paused;
         if (paused)
         {

@@ -24,21 +24,23 @@ public sealed class MosvelBridge_Network
     public void ForceRedetectNetworkStatus() => Native.forceRedetectNetworkStatus();
 
     public MosvelBridge_NetworkConnectionHandle SendGetRequest(string? url, NetworkConnectionCallback callback) =>
-        Native.sendGetRequest(OnNetworkConnectionCallback, Register(callback));
+        Native.sendGetRequest(url, OnNetworkConnectionCallback, Register(callback));
 
     public MosvelBridge_NetworkConnectionHandle SendPostRequest(string? url, byte[]? data, NetworkConnectionCallback callback) =>
-        Native.sendPostRequest(OnNetworkConnectionCallback, Register(callback));
+        Native.sendPostRequest(url, data, OnNetworkConnectionCallback, Register(callback));
 
     public MosvelBridge_NetworkConnectionHandle SendRequest(
         MosvelBridge_HttpRequest request, NetworkConnectionCallback callback) =>
-        Native.sendRequest(OnNetworkConnectionCallback, Register(callback));
+        Native.sendRequest(request, OnNetworkConnectionCallback, Register(callback));
 
     [Entries(MarshalUtility.CINTERFACE_LIB_NAME, "MosvelBridge_Network_")]
     private interface IEntries
     {
-        MosvelBridge_NetworkConnectionHandle sendGetRequest(BridgeNetworkConnectionCallback handler, nint id);
-        MosvelBridge_NetworkConnectionHandle sendPostRequest(BridgeNetworkConnectionCallback handler, nint id);
-        MosvelBridge_NetworkConnectionHandle sendRequest(BridgeNetworkConnectionCallback handler, nint id);
+        MosvelBridge_NetworkConnectionHandle sendGetRequest(string? url, BridgeNetworkConnectionCallback handler, nint id);
+        MosvelBridge_NetworkConnectionHandle sendPostRequest(
+            string? url, byte[]? data, BridgeNetworkConnectionCallback handler, nint id);
+        MosvelBridge_NetworkConnectionHandle sendRequest(
+            MosvelBridge_HttpRequest request, BridgeNetworkConnectionCallback handler, nint id);
         MosvelBridge_Network_Status getNetworkStatus();
         bool isNetworkWifi();
         void forceRedetectNetworkStatus();

@@ -13,21 +13,23 @@ public sealed class MosvelBridge_TrivaneNetwork
 
     public MosvelBridge_TrivaneNetworkConnectionHandle SendGetRequest(
         string? baseUrl, string? api, TextMap? urlParameters, TrivaneNetworkConnectionCallback callback) =>
-        Native.sendGetRequest(OnTrivaneNetworkConnectionCallback, Register(callback));
+        Native.sendGetRequest(baseUrl, api, urlParameters, OnTrivaneNetworkConnectionCallback, Register(callback));
 
     public MosvelBridge_TrivaneNetworkConnectionHandle SendPostRequest(
         string? baseUrl, string? api, TextMap? urlParameters, string? jsonPostBody, TrivaneNetworkConnectionCallback callback) =>
-        Native.sendPostRequest(OnTrivaneNetworkConnectionCallback, Register(callback));
+        Native.sendPostRequest(baseUrl, api, urlParameters, jsonPostBody, OnTrivaneNetworkConnectionCallback, Register(callback));
 
     public void SendRequest(MosvelBridge_TrivaneRequest request, TrivaneNetworkConnectionCallback callback) =>
-        Native.sendRequest(OnTrivaneNetworkConnectionCallback, Register(callback));
+        Native.sendRequest(request, OnTrivaneNetworkConnectionCallback, Register(callback));
 
     [Entries(MarshalUtility.CINTERFACE_LIB_NAME, "MosvelBridge_TrivaneNetwork_")]
     private interface IEntries
     {
-        MosvelBridge_TrivaneNetworkConnectionHandle sendGetRequest(BridgeTrivaneNetworkConnectionCallback handler, nint id);
-        MosvelBridge_TrivaneNetworkConnectionHandle sendPostRequest(BridgeTrivaneNetworkConnectionCallback handler, nint id);
-        void sendRequest(BridgeTrivaneNetworkConnectionCallback handler, nint id);
+        MosvelBridge_TrivaneNetworkConnectionHandle sendGetRequest(
+            string? baseUrl, string? api, TextMap? urlParameters, BridgeTrivaneNetworkConnectionCallback handler, nint id);
+        MosvelBridge_TrivaneNetworkConnectionHandle sendPostRequest(
+            string? baseUrl, string? api, TextMap? urlParameters, string? jsonPostBody, BridgeTrivaneNetworkConnectionCallback handler, nint id);
+        void sendRequest(MosvelBridge_TrivaneRequest request, BridgeTrivaneNetworkConnectionCallback handler, nint id);
 
         // Exported by the module; the bridge offers no operation over it.
         nint sendPostRequest_withHeaders(

@@ -24,7 +24,10 @@ public sealed class MosvelBridge_Tracker : IMosvelTracker
     public void registerTracker(IMosvelTracker? tracker)
     {
         if (tracker is null || mTrackers.Contains(tracker))
+        {
             return;
+        }
+
         SetNativeCallback(this);
         mTrackers = [.. mTrackers, tracker];
     }
@@ -49,7 +52,10 @@ public sealed class MosvelBridge_Tracker : IMosvelTracker
     private void SetNativeCallback(IMosvelTracker callback)
     {
         if (m_trackerRegistered)
+        {
             return;
+        }
+
         Native.setNativeCallback(OnNativeTrackerCallback, Register(callback));
         m_trackerRegistered = true;
     }
@@ -66,7 +72,9 @@ public sealed class MosvelBridge_Tracker : IMosvelTracker
             _ => null,
         };
         if (report is not null)
+        {
             Deliver(id, report);
+        }
     }
 
     [Entries(MarshalUtility.TRACKING_LIB_NAME, "MosvelBridge_TrackingService_")]

@@ -17,9 +17,13 @@ public class TolvEvent
     public TolvEvent(string? eventName)
     {
         if (string.IsNullOrEmpty(eventName))
+        {
             m_error = "Invalid event name.\n";
+        }
         else
+        {
             Category(CoreKey)["en"] = eventName;
+        }
     }
 
     public string getJsonString() => CompactJson.WriteObject(m_eventData);
@@ -39,7 +43,9 @@ public class TolvEvent
     public void addCoreParameter(string key, JToken? value)
     {
         if (CheckKey(key) && CheckValue(key, Node(value)))
+        {
             Category(CoreKey)[key] = value;
+        }
     }
 
     public void addParameterAsString(string key, string? value, bool allowEmpty = false) => Offer(key, Text(value), allowEmpty);
@@ -68,34 +74,47 @@ public class TolvEvent
     protected JObject Category(string key)
     {
         if (m_eventData.GetValueOrDefault(key) is not JObject category)
+        {
             m_eventData[key] = category = [];
+        }
+
         return category;
     }
 
     protected bool CheckKey(string? key)
     {
         if (string.IsNullOrEmpty(key))
+        {
             m_error += "Null/empty key\n";
+        }
+
         return !string.IsNullOrEmpty(key);
     }
 
     private bool CheckValue(string key, Parameter value)
     {
         if (value.IsMissing)
+        {
             m_error += $"Null/empty value for key {key}\n";
+        }
+
         return !value.IsMissing;
     }
 
     private void Require(string key, Parameter value)
     {
         if (CheckKey(key) && CheckValue(key, value))
+        {
             m_eventData[key] = value.Json;
+        }
     }
 
     private void Offer(string key, Parameter value, bool allowMissing)
     {
         if (CheckKey(key) && (allowMissing || !value.IsMissing))
+        {
             m_eventData[key] = value.Json;
+        }
     }
 
     // Single precision is the format's: 16,777,217 is sent as 16,777,216.

@@ -43,7 +43,10 @@ public sealed class SdkStandIn(SdkOptions options) : IDisposable
     internal object Get(Type service)
     {
         if (!services.TryGetValue(service, out var instance))
+        {
             services[service] = instance = Activator.CreateInstance(service, this)!;
+        }
+
         return instance;
     }
 
@@ -64,7 +67,9 @@ public sealed class SdkStandIn(SdkOptions options) : IDisposable
         try
         {
             lock (Gate)
+            {
                 return work();
+            }
         }
         finally
         {
@@ -81,7 +86,9 @@ public sealed class SdkStandIn(SdkOptions options) : IDisposable
     private void ReportFailure(Task work)
     {
         if (work.Exception?.GetBaseException() is { } failure)
+        {
             options.OnError(failure.Message);
+        }
     }
 
     /// <summary>Brings the continuation of every await back under the lock.</summary>

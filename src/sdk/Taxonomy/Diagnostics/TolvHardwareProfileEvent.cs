@@ -23,9 +23,14 @@ public sealed partial class TolvHardwareProfileEvent : TolvEvent
         var width = SetIfWhole(Display, "pixel_width", Parameter(MOSVEL_PARAMETER_DISPLAY_WIDTH));
         var height = SetIfWhole(Display, "pixel_height", Parameter(MOSVEL_PARAMETER_DISPLAY_HEIGHT));
         if (width != 0 && height != 0)
+        {
             setDisplayAttribute(DisplayAttribute.RESOLUTION, $"{width}x{height}");
+        }
+
         if (double.TryParse(Parameter(MOSVEL_PARAMETER_DISPLAY_DENSITY), CultureInfo.InvariantCulture, out var density))
+        {
             setDisplayAttribute(DisplayAttribute.DENSITY, density);
+        }
 
         setSystemAttribute(SystemAttribute.MODEL_ID, Parameter(MOSVEL_PARAMETER_DEVICE_MODEL));
         setSystemAttribute(SystemAttribute.MODEL_NAME, Parameter(MOSVEL_PARAMETER_DEVICE_PRODUCT));
@@ -53,19 +58,26 @@ public sealed partial class TolvHardwareProfileEvent : TolvEvent
     public void setAttribute(string category, string name, JToken? value)
     {
         if (CheckKey(category) && CheckKey(name))
+        {
             Category(category)[name] = value;
+        }
     }
 
     private long SetIfWhole(string category, string name, string text)
     {
         if (long.TryParse(text, CultureInfo.InvariantCulture, out var number))
+        {
             setAttribute(category, name, (double)(float)number);
+        }
+
         return number;
     }
 
     private void SetIfGiven(string category, string name, string text)
     {
         if (text != "")
+        {
             setAttribute(category, name, text);
+        }
     }
 }

@@ -51,13 +51,21 @@ internal sealed class Account(SdkStandIn sdk)
     internal async Task<Reply> RequestAuthCode(string? serverClientId, string? scope)
     {
         if (Token is not { } token)
+        {
             return RequireSignIn()!;
+        }
 
         var reply = await Ask("auth-code", new() { ["serverClientId"] = serverClientId, ["scope"] = scope }, token);
         if (token != Token)
+        {
             return SdkError.Halvo(HalvoCode.AccessDenied, "The user signed out meanwhile");
+        }
+
         if (reply.Status == HttpStatusCode.Unauthorized)
+        {
             SetSession([]);
+        }
+
         return Require(reply, "authCode");
     }
 
@@ -65,10 +73,15 @@ internal sealed class Account(SdkStandIn sdk)
     {
         var reply = Require(await Ask("login", new() { ["email"] = email, ["code"] = code }), SessionFields);
         if (reply.Error is not null)
+        {
             return reply;
+        }
 
         if (Token is not null)
+        {
             sdk.Watch(logout());
+        }
+
         SetSession(SessionFields.ToDictionary(field => field, field => reply.Body.Text(field)!));
         return new Reply(new JsonObject { ["userId"] = UserId });
     }

@@ -17,14 +17,21 @@ internal sealed class AccountClient(SdkStandIn sdk)
     public async Task<Reply> Post(string operation, JsonObject body, string? sessionToken = null)
     {
         if (sdk.Options.AccountService() is not { } service)
+        {
             return SdkError.Halvo(HalvoCode.NotReady, "No account service is known");
+        }
+
         if (service.Scheme != Uri.UriSchemeHttps && !service.IsLoopback)
+        {
             return new SdkError(ErrorCode.InvalidArgument, "The account service must be reached by HTTPS");
+        }
 
         using var request = new HttpRequestMessage(HttpMethod.Post, $"{service.AbsoluteUri.TrimEnd('/')}/account/{operation}");
         request.Content = new StringContent(body.ToJsonString(), Encoding.UTF8, "application/json");
         if (sessionToken is not null)
+        {
             request.Headers.TryAddWithoutValidation("Authorization", sessionToken);
+        }
 
         var response = new HttpResponse();
         await sdk.Get<Transport>().Exchange(request, response, Patience);

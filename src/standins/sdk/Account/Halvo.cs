@@ -49,7 +49,10 @@ internal sealed class Halvo(SdkStandIn sdk)
             _ => null,
         };
         if (error is null)
+        {
             account.Session["displayName"] = name;
+        }
+
         done.Finish(DisplayName, error);
     }
 
@@ -84,7 +87,10 @@ internal sealed class HalvoStart(SdkStandIn sdk)
 
         var halvo = sdk.Get<Halvo>();
         if (!halvo.HasClient || string.IsNullOrEmpty(anonymousKey))
+        {
             return SdkError.Halvo(HalvoCode.InvalidArgument, "The client and the anonymous key must be set");
+        }
+
         halvo.IsReady = true;
         halvo.ReportStatus(personaChanged: false);
         return null;

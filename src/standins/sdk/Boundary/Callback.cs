@@ -11,7 +11,9 @@ internal sealed unsafe class Callback(SdkStandIn sdk, nint function, nint id)
         var loan = new TextLoan();
         var arguments = new object[values.Length];
         for (var i = 0; i < values.Length; i++)
+        {
             arguments[i] = ToC(values[i], loan);
+        }
 
         sdk.Later(() =>
         {

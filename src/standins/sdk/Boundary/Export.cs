@@ -47,9 +47,14 @@ internal sealed class Export
     {
         // References outlive their SDK, and the finalizer thread that releases them has no current one.
         if (member.DeclaringType == typeof(References))
+        {
             References.Release((nint)values.Dequeue());
+        }
         else if (SdkStandIn.Current() is { } sdk && sdk.Enter(() => Invoke(sdk, values)) is { } result)
+        {
             return result;
+        }
+
         return ResultType == typeof(void) ? null : Activator.CreateInstance(ResultType);
     }
 
@@ -63,9 +68,14 @@ internal sealed class Export
     private static IEnumerable<(string Name, MethodInfo Member)> EntriesOf(Type type, ExportsAttribute exports)
     {
         foreach (var method in type.GetMethods().Where(method => method.DeclaringType != typeof(object)))
+        {
             yield return (exports.Prefix + (method.IsSpecialName ? method.Name.Remove("get".Length, 1) : method.Name), method);
+        }
+
         if (exports.ReleaseEntry is { } release)
+        {
             yield return (release, typeof(References).GetMethod(nameof(References.Release))!);
+        }
     }
 
     private object? Invoke(SdkStandIn sdk, Queue<object> values)
@@ -77,7 +87,10 @@ internal sealed class Export
                 ? arguments[0] is { } target ? member.Invoke(target, arguments[1..]) : null
                 : member.Invoke(member.IsStatic ? null : sdk.Get(owner), arguments);
             if (result is not Task work)
+            {
                 return Wire.Write(sdk, result);
+            }
+
             sdk.Watch(work);
             return null;
         }
@@ -122,9 +135,14 @@ internal sealed class Export
 
         il.Emit(OpCodes.Call, typeof(Export).GetMethod(nameof(Run))!);
         if (ResultType == typeof(void))
+        {
             il.Emit(OpCodes.Pop);
+        }
         else
+        {
             il.Emit(OpCodes.Unbox_Any, ResultType);
+        }
+
         il.Emit(OpCodes.Ret);
     }
 }

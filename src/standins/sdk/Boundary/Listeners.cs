@@ -14,13 +14,17 @@ internal sealed class Listeners
     public void Remove(nint token)
     {
         if (callbacks.Remove(token, out var callback))
+        {
             callback.Revoke();
+        }
     }
 
     public void Tell(params ReadOnlySpan<object?> values)
     {
         foreach (var callback in callbacks.Values)
+        {
             callback.Call(values);
+        }
     }
 }
 

@@ -34,7 +34,10 @@ internal static class References
     public static SdkObject? Resolve(nint reference)
     {
         if (!Live.TryGetValue(reference, out var held) && reference != 0)
+        {
             Interlocked.Increment(ref misuses);
+        }
+
         return held.Target;
     }
 
@@ -49,7 +52,9 @@ internal static class References
         held.Sdk.Enter(() =>
         {
             if (--held.Target.ReferenceCount == 0)
+            {
                 held.Target.OnLastRelease();
+            }
         });
     }
 }

@@ -62,7 +62,10 @@ internal static unsafe class Wire
     {
         var count = 0;
         for (var item = (nint*)block; item != null && *item != 0; item++)
+        {
             count++;
+        }
+
         return count;
     }
 

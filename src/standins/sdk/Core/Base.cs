@@ -38,7 +38,10 @@ internal sealed class ApplicationConfiguration(SdkStandIn sdk)
     private bool Look<T>(string? name, Action<T> write) where T : IParsable<T>
     {
         if (!T.TryParse(sdk.Setting(name ?? ""), CultureInfo.InvariantCulture, out var value))
+        {
             return false;
+        }
+
         write(value);
         return true;
     }

@@ -17,6 +17,8 @@ internal sealed class Hooks(SdkStandIn sdk)
     private void Call(nint hook, nint id)
     {
         if (hook != 0 && !sdk.Stopping.IsCancellationRequested)
+        {
             new Callback(sdk, hook, id).Call();
+        }
     }
 }

@@ -18,10 +18,15 @@ internal sealed class SdkLog(SdkStandIn sdk)
     public void writeWithTitle(int level, string? title, string? message)
     {
         if (level < ThresholdLevel)
+        {
             return;
+        }
+
         file.Append($"{sdk.Options.Time.GetUtcNow():u} {level} {title}: {message}");
         listener.Callback?.Call(level, title, message);
         if (level >= Error)
+        {
             sdk.Options.OnError($"{title}: {message}");
+        }
     }
 }

@@ -32,7 +32,10 @@ internal sealed class Authenticator(SdkStandIn sdk, string id) : SdkObject
             : parameters?.Authenticator != id ? Failure(InvalidLoginParameters, "The parameters are another authenticator's")
             : null;
         if (error is null)
+        {
             SetPid(sdk.Get<BackendIds>().AnonymousTrivaneId);
+        }
+
         done.Finish(this, error);
     }
 
@@ -56,7 +59,10 @@ internal sealed class Authenticator(SdkStandIn sdk, string id) : SdkObject
     internal void SetPid(string? pid)
     {
         if (pid == Pid)
+        {
             return;
+        }
+
         Pid = pid;
         sdk.Get<Identity>().Announce(this);
     }

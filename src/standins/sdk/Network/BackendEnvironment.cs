@@ -24,7 +24,10 @@ internal sealed class BackendEnvironment(SdkStandIn sdk)
     public SdkError? setServerUrl(string? key, string? url)
     {
         if (string.IsNullOrEmpty(key) || !Uri.IsWellFormedUriString(url, UriKind.Absolute))
+        {
             return new SdkError(ErrorCode.InvalidArgument, "A server needs a key and an absolute URL");
+        }
+
         serverUrls[key] = url;
         return null;
     }

@@ -22,9 +22,13 @@ internal sealed class BackendNetwork(SdkStandIn sdk)
     public void sendRequest(BackendRequest? request, Callback done)
     {
         if (request is null)
+        {
             Send(null, done);
+        }
         else
+        {
             request.Prepare(() => Send(request, done));
+        }
     }
 
     private BackendConnection Send(BackendRequest? request, Callback done)
@@ -72,9 +76,13 @@ internal sealed class BackendRequest : SdkObject
     {
         whenPrepared += then;
         if (preparer.Callback is { } prepare)
+        {
             prepare.Call(this);
+        }
         else
+        {
             send();
+        }
     }
 
     internal HttpRequest Compose()

@@ -25,7 +25,9 @@ internal abstract class Connection(SdkStandIn sdk) : SdkObject
     public void wait()
     {
         while (!Answer.IsOver)
+        {
             Monitor.Wait(sdk.Gate);
+        }
     }
 
     internal void Start(HttpRequest? request, Callback done)
@@ -38,7 +40,9 @@ internal abstract class Connection(SdkStandIn sdk) : SdkObject
     {
         slot.Callback = callback;
         if (Answer.IsOver)
+        {
             EndCallbacks();
+        }
     }
 
     private async Task Run(HttpRequest? request)
@@ -72,7 +76,9 @@ internal abstract class Connection(SdkStandIn sdk) : SdkObject
         await sdk.Get<Transport>().Exchange(
             message, Answer, patience, () => header.Callback?.Call(this), () => progress.Callback?.Call(this), cancellation.Token);
         if (request.TargetFilePath is { Length: > 0 } path && Answer is { Error: null, StatusCode: >= 200 and < 300, Data: { } body })
+        {
             await File.WriteAllBytesAsync(path, body);
+        }
     }
 
     private void EndCallbacks()

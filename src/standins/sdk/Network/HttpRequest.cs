@@ -31,14 +31,18 @@ internal sealed class HttpRequest : SdkObject
     internal HttpRequestMessage? ToMessage()
     {
         if (!Uri.TryCreate(Url, UriKind.Absolute, out var url) || url.Scheme is not ("http" or "https") || !(Timeout > 0))
+        {
             return null;
+        }
 
         var message = new HttpRequestMessage(new HttpMethod(Method.ToString()), url);
         message.Content = Data is null ? null : new ByteArrayContent(Data);
         foreach (var (name, value) in Headers)
         {
             if (!message.Headers.TryAddWithoutValidation(name, value))
+            {
                 message.Content?.Headers.TryAddWithoutValidation(name, value);
+            }
         }
 
         return message;

@@ -48,7 +48,10 @@ internal sealed class Transport(SdkStandIn sdk) : IDisposable
         while (await body.ReadAsync(chunk, cancel) is > 0 and var count)
         {
             if (response.DownloadedContentLength + count > LargestBody)
+            {
                 return new SdkError(ErrorCode.Oversize, "The answer is too large");
+            }
+
             response.Append(chunk.AsSpan(0, count));
             onProgress?.Invoke();
         }

@@ -26,9 +26,14 @@ internal sealed class LocalNotifications(SdkStandIn sdk)
     public SdkError? scheduleNotification(string? title, string? message, double due, string? id, Dictionary<string, string> extras)
     {
         if (!enabled)
+        {
             return new SdkError(ErrorCode.NotAvailable, "Local notifications are switched off");
+        }
+
         if (string.IsNullOrEmpty(id))
+        {
             return new SdkError(ErrorCode.InvalidArgument, "A notification needs an id");
+        }
 
         var data = scheduled[id] = JsonText.ObjectOf(extras);
         (data["notificationId"], data["title"], data["message"]) = (id, title, message);
@@ -41,8 +46,13 @@ internal sealed class LocalNotifications(SdkStandIn sdk)
     private async Task PostWhenDue(string id, JsonObject data, double due)
     {
         while (sdk.UnixTime < due)
+        {
             await Task.Delay(TimeSpan.FromSeconds(Math.Clamp(due - sdk.UnixTime, 0.05, LongestNap)), sdk.Options.Time, sdk.Stopping);
+        }
+
         if (scheduled.GetValueOrDefault(id) == data && scheduled.Remove(id) && enabled)
+        {
             sdk.Get<NotificationCenter>().Post("mosvel.notification.localNotificationReceived", data);
+        }
     }
 }

@@ -10,15 +10,22 @@ internal sealed class NotificationCenter(SdkStandIn sdk)
     public void registerListener(string? name, Listener? listener)
     {
         if (listener is not null && !registrations.Contains((name, listener)))
+        {
             registrations.Add((name, listener));
+        }
     }
 
     internal void Post(string name, JsonObject data)
     {
         if (sdk.Stopping.IsCancellationRequested)
+        {
             return;
+        }
+
         foreach (var registration in registrations.Where(each => each.Name == name))
+        {
             registration.Listener.Callback?.Call(name, data.ToJsonString());
+        }
     }
 }
 

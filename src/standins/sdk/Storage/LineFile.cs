@@ -11,7 +11,10 @@ internal sealed class LineFile(SdkStandIn sdk, string name)
     {
         Directory.CreateDirectory(sdk.Options.Folder);
         if (new FileInfo(Path) is { Exists: true, Length: > Capacity })
+        {
             File.Move(Path, Path + ".old", overwrite: true);
+        }
+
         File.AppendAllLines(Path, [line]);
     });
 }

@@ -46,9 +46,13 @@ internal sealed class Store : SdkObject
         set
         {
             if (value is not null)
+            {
                 addEntries(new() { [key] = value });
+            }
             else if (Values.Remove(key))
+            {
                 synchronize();
+            }
         }
     }
 
@@ -59,7 +63,10 @@ internal sealed class Store : SdkObject
     public void addEntries(Dictionary<string, string> entries)
     {
         foreach (var (key, value) in entries)
+        {
             Values[key] = value;
+        }
+
         synchronize();
     }
 

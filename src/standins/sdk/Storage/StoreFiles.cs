@@ -59,7 +59,10 @@ internal sealed class StoreFiles(SdkStandIn sdk)
     {
         var path = sdk.PathOf("device.key");
         if (new FileInfo(path) is { Exists: true, Length: KeySize })
+        {
             return File.ReadAllBytes(path);
+        }
+
         var key = RandomNumberGenerator.GetBytes(KeySize);
         Replace(path, key);
         return key;
@@ -69,7 +72,9 @@ internal sealed class StoreFiles(SdkStandIn sdk)
     {
         var creation = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
+        {
             creation.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        }
 
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using (var file = new FileStream(path + ".new", creation))

@@ -21,9 +21,14 @@ internal sealed class Stores(SdkStandIn sdk)
         var source = getPersistence(sourceId, storage);
         var target = getPersistence(targetId, storage);
         if (source == target)
+        {
             return;
+        }
+
         if (policy == MergePolicy.Overwrite)
+        {
             target.Values.Clear();
+        }
 
         var moved = source.Values.Where(pair => policy != MergePolicy.TargetFirst || !target.Values.ContainsKey(pair.Key));
         target.addEntries(moved.ToDictionary());
@@ -33,7 +38,10 @@ internal sealed class Stores(SdkStandIn sdk)
     public void wipeAllDataAndForceTerminate() => sdk.Later(() =>
     {
         if (Directory.Exists(sdk.Options.Folder))
+        {
             Directory.Delete(sdk.Options.Folder, recursive: true);
+        }
+
         sdk.Options.Terminate();
     });
 
@@ -47,7 +55,10 @@ internal sealed class Stores(SdkStandIn sdk)
         // Escaped, so that no identifier can lead out of the folder.
         var path = Path.Combine(FolderOf(storage), $"{owner}.{Uri.EscapeDataString(identifier)}.store");
         if (!open.TryGetValue(path, out var store))
+        {
             open[path] = store = new Store(sdk.Get<StoreFiles>(), path, identifier, storage);
+        }
+
         return store;
     }
 }

@@ -28,7 +28,9 @@ internal sealed class FirstGenerationTracking(SdkStandIn sdk)
         var logged = JsonText.ObjectOf(parameters);
         logged["core"] = new JsonObject { ["en"] = type, ["sessionData"] = JsonText.ObjectOf(sessionData) };
         if (service.logEvent(logged.ToJsonString()) is null && isEnabled())
+        {
             sdk.Get<OperationalTelemetry>().Record(OperationalTelemetry.TrackingPayloads, logged);
+        }
     }
 }
 

@@ -39,9 +39,14 @@ internal sealed class TrackingService(SdkStandIn sdk)
     public SdkError? logEvent(string? text)
     {
         if (JsonText.ParseObject(text) is not { } logged || (logged["core"] as JsonObject)?["en"] is null)
+        {
             return new SdkError(ErrorCode.InvalidArgument, "An event is a JSON object with its name in core.en");
+        }
+
         if (!isEnabled())
+        {
             return null;
+        }
 
         Stamp(logged["core"]!.AsObject());
         file.Append(logged.ToJsonString(Plain));
@@ -52,7 +57,10 @@ internal sealed class TrackingService(SdkStandIn sdk)
     public void setContextAttribute(string? text)
     {
         if (JsonText.ParseObject(text) is not { } attribute || attribute.Text("k") is not { } key)
+        {
             return;
+        }
+
         context[key] = attribute["v"]?.DeepClone();
         var report = new JsonObject { ["key"] = key, ["val"] = attribute["v"]?.DeepClone() };
         tracker.Callback?.Call(Report.ContextAttribute, report.ToJsonString());
@@ -63,9 +71,14 @@ internal sealed class TrackingService(SdkStandIn sdk)
         core["time"] = Utility.getUTCDateStringFormat(sdk.UnixTime);
         core["session"] = SessionId;
         if (context.Count > 0)
+        {
             core["context"] = context.DeepClone();
+        }
+
         if (sdk.Get<ApplicationEnvironment>().PlayerIdMap is { Count: > 0 } playerIds)
+        {
             core["playerIds"] = JsonText.ObjectOf(playerIds);
+        }
     }
 
     private bool IsOn(string defaultSetting, Report which) => (switches[which.ToString()] ?? sdk.Setting(defaultSetting)) != "false";
