@@ -1,6 +1,6 @@
 namespace Quor.Platform;
 
-/// <summary>What an engine needs from the machine it runs on. The defaults do nothing, which is enough for a unit test.</summary>
+/// <summary>What an engine needs from the machine it runs on. The defaults are enough for a unit test.</summary>
 public sealed record PlatformServices
 {
     public required FileStore Files { get; init; }
@@ -18,6 +18,8 @@ public sealed record PlatformServices
     public IShaderCatalog Shaders { get; init; } = new NoShaders();
 
     public IImageCodec Images { get; init; } = new NoImageCodec();
+
+    public IHttpTransport Http { get; init; } = new HttpClientTransport();
 
     public IArService AR { get; init; } = new NoArService();
 }

@@ -18,3 +18,5 @@ public record struct DropDataList
 {
     public DropMetaData[]? list;
 }
+
+public sealed class DropSaveState : SaveState<DropDataList>;
