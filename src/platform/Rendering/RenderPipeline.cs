@@ -22,7 +22,7 @@ public sealed class RenderPipeline
     public RenderTargetPool Targets { get; } = new();
 
     /// <summary>Draws what the user sees: the running cameras, then the interface.</summary>
-    public void DrawView(RenderTarget? into = null)
+    public void DrawView(RenderTarget? into = null, bool bestQuality = false)
     {
         var cameras = engine.Scene.Cameras;
         if (!cameras.Exists(static camera => camera.Target == null))
@@ -32,19 +32,19 @@ public sealed class RenderPipeline
 
         for (var i = 0; i < cameras.Count; i++)
         {
-            Render(cameras[i], cameras[i].Target == null ? into : null, isView: cameras[i].Target == null);
+            Render(cameras[i], cameras[i].Target == null ? into : null, isView: cameras[i].Target == null, bestQuality);
         }
 
         DrawingOverlay?.Invoke(into);
     }
 
-    /// <summary>What the window shows, whether or not there is one.</summary>
+    /// <summary>What the window shows once the view stands still, whether or not there is one.</summary>
     public Bitmap CaptureView()
     {
         var target = Targets.Rent(engine.Screen.Width, engine.Screen.Height, depth: true);
         try
         {
-            DrawView(target);
+            DrawView(target, bestQuality: true);
             return engine.Graphics.Read(target).MakeOpaque();
         }
         finally
@@ -53,11 +53,11 @@ public sealed class RenderPipeline
         }
     }
 
-    internal void Render(Camera camera, RenderTarget? target, bool isView)
+    internal void Render(Camera camera, RenderTarget? target, bool isView, bool bestQuality)
     {
         var pass = idlePasses.TryPop(out var idle) ? idle : new CameraPass(this);
         camera.RaiseBeforeRender();
-        pass.Prepare(camera, target ?? camera.Target, isView);
+        pass.Prepare(camera, target ?? camera.Target, isView, bestQuality);
         engine.Graphics.Draw(pass);
         pass.Release();
         idlePasses.Push(pass);

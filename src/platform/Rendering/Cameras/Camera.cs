@@ -81,7 +81,9 @@ public sealed class Camera : Component
     }
 
     /// <summary>Draws once, now, into the given target or else the camera's own, also when the camera is not running.</summary>
-    public void Render(RenderTarget? into = null) => Engine.Rendering.Render(this, into, isView: false);
+    /// <param name="bestQuality">For a photo: smoother, and several times as dear as a frame.</param>
+    public void Render(RenderTarget? into = null, bool bestQuality = false) =>
+        Engine.Rendering.Render(this, into, isView: false, bestQuality);
 
     /// <summary>x and y in screen pixels; z is the distance in front of the camera.</summary>
     public Vector3 WorldToScreen(Vector3 point)

@@ -29,18 +29,23 @@ public sealed class CameraPass
     /// <summary>True for what the user watches live; false for a render on request.</summary>
     public bool IsView { get; private set; }
 
+    /// <summary>True for a single picture, which may take several times as long as a frame.</summary>
+    public bool WantsBestQuality { get; private set; }
+
     public Matrix4x4 ViewProjection { get; private set; }
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
-    internal void Prepare(Camera camera, RenderTarget? target, bool isView)
+    internal void Prepare(Camera camera, RenderTarget? target, bool isView, bool bestQuality)
     {
         var (scene, screen) = (camera.Owner.Scene, camera.Engine.Screen);
-        (Camera, Target, IsView) = (camera, target, isView);
+        (Camera, Target, IsView, WantsBestQuality) = (camera, target, isView, bestQuality);
         (Width, Height) = (target?.Width ?? screen.Width, target?.Height ?? screen.Height);
         var view = camera.View;
         ViewProjection = view * camera.Projection((float)Width / Height, framed: isView);
         scene.Lighting.Publish(Pipeline.Globals);
+        Pipeline.Globals.SetVector("CameraPosition", camera.Transform.Position.AsVector4());
+        Pipeline.Globals.SetFloat("Seconds", (float)camera.Engine.Time.Seconds);
 
         var replaced = camera.ReplacementShader is { } name ? camera.Engine.Services.Shaders.Find(name)?.Replaces ?? [] : null;
         var frustum = camera.CullingMatrix ?? ViewProjection;

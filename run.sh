@@ -1,0 +1,9 @@
+#!/usr/bin/env bash
+# Starts Plov Studio, after setting up whatever is missing. ./run.sh --help lists the options.
+set -euo pipefail
+source "$(dirname "$0")/scripts/prepare.sh"
+
+install_packages "${app_packages[@]}"
+build
+generate_content
+exec "$(program Quor.App plov-studio)" "$@"

@@ -1,0 +1,61 @@
+# Sourced by run.sh and test.sh: brings a checkout to where it can run. All that it says goes to stderr.
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+# Debian's names: OpenGL with and without a display, the window system's client libraries, text, video.
+app_packages=(libgl1 libegl1 libgl1-mesa-dri libglx-mesa0 libegl-mesa0
+    libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3
+    libfontconfig1 fonts-inter ffmpeg)
+
+program() { echo "$root/artifacts/bin/$1/release/${2:-$1}"; }
+
+install_packages() {
+    if ! command -v apt-get >/dev/null; then
+        [ -e "$root/artifacts/built" ] || echo "This needs your system's equivalents of: $*" >&2
+        return
+    fi
+
+    local missing=() package as_root=()
+    local installed=" $(dpkg-query -W -f '${db:Status-Status}:${Package} ' "$@" 2>/dev/null || true)"
+    for package; do
+        [[ $installed == *" installed:$package "* ]] || missing+=("$package")
+    done
+    [ ${#missing[@]} -gt 0 ] || return 0
+
+    echo "Installing system packages: ${missing[*]}" >&2
+    [ "$(id -u)" = 0 ] || as_root=(sudo)
+    {
+        "${as_root[@]}" apt-get update -qq &&
+            "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"
+    } </dev/null >&2 || echo "They could not be installed. If the app does not start, install them by hand." >&2
+}
+
+build() {
+    local stamp=$root/artifacts/built
+    if [ -e "$stamp" ] && [ -z "$(find "$root"/{src,tests,bench,*.props,*.slnx} -newer "$stamp" -print -quit 2>/dev/null)" ]; then
+        return
+    fi
+
+    command -v dotnet >/dev/null || { echo "Install the .NET 10 SDK first." >&2; exit 1; }
+    echo "Building..." >&2
+    mkdir -p "$root/artifacts"
+    touch "$stamp.started"
+    dotnet build "$root/PlovStudio.slnx" --configuration Release --verbosity quiet </dev/null >&2
+    mv "$stamp.started" "$stamp"
+}
+
+# The generator knows what is stale; the stamp only spares starting it when nothing was built since.
+generate_content() {
+    local stamp=$root/artifacts/content/checked
+    if [ ! "$stamp" -nt "$root/artifacts/built" ] || [ ! -d "$root/artifacts/content/app" ]; then
+        "$(program Quor.Content)" </dev/null >&2
+        touch "$stamp"
+    fi
+}
+
+# The built programs look for the runtime in the system's usual places, and the SDK may live elsewhere.
+if [ -z "${DOTNET_ROOT:-}" ] && command -v dotnet >/dev/null; then
+    DOTNET_ROOT=$(dirname "$(readlink -f "$(command -v dotnet)")")
+    export DOTNET_ROOT
+fi

@@ -1,0 +1,21 @@
+using Quor.Scenes;
+
+namespace Quor.App;
+
+/// <summary>What the command line says of a run.</summary>
+public sealed record AppOptions
+{
+    /// <summary>Null is the user's data directory.</summary>
+    public string? DataFolder { get; init; }
+
+    public (int Width, int Height) Size { get; init; } = (1280, 720);
+
+    public string Scene { get; init; } = AppScenes.MainName;
+
+    /// <summary>Another process is the host: there are no panels and no built-in host.</summary>
+    public bool HasOutsideHost { get; init; }
+
+    public bool IsHeadless { get; init; }
+
+    public bool IsStepped { get; init; }
+}

@@ -1,0 +1,102 @@
+using System.Collections.Concurrent;
+using Quor.Core;
+
+namespace Quor.App;
+
+/// <summary>
+/// Lets another process be the host. Each line that it writes is a message text, "wait SECONDS" or "screenshot FILE". It reads each
+/// outgoing message text, and "done" for each finished command, followed by an empty line.
+/// </summary>
+public sealed class HostConsole
+{
+    private const int IdleMilliseconds = 50;
+
+    private readonly StudioApp app;
+    private readonly Action<string> answer;
+
+    /// <summary>Runs the app's first frame, which sends the start-up reports.</summary>
+    public HostConsole(StudioApp app, Action<string> answer)
+    {
+        (this.app, this.answer) = (app, answer);
+        app.Engine.Host.SentToHost += answer;
+        app.RunFrame();
+    }
+
+    /// <summary>Serves stdin and stdout until stdin ends or the window is closed.</summary>
+    public static void Serve(StudioApp app)
+    {
+        var console = new HostConsole(app, text => Console.Out.Write(text + "\n\n"));
+        var lines = ReadInBackground(Console.In);
+        while (app.IsOpen && !lines.IsCompleted)
+        {
+            if (lines.TryTake(out var line, app.Options.IsStepped ? IdleMilliseconds : 0))
+            {
+                console.Execute(line);
+            }
+            else if (app.Options.IsStepped)
+            {
+                app.Idle();
+            }
+            else
+            {
+                app.RunFrame();
+            }
+        }
+    }
+
+    public void Execute(string line)
+    {
+        if (line.StartsWith(UnityMessageManager.MessagePrefix, StringComparison.Ordinal))
+        {
+            app.Engine.Host.SendToView(line);
+            return;
+        }
+
+        switch (line.Split(' ', 2, StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+        {
+            case []:
+                break;
+            case ["wait", var text] when double.TryParse(text, out var seconds) && double.IsFinite(seconds) && seconds >= 0:
+                app.RunFor(seconds);
+                answer("done");
+                break;
+            case ["screenshot", var path]:
+                Screenshot(path);
+                break;
+            default:
+                Log.Error($"Not a message, \"wait SECONDS\" or \"screenshot FILE\": {line}");
+                break;
+        }
+    }
+
+    private static BlockingCollection<string> ReadInBackground(TextReader input)
+    {
+        var lines = new BlockingCollection<string>();
+        new Thread(() =>
+        {
+            while (input.ReadLine() is { } line)
+            {
+                lines.Add(line);
+            }
+
+            lines.CompleteAdding();
+        })
+        { IsBackground = true, Name = "Host input" }.Start();
+        return lines;
+    }
+
+    private void Screenshot(string path)
+    {
+        try
+        {
+            app.Screenshot(path);
+        }
+        catch (Exception failure) when (FileStore.IsFailure(failure) || failure is ArgumentException)
+        {
+            Log.Error($"Cannot write the screenshot {path}", failure);
+        }
+
+        // Also after a failure: the host is waiting.
+        answer("done");
+    }
+}

@@ -1,0 +1,151 @@
+using Silk.NET.OpenGL;
+
+namespace Quor.Desktop;
+
+/// <summary>The graphics device on OpenGL 3.3. It draws the same in a window and headless.</summary>
+public sealed class GlGraphics : IGraphics
+{
+    private readonly GL gl;
+    private readonly Screen screen;
+    private readonly GlObjects objects;
+    private readonly GlTextures textures;
+    private readonly ShaderVariants variants;
+    private readonly PictureFinisher finisher;
+    private readonly Material plainCopy = new("Quor/Copy");
+    private readonly ShaderValues blitSource = new();
+    private readonly uint emptyVertexArray;
+    private (int Draws, int Triangles) thisFrame;
+    private (int Draws, int Triangles) lastFrame;
+
+    public GlGraphics(DesktopWindow window)
+    {
+        (gl, screen) = (window.Gl, window.Screen);
+        objects = new GlObjects(gl);
+        textures = new GlTextures(objects);
+        variants = new ShaderVariants(gl);
+        finisher = new PictureFinisher(this);
+        emptyVertexArray = gl.GenVertexArray();
+        Name = gl.GetStringS(StringName.Renderer);
+        gl.Enable(EnableCap.TextureCubeMapSeamless);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        GlMesh.SetMissingAttributes(gl);
+    }
+
+    /// <summary>What the driver calls itself.</summary>
+    public string Name { get; }
+
+    public GraphicsStatistics Statistics => new(lastFrame.Draws, lastFrame.Triangles, objects.Count, objects.TextureBytes, objects.MeshBytes);
+
+    /// <summary>True when the processor does the drawing, so that every pixel and triangle counts.</summary>
+    internal bool IsSoftware => Name.Contains("llvmpipe") || Name.Contains("softpipe");
+
+    public void Draw(CameraPass pass)
+    {
+        if (pass.Camera.MakesPictures)
+        {
+            finisher.Draw(pass);
+        }
+        else
+        {
+            DrawItems(pass, pass.Target);
+        }
+    }
+
+    public void Clear(RenderTarget? target, Color color, ClearMode mode = ClearMode.ColorAndDepth)
+    {
+        DrawInto(target);
+        gl.ClearColor(color.R, color.G, color.B, color.A);
+        gl.DepthMask(true);
+        gl.Clear((mode is ClearMode.ColorAndDepth or ClearMode.Color ? ClearBufferMask.ColorBufferBit : 0)
+            | (mode is ClearMode.ColorAndDepth or ClearMode.Depth ? ClearBufferMask.DepthBufferBit : 0));
+    }
+
+    public void Blit(Texture? source, RenderTarget? destination, Material? material = null, int pass = 0)
+    {
+        material ??= plainCopy;
+        var pipeline = Engine.Current.Rendering;
+        if (variants.Find(material.Shader, material, pipeline.GlobalKeywords, pass) is not { } program)
+        {
+            return;
+        }
+
+        blitSource.SetTexture("_MainTex", source);
+        program.Use(new ValueSources(source == null ? null : blitSource, material, pipeline.Globals), textures);
+        blitSource.SetTexture("_MainTex", null);
+        DrawInto(destination);
+        (program.Source.State with { Cull = CullMode.Off, Depth = DepthMode.Off }).Apply(gl);
+        gl.BindVertexArray(emptyVertexArray);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        thisFrame.Draws++;
+    }
+
+    public Bitmap Read(RenderTarget source, Bitmap? reuse = null)
+    {
+        var image = reuse?.Width == source.Width && reuse.Height == source.Height ? reuse : new Bitmap(source.Width, source.Height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, textures.CopyOf(source).Framebuffer);
+        gl.ReadPixels(0, 0, (uint)source.Width, (uint)source.Height, PixelFormat.Rgba, PixelType.UnsignedByte, image.Bytes);
+        return image;
+    }
+
+    public void Finish() => gl.Finish();
+
+    public void EndFrame()
+    {
+        objects.DeleteReleased();
+        if (thisFrame.Triangles > 0)
+        {
+            lastFrame = thisFrame;
+        }
+
+        thisFrame = default;
+    }
+
+    /// <summary>Clears as the camera says and draws what it sees, with nothing after.</summary>
+    internal void DrawItems(CameraPass pass, RenderTarget? target)
+    {
+        Clear(target, pass.Camera.Background, pass.Camera.Clear);
+        foreach (var item in pass.Items)
+        {
+            if (ProgramFor(item, pass) is not { } program)
+            {
+                continue;
+            }
+
+            var (mesh, placement) = (item.Renderer.Mesh!, item.Renderer.Transform.LocalToWorld);
+            program.Use(SourcesOf(item, pass), textures);
+            program.SetMatrices(placement, pass.ViewProjection);
+            program.Source.State.Apply(gl);
+
+            // A mirrored object shows its triangles the other way round.
+            gl.FrontFace(placement.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+            ((GlMesh)(mesh.DeviceCopy ??= new GlMesh(objects, mesh))).Draw(mesh.SubMeshes[item.SubMesh]);
+            thisFrame = (thisFrame.Draws + 1, thisFrame.Triangles + mesh.SubMeshes[item.SubMesh].IndexCount / 3);
+        }
+    }
+
+    /// <summary>Adds everything that decides what <see cref="DrawItems"/> would draw.</summary>
+    internal void AddItemsTo(ref HashCode signature, CameraPass pass)
+    {
+        signature.Add(pass.ViewProjection);
+        signature.Add(pass.Camera.Background);
+        foreach (var item in pass.Items)
+        {
+            signature.Add((item.Renderer.Mesh, item.SubMesh, item.Renderer.Transform.LocalToWorld));
+            ProgramFor(item, pass)?.AddValuesTo(ref signature, SourcesOf(item, pass));
+        }
+    }
+
+    private static ValueSources SourcesOf(DrawItem item, CameraPass pass) => new(item.Renderer.Overrides, item.Material, pass.Pipeline.Globals);
+
+    private ShaderProgram? ProgramFor(DrawItem item, CameraPass pass) =>
+        variants.Find(pass.Camera.ReplacementShader ?? item.Material.Shader, item.Material, pass.Pipeline.GlobalKeywords);
+
+    private void DrawInto(RenderTarget? target)
+    {
+        var copy = target == null ? null : textures.CopyOf(target);
+        copy?.Version += 1;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, copy?.Framebuffer ?? 0);
+        gl.Viewport(0, 0, (uint)(target?.Width ?? screen.Width), (uint)(target?.Height ?? screen.Height));
+    }
+}

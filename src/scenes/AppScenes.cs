@@ -1,0 +1,40 @@
+namespace Quor.Scenes;
+
+/// <summary>What the scenes need to know of the run that they are part of.</summary>
+public sealed record SceneOptions
+{
+    /// <summary>False when another process is the host and draws the menus.</summary>
+    public bool ShowsPanels { get; init; }
+}
+
+/// <summary>The app's scenes by name.</summary>
+public sealed class AppScenes
+{
+    public const string MainName = "main";
+
+    private const string LoaderName = "loader";
+
+    private readonly Dictionary<string, Action<Scene>> scenes;
+
+    public AppScenes(SceneOptions options) => scenes = new()
+    {
+        [MainName] = scene => Main = new MainScene(scene, options),
+    };
+
+    public static string[] Names => [MainName];
+
+    /// <summary>Null until the first frame, and in the developer scenes.</summary>
+    public MainScene? Main { get; private set; }
+
+    /// <summary>Has the engine's first frame open the named scene.</summary>
+    public void Open(Scene scene, string name)
+    {
+        foreach (var (known, configure) in scenes)
+        {
+            scene.Register(known, configure);
+        }
+
+        scene.Register(LoaderName, first => first.CreateRoot("Loader").Add(new AppLoader { sceneToOpen = new SceneData(name) }));
+        scene.Load(LoaderName);
+    }
+}

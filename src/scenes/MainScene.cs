@@ -1,0 +1,21 @@
+namespace Quor.Scenes;
+
+/// <summary>
+/// The whole app, feature by feature. Each setup creates its components and binds them to the features before it. Components are
+/// enabled and started in this order, and get host messages in it; event listeners run in the reverse of it.
+/// </summary>
+public sealed class MainScene
+{
+    public MainScene(Scene scene, SceneOptions options)
+    {
+        Options = options;
+        Core = new CoreSetup(scene);
+        Stage = new StageSetup(scene, Core);
+    }
+
+    public SceneOptions Options { get; }
+
+    public CoreSetup Core { get; }
+
+    public StageSetup Stage { get; }
+}
