@@ -68,6 +68,15 @@ public sealed partial class QuorCar
     /// <summary>Names of the parts whose model was not found.</summary>
     public List<string> MissingModels = [];
 
+    /// <summary>The wrap textures that the car's materials are bound to.</summary>
+    internal (Texture Color, Texture Material)? ShownWrap;
+
+    /// <summary>Stands for the latest load of the baked textures. One that ends and finds another here was overtaken.</summary>
+    internal object? WrapTextureRequest;
+
+    /// <summary>True once the car was unloaded. A holder may still refer to it.</summary>
+    public bool IsDestroyed { get; internal set; }
+
     /// <summary>Called once, when the asset has been read.</summary>
     public void Init()
     {
