@@ -108,10 +108,10 @@ public sealed class StanceSettingsManager : Component
     public void UpdateFinalRideHeight(QuorCar car)
     {
         var limit = car.ActiveParts.Where(CarWorkshopUtils.isFendersPart)
-            .Select(part => part.Fenders?.maxBodyYOffset ?? float.MaxValue)
+            .Select(part => part.Fenders.maxBodyYOffset)
             .Append(car.Car.MaxBodyYOffset >= 0 ? car.Car.MaxBodyYOffset : float.MaxValue)
             .Min();
-        var chassis = car.ChassiTransform.Transform;
+        var chassis = car.ChassiTransform!.Transform;
         chassis.LocalPosition = chassis.LocalPosition with { Y = MathF.Min(MathF.Abs(rideHeight), limit) * (rideHeight < 0 ? -1 : 1) };
     }
 

@@ -98,8 +98,8 @@ public static partial class CarWorkshopUtils
     {
         var axle = Axles.Location(isFront);
         selections.tireSelection[axle] = RimAndTireSelections.NoTire;
-        var rims = items.FindLast(part => isRimsPart(part) && part.IsOnFrontAxle() == isFront)?.Rims;
-        var tires = items.FindLast(part => isTirePart(part) && part.IsOnFrontAxle() == isFront)?.Tires;
+        var rims = items.FindLast(part => isRimsPart(part) && part.IsFront == isFront)?.Rims;
+        var tires = items.FindLast(part => isTirePart(part) && part.IsFront == isFront)?.Tires;
         rims ??= tires == null ? null : findRimsAtLocation(car, axle);
         if (rims == null)
         {

@@ -64,7 +64,7 @@ public sealed class RimsSettingsManager : Component
         var wheels = car.WheelConfigurator;
         foreach (var (tire, index) in wheels.UpdateConfiguration())
         {
-            foreach (var (position, meshId) in tire.Tires!.TireMeshInfos[index].Meshes.Index())
+            foreach (var (position, meshId) in tire.Tires.TireMeshInfos[index].Meshes.Index())
             {
                 if (!string.IsNullOrEmpty(meshId))
                 {
@@ -124,9 +124,9 @@ public sealed class RimsSettingsManager : Component
 
     public void UpdateRimsOverrideFromFender(QuorCar car, CarPart fendersPart)
     {
-        var isFront = fendersPart.IsOnFrontAxle();
-        car.WheelConfigurator.SetAllowFenderForcedWidthOverride(fendersPart.Fenders?.overrideRimWidth ?? false, isFront);
-        car.WheelConfigurator.SetFenderForcedProperties(fendersPart.Fenders?.rimWidth ?? 0, useFenderOverride: false, isFront);
+        var isFront = fendersPart.IsFront;
+        car.WheelConfigurator.SetAllowFenderForcedWidthOverride(fendersPart.Fenders.overrideRimWidth, isFront);
+        car.WheelConfigurator.SetFenderForcedProperties(fendersPart.Fenders.rimWidth, useFenderOverride: false, isFront);
     }
 
     protected override void OnDestroy() => SharedPartsLibrary = null;

@@ -15,16 +15,16 @@ internal static class TireMeshes
             return;
         }
 
-        var isFront = part.IsOnFrontAxle();
+        var isFront = part.IsFront;
         var instance = model.Instantiate(car.WheelNode(isFront, isLeft));
-        instance.Name = part.Id + "_" + meshId;
+        instance.Name = CarNodes.Instance(part.Id, meshId);
         instance.Children.FirstOrDefault()?.Name = part.Name;
         instance.Transform.LocalPosition = Vector3.Zero;
         instance.Transform.LocalRotation = Quaternion.Identity;
         instance.Transform.LocalScale = new Vector3(MetresPerUnit);
         car.ActiveMeshes.Add((meshId, instance));
 
-        var overrides = part.Tires?.TireMeshInfos[meshInfoIndex].MeshShaderOverrides.Find(mapping => mapping.MeshId == meshId);
+        var overrides = part.Tires.TireMeshInfos[meshInfoIndex].MeshShaderOverrides.Find(mapping => mapping.MeshId == meshId);
         CarMaterialUtils.SetMaterials(car, mesh.Materials.ConvertAll(material => WithOverrides(material, overrides)), instance);
         Remember(car, meshId, isFront, isLeft);
         car.WheelConfigurator.EquipItem(part, instance, isLeft);

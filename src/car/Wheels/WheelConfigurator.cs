@@ -49,7 +49,7 @@ public sealed class WheelConfigurator : IDisposable
     public void EquipItem(CarPart itemToEquip, SceneObject instance, bool isLeft)
     {
         var kind = KindOf(itemToEquip);
-        var isFront = itemToEquip.IsOnFrontAxle();
+        var isFront = itemToEquip.IsFront;
         SetLayerRecursively(instance, Layer.Car);
         if (kind == Rim)
         {
@@ -83,7 +83,7 @@ public sealed class WheelConfigurator : IDisposable
             // A rim that was taken off the car stays in its slot; its axle then keeps the sizes it had.
             if (_partSlots[Rim, corner]?.Part is { Rims: { } rims } rim && selections.brakeDiskScale.TryGetValue(rim.Location, out var scale))
             {
-                var isFront = rim.IsOnFrontAxle();
+                var isFront = rim.IsFront;
                 var stock = CarWorkshopUtils.GetStockRims(_quorCar, rim.Location);
                 var size = CarWorkshopUtils.getRimSize(rims, stock, _quorCar.WheelDiameter(isFront));
                 SetRimProperties(rims.Diameter, size - rims.Diameter, rims.Width, isFront);
@@ -137,7 +137,7 @@ public sealed class WheelConfigurator : IDisposable
     {
         foreach (var slot in SlotsOfAxle(Rim, isFront))
         {
-            slot.Part.Rims?.RimSelection = sizeSelection;
+            slot.Part.Rims.RimSelection = sizeSelection;
         }
     }
 
@@ -218,7 +218,7 @@ public sealed class WheelConfigurator : IDisposable
 
     private void SelectTire(int corner, int index, List<(CarPart, int)> changes)
     {
-        if (_partSlots[Tire, corner]?.Part is not { } tire || tire.Tires?.TireMeshInfos.ElementAtOrDefault(index) is not { } mesh)
+        if (_partSlots[Tire, corner]?.Part is not { } tire || tire.Tires.TireMeshInfos.ElementAtOrDefault(index) is not { } mesh)
         {
             return;
         }

@@ -53,7 +53,7 @@ internal static class WheelTrack
                 offset += StretchOffset;
             }
 
-            foreach (var modifier in modifiers?.Where(modifier => (uint)modifier.attributeToModify == attribute) ?? [])
+            foreach (var modifier in modifiers?.Where(modifier => modifier.attributeToModify == attribute) ?? [])
             {
                 offset = Modify(offset, (RaceVehicleModificationType)modifier.modificationType, modifier.value);
             }
