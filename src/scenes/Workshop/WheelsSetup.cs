@@ -1,3 +1,5 @@
+using Quor.Car;
+
 namespace Quor.Scenes;
 
 /// <summary>Rims, stance and the licence plate: their managers, their host messages, and what binds the two.</summary>
