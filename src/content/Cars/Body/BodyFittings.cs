@@ -5,7 +5,7 @@ namespace Quor.Content;
 /// <summary>The small things that every car has: door handles, wipers, badges and the licence plate.</summary>
 public static class BodyFittings
 {
-    public static readonly Vector2 PlateSize = new(0.44f, 0.11f);
+    public static readonly Vector2 PlateSize = new(0.4f, 0.14f);
 
     public static void Add(BodyShape body, PartShape part)
     {

@@ -12,6 +12,8 @@ public sealed record CarDesign
 
     public required Livery Livery { get; init; }
 
+    public required StockWheels Wheels { get; init; }
+
     public required Chassis Chassis { get; init; }
 
     public required Deck Deck { get; init; }
@@ -43,15 +45,14 @@ public sealed record CarDesign
 
 /// <summary>The factory finish. Colours are linear.</summary>
 /// <param name="PaintPreset">One of the paint shader's 13 presets.</param>
-/// <param name="Rim">The style of the stock rims among the shared parts.</param>
 /// <param name="BadgeCorners">The make's badge is a ring with this many corners.</param>
-public sealed record Livery(Vector3 Paint, int PaintPreset, Vector3 Upholstery, string Rim, int BadgeCorners);
+public sealed record Livery(Vector3 Paint, int PaintPreset, Vector3 Upholstery, int BadgeCorners);
+
+public sealed record StockWheels(RimStyle Rim, DiscStyle Disc, CaliperStyle Caliper);
 
 /// <param name="Floor">The height of the sills' lower edge.</param>
-/// <param name="RimInches">The diameter of the stock rims.</param>
 /// <param name="ArchGap">The room between tyre and wheel arch at the stock ride height.</param>
-public sealed record Chassis(
-    float Length, float FrontAxle, float RearAxle, float TyreRadius, float Floor, int RimInches, float ArchGap = 0.03f);
+public sealed record Chassis(float Length, float FrontAxle, float RearAxle, float TyreRadius, float Floor, float ArchGap = 0.03f);
 
 /// <param name="Seat">Where along the car the front seats' backs stand.</param>
 /// <param name="Mirror">Where along the car the door mirrors stand.</param>

@@ -9,8 +9,9 @@ public static class AshcombeRegent
     public static readonly CarDesign Design = new()
     {
         Car = CarCatalogue.Regent,
-        Livery = new(Paint: new(0.004f, 0.13f, 0.055f), PaintPreset: 3, Upholstery: new(0.55f, 0.4f, 0.22f), Rim: "turbine", BadgeCorners: 20),
-        Chassis = new(Length: 4.86f, FrontAxle: 0.9f, RearAxle: 3.78f, TyreRadius: 0.37f, Floor: 0.155f, RimInches: 22),
+        Livery = new(Paint: new(0.004f, 0.13f, 0.055f), PaintPreset: 3, Upholstery: new(0.55f, 0.4f, 0.22f), BadgeCorners: 20),
+        Wheels = new(RimStyle.Multi, DiscStyle.Vented, CaliperStyle.Street),
+        Chassis = new(Length: 4.86f, FrontAxle: 0.9f, RearAxle: 3.78f, TyreRadius: 0.37f, Floor: 0.155f),
         Deck = new(
             Centre: [(0, 0.79), (0.3, 0.875), (0.9, 0.96), (1.6, 1), (2.6, 1), (3.7, 1.03), (4.4, 1), (4.86, 0.93)],
             Fender: [(0, 0.72), (0.3, 0.84), (0.9, 0.925), (1.7, 0.945), (2.6, 0.95), (3.3, 0.985), (3.8, 1), (4.86, 0.87)],

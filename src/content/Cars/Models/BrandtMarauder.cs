@@ -9,8 +9,9 @@ public static class BrandtMarauder
     public static readonly CarDesign Design = new()
     {
         Car = CarCatalogue.Marauder,
-        Livery = new(Paint: new(0.13f, 0.008f, 0.36f), PaintPreset: 3, Upholstery: new(0.6f, 0.58f, 0.52f), Rim: "five", BadgeCorners: 4),
-        Chassis = new(Length: 4.9f, FrontAxle: 0.92f, RearAxle: 3.74f, TyreRadius: 0.345f, Floor: 0.19f, RimInches: 17, ArchGap: 0.028f),
+        Livery = new(Paint: new(0.13f, 0.008f, 0.36f), PaintPreset: 3, Upholstery: new(0.6f, 0.58f, 0.52f), BadgeCorners: 4),
+        Wheels = new(RimStyle.Classic, DiscStyle.Vented, CaliperStyle.Street),
+        Chassis = new(Length: 4.9f, FrontAxle: 0.92f, RearAxle: 3.74f, TyreRadius: 0.345f, Floor: 0.19f, ArchGap: 0.028f),
         Deck = new(
             Centre: [(0, 0.815), (0.4, 0.865), (1, 0.905), (1.7, 0.925), (2.7, 0.93), (3.7, 0.975), (4.4, 0.955), (4.9, 0.915)],
             Fender: [(0, 0.8), (0.4, 0.86), (1, 0.895), (1.8, 0.895), (2.7, 0.89), (3.25, 0.945), (3.8, 0.975), (4.9, 0.9)],

@@ -9,8 +9,9 @@ public static class CorvaneAurelle
     public static readonly CarDesign Design = new()
     {
         Car = CarCatalogue.Aurelle,
-        Livery = new(Paint: new(0.5f, 0.004f, 0.012f), PaintPreset: 3, Upholstery: new(0.3f, 0.11f, 0.04f), Rim: "twin", BadgeCorners: 3),
-        Chassis = new(Length: 4.6f, FrontAxle: 0.93f, RearAxle: 3.67f, TyreRadius: 0.35f, Floor: 0.135f, RimInches: 21),
+        Livery = new(Paint: new(0.5f, 0.004f, 0.012f), PaintPreset: 3, Upholstery: new(0.3f, 0.11f, 0.04f), BadgeCorners: 3),
+        Wheels = new(RimStyle.Twin, DiscStyle.Drilled, CaliperStyle.Race),
+        Chassis = new(Length: 4.6f, FrontAxle: 0.93f, RearAxle: 3.67f, TyreRadius: 0.35f, Floor: 0.135f),
         Deck = new(
             Centre: [(0, 0.585), (0.3, 0.705), (0.9, 0.84), (1.6, 0.915), (2.5, 0.93), (3.6, 0.98), (4.2, 0.975), (4.6, 0.93)],
             Fender: [(0, 0.55), (0.35, 0.715), (0.93, 0.85), (1.6, 0.88), (2.4, 0.885), (3.1, 0.93), (3.7, 0.96), (4.6, 0.88)],

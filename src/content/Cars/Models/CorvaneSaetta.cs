@@ -9,8 +9,9 @@ public static class CorvaneSaetta
     public static readonly CarDesign Design = new()
     {
         Car = CarCatalogue.Saetta,
-        Livery = new(Paint: new(0.8f, 0.8f, 0.78f), PaintPreset: 0, Upholstery: new(0.4f, 0.015f, 0.01f), Rim: "five", BadgeCorners: 3),
-        Chassis = new(Length: 4.42f, FrontAxle: 1.06f, RearAxle: 3.6f, TyreRadius: 0.32f, Floor: 0.14f, RimInches: 18),
+        Livery = new(Paint: new(0.8f, 0.8f, 0.78f), PaintPreset: 0, Upholstery: new(0.4f, 0.015f, 0.01f), BadgeCorners: 3),
+        Wheels = new(RimStyle.Star, DiscStyle.Vented, CaliperStyle.Sport),
+        Chassis = new(Length: 4.42f, FrontAxle: 1.06f, RearAxle: 3.6f, TyreRadius: 0.32f, Floor: 0.14f),
         Deck = new(
             Centre: BodyLine.Faceted(0.25, (0, 0.49), (1.1, 0.765), (2.6, 0.83), (3.5, 0.9), (4.42, 0.9)),
             Fender: BodyLine.Faceted(0.25, (0, 0.48), (1, 0.765), (2.4, 0.8), (3.5, 0.895), (4.42, 0.89)),

@@ -9,8 +9,9 @@ public static class HalbrookR6
     public static readonly CarDesign Design = new()
     {
         Car = CarCatalogue.R6,
-        Livery = new(Paint: new(0.005f, 0.3f, 0.38f), PaintPreset: 3, Upholstery: new(0.45f, 0.42f, 0.36f), Rim: "mesh", BadgeCorners: 6),
-        Chassis = new(Length: 4.36f, FrontAxle: 0.98f, RearAxle: 3.52f, TyreRadius: 0.34f, Floor: 0.13f, RimInches: 20),
+        Livery = new(Paint: new(0.005f, 0.3f, 0.38f), PaintPreset: 3, Upholstery: new(0.45f, 0.42f, 0.36f), BadgeCorners: 6),
+        Wheels = new(RimStyle.Split, DiscStyle.Drilled, CaliperStyle.Race),
+        Chassis = new(Length: 4.36f, FrontAxle: 0.98f, RearAxle: 3.52f, TyreRadius: 0.34f, Floor: 0.13f),
         Deck = new(
             Centre: [(0, 0.5), (0.3, 0.615), (0.8, 0.74), (1.3, 0.82), (2.3, 0.87), (3.4, 0.93), (4, 0.92), (4.36, 0.86)],
             Fender: [(0, 0.46), (0.25, 0.64), (0.55, 0.78), (1, 0.85), (1.6, 0.845), (2.2, 0.84), (3, 0.92), (3.55, 0.955), (4.36, 0.82)],

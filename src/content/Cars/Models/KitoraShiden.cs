@@ -9,8 +9,9 @@ public static class KitoraShiden
     public static readonly CarDesign Design = new()
     {
         Car = CarCatalogue.Shiden,
-        Livery = new(Paint: new(0.9f, 0.58f, 0.004f), PaintPreset: 0, Upholstery: new(0.03f, 0.06f, 0.25f), Rim: "mesh", BadgeCorners: 8),
-        Chassis = new(Length: 4.42f, FrontAxle: 0.9f, RearAxle: 3.43f, TyreRadius: 0.315f, Floor: 0.155f, RimInches: 17, ArchGap: 0.034f),
+        Livery = new(Paint: new(0.9f, 0.58f, 0.004f), PaintPreset: 0, Upholstery: new(0.03f, 0.06f, 0.25f), BadgeCorners: 8),
+        Wheels = new(RimStyle.Mesh, DiscStyle.Slotted, CaliperStyle.Street),
+        Chassis = new(Length: 4.42f, FrontAxle: 0.9f, RearAxle: 3.43f, TyreRadius: 0.315f, Floor: 0.155f, ArchGap: 0.034f),
         Deck = new(
             Centre: BodyLine.Faceted(0.35, (0, 0.69), (0.6, 0.81), (1.4, 0.885), (3.6, 0.95), (4.42, 0.945)),
             Fender: BodyLine.Faceted(0.35, (0, 0.675), (0.6, 0.79), (1.4, 0.855), (3.6, 0.92), (4.42, 0.92)),

@@ -9,8 +9,9 @@ public static class NorrvikFjell
     public static readonly CarDesign Design = new()
     {
         Car = CarCatalogue.Fjell,
-        Livery = new(Paint: new(0.48f, 0.17f, 0.05f), PaintPreset: 3, Upholstery: new(0.55f, 0.5f, 0.4f), Rim: "five", BadgeCorners: 10),
-        Chassis = new(Length: 4.76f, FrontAxle: 0.9f, RearAxle: 3.76f, TyreRadius: 0.39f, Floor: 0.27f, RimInches: 22, ArchGap: 0.055f),
+        Livery = new(Paint: new(0.48f, 0.17f, 0.05f), PaintPreset: 3, Upholstery: new(0.55f, 0.5f, 0.4f), BadgeCorners: 10),
+        Wheels = new(RimStyle.Blade, DiscStyle.Vented, CaliperStyle.Sport),
+        Chassis = new(Length: 4.76f, FrontAxle: 0.9f, RearAxle: 3.76f, TyreRadius: 0.39f, Floor: 0.27f, ArchGap: 0.055f),
         Deck = new(
             Centre: BodyLine.Faceted(0.4, (0, 0.97), (0.45, 1.075), (1.4, 1.135), (3.7, 1.2), (4.76, 1.2)),
             Fender: BodyLine.Faceted(0.4, (0, 0.95), (0.45, 1.055), (1.4, 1.105), (3.7, 1.175), (4.76, 1.18)),

@@ -9,8 +9,9 @@ public static class TessaroVipra
     public static readonly CarDesign Design = new()
     {
         Car = CarCatalogue.Vipra,
-        Livery = new(Paint: new(0.9f, 0.17f, 0.003f), PaintPreset: 3, Upholstery: new(0.5f, 0.12f, 0.01f), Rim: "y", BadgeCorners: 5),
-        Chassis = new(Length: 4.5f, FrontAxle: 1.08f, RearAxle: 3.72f, TyreRadius: 0.345f, Floor: 0.125f, RimInches: 21, ArchGap: 0.026f),
+        Livery = new(Paint: new(0.9f, 0.17f, 0.003f), PaintPreset: 3, Upholstery: new(0.5f, 0.12f, 0.01f), BadgeCorners: 5),
+        Wheels = new(RimStyle.Fork, DiscStyle.Drilled, CaliperStyle.Sport),
+        Chassis = new(Length: 4.5f, FrontAxle: 1.08f, RearAxle: 3.72f, TyreRadius: 0.345f, Floor: 0.125f, ArchGap: 0.026f),
         Deck = new(
             Centre: [(0, 0.43), (0.3, 0.56), (0.7, 0.69), (1.1, 0.785), (1.6, 0.825), (2.5, 0.86), (3.5, 0.95), (4.1, 0.96), (4.5, 0.94)],
             Fender: [(0, 0.42), (0.35, 0.59), (0.7, 0.74), (1.08, 0.82), (1.6, 0.82), (2.2, 0.83), (3, 0.9), (3.7, 0.945), (4.5, 0.9)],

@@ -9,8 +9,9 @@ public static class VeldraSturm
     public static readonly CarDesign Design = new()
     {
         Car = CarCatalogue.Sturm,
-        Livery = new(Paint: new(0.006f, 0.09f, 0.55f), PaintPreset: 3, Upholstery: new(0.45f, 0.2f, 0.07f), Rim: "y", BadgeCorners: 7),
-        Chassis = new(Length: 4.8f, FrontAxle: 0.86f, RearAxle: 3.74f, TyreRadius: 0.345f, Floor: 0.15f, RimInches: 20),
+        Livery = new(Paint: new(0.006f, 0.09f, 0.55f), PaintPreset: 3, Upholstery: new(0.45f, 0.2f, 0.07f), BadgeCorners: 7),
+        Wheels = new(RimStyle.Web, DiscStyle.Drilled, CaliperStyle.Sport),
+        Chassis = new(Length: 4.8f, FrontAxle: 0.86f, RearAxle: 3.74f, TyreRadius: 0.345f, Floor: 0.15f),
         Deck = new(
             Centre: [(0, 0.705), (0.3, 0.8), (0.9, 0.905), (1.5, 0.96), (2.6, 0.98), (3.7, 1.04), (4.3, 1.045), (4.8, 1.01)],
             Fender: [(0, 0.67), (0.35, 0.785), (0.9, 0.875), (1.6, 0.92), (2.6, 0.955), (3.7, 1), (4.3, 1.005), (4.8, 0.975)],

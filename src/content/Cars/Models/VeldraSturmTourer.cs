@@ -9,7 +9,8 @@ public static class VeldraSturmTourer
     public static readonly CarDesign Design = VeldraSturm.Design with
     {
         Car = CarCatalogue.SturmTourer,
-        Livery = VeldraSturm.Design.Livery with { Paint = new(0.3f, 0.32f, 0.34f), PaintPreset = 0, Rim = "turbine" },
+        Livery = VeldraSturm.Design.Livery with { Paint = new(0.3f, 0.32f, 0.34f), PaintPreset = 0 },
+        Wheels = new(RimStyle.Turbine, DiscStyle.Drilled, CaliperStyle.Sport),
         Greenhouse = new(
             Roof: BodyLine.Faceted(0.24, (1.36, 0.945), (1.75, 1.175), (2.16, 1.385), (2.85, 1.44), (4.24, 1.375), (4.72, 1)),
             Width: [(1.3, 0.78), (2.5, 0.83), (3.6, 0.81), (4.8, 0.71)],

@@ -1,0 +1,108 @@
+using Quor.Car;
+
+namespace Quor.Content;
+
+/// <summary>
+/// Sorts surfaces into wrap regions and projects them flat into their squares. It depends on the car alone, never on a part, so a
+/// part that is fitted after the wrap was baked shows the same wrap.
+/// </summary>
+public sealed class WrapProjection
+{
+    private readonly BodyShape body;
+    private readonly Dictionary<WrapRegion, WrapView> views;
+
+    public WrapProjection(CarBody car)
+    {
+        body = car.Shape;
+        var (rearwards, up, left) = (Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ);
+        var door = new Vector3(body.Length / 2, 0.6f, 0);
+        var (windowMin, windowMax) = Extent(Wrapping.SideWindow);
+        var window = (windowMin + windowMax) / 2;
+        views = new()
+        {
+            [WrapRegion.Front] = new(new Vector3(0, 0.55f, 0), left, up),
+            [WrapRegion.Rear] = new(new Vector3(body.Length, 0.65f, 0), -left, up),
+            [WrapRegion.Top] = new(door with { Y = body.Belt }, rearwards, -left),
+            [WrapRegion.Left] = new(door with { Z = body.HalfWidth }, rearwards, up),
+            [WrapRegion.Right] = new(door with { Z = -body.HalfWidth }, -rearwards, up),
+            [WrapRegion.WindowLeft] = new(window, rearwards, up),
+            [WrapRegion.WindowRight] = new(window with { Z = -window.Z }, -rearwards, up),
+            [WrapRegion.WindowFront] = Screen(Wrapping.Windscreen, left),
+            [WrapRegion.WindowRear] = Screen(Wrapping.RearWindow, -left),
+        };
+
+        Shell Glass(Wrapping wrapping) => car.Fixed.Pieces.Single(piece => piece.Wrapping == wrapping).Shell;
+
+        (Vector3 Min, Vector3 Max) Extent(Wrapping wrapping)
+        {
+            var bounds = Bounds.Around([.. Glass(wrapping).Vertices.Select(vertex => vertex.Position)]);
+            return (bounds.Min, bounds.Max);
+        }
+
+        WrapView Screen(Wrapping wrapping, Vector3 right)
+        {
+            var (min, max) = Extent(wrapping);
+            var outwards = (Glass(wrapping).MeanNormal with { Z = 0 }).Unit();
+            return new WrapView((min + max) / 2 * new Vector3(1, 1, 0), right, Vector3.Cross(outwards, right));
+        }
+    }
+
+    public WrapView this[WrapRegion region] => views[region];
+
+    public static WrapRegion Opposite(WrapRegion region) => region switch
+    {
+        WrapRegion.Left => WrapRegion.Right,
+        WrapRegion.WindowLeft => WrapRegion.WindowRight,
+        _ => region,
+    };
+
+    /// <summary>Divides a piece on the left half into its regions; a piece that takes no wrap has none.</summary>
+    public (Shell Shell, WrapRegion? Region)[] Divide(PartPiece piece) => piece.Wrapping switch
+    {
+        Wrapping.Body => DivideByShape(piece.Shell),
+        Wrapping.Top => [(piece.Shell, WrapRegion.Top)],
+        Wrapping.Side => [(piece.Shell, WrapRegion.Left)],
+        Wrapping.SideWindow => [(piece.Shell, WrapRegion.WindowLeft)],
+        Wrapping.Windscreen => [(piece.Shell, WrapRegion.WindowFront)],
+        Wrapping.RearWindow => [(piece.Shell, WrapRegion.WindowRear)],
+        _ => [(piece.Shell, null)],
+    };
+
+    /// <summary>A point's place in its region's square. Windows lie apart from each other, each in the middle of its piece.</summary>
+    public Vector2 InSquare(WrapRegion region, Vector3 point)
+    {
+        var (cell, view) = (WrapLayout.Of(region), views[region]);
+        var origin = region >= WrapRegion.WindowLeft ? cell.Piece.Centre : new Vector2(0.5f);
+        var metres = new Vector2(Vector3.Dot(point - view.Centre, view.Right), Vector3.Dot(point - view.Centre, view.Up));
+        return Vector2.Clamp(origin + metres / cell.SquareMetres, cell.Piece.Min, cell.Piece.Max);
+    }
+
+    /// <summary>A point belongs to the term of the body that shapes it, so borders fall in the middle of the roundings.</summary>
+    private (Shell, WrapRegion?)[] DivideByShape(Shell shell)
+    {
+        var top = shell.Cut(BelowTop, refine: false);
+        var side = top.Outside.Cut(point => body.BeyondEnds(point) - body.BesideFlank(point) - InCabin(point), refine: false);
+        return
+        [
+            (top.Inside, WrapRegion.Top),
+            (side.Inside, WrapRegion.Left),
+            (side.Outside.Where(triangle => triangle.Centre.X < body.Length / 2), WrapRegion.Front),
+            (side.Outside.Where(triangle => triangle.Centre.X >= body.Length / 2), WrapRegion.Rear),
+        ];
+    }
+
+    private float BelowTop(Vector3 point)
+    {
+        var hull = MathF.Max(body.BeyondEnds(point), body.BesideFlank(point)) - body.AboveDeck(point);
+        var (roof, cabin) = (body.AboveRoof(point), body.BesideCabin(point));
+        return MathF.Max(hull, MathF.Min(MathF.Min(cabin - roof, -roof - 0.02f + InCabin(point)), body.AboveDeck(point) - 0.012f));
+    }
+
+    private float InCabin(Vector3 point) => Scalar.Clamp01(body.AboveDeck(point) * 20);
+}
+
+/// <summary>How a wrap region is looked at, in body space.</summary>
+public sealed record WrapView(Vector3 Centre, Vector3 Right, Vector3 Up)
+{
+    public Vector3 Outwards => Vector3.Cross(Right, Up);
+}
