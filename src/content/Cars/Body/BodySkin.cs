@@ -4,7 +4,7 @@ namespace Quor.Content;
 public static class BodySkin
 {
     /// <summary>What the eye does not see in a reflection.</summary>
-    public static readonly ShellTolerance Unseen = new(Distance: 0.0008f, Normal: 0.012f, LongestEdge: 0.2f);
+    public static readonly ShellTolerance Unseen = new(Distance: 0.0004f, Normal: 0.005f, LongestEdge: 0.13f);
 
     /// <summary>For dark surfaces whose borders nothing has to meet exactly.</summary>
     public static readonly ShellTolerance Loose = new(Distance: 0.0012f, Normal: 0.15f, LongestEdge: 0.4f, MovesBorder: true);

@@ -44,7 +44,7 @@ public sealed class FenderFlare
         var outside = Sheet(stations.Select(Section)).Facing(Vector3.UnitZ);
         var inside = Sheet(stations.Where(i => i % 2 == 0).Select(i => Section(i).Where((_, j) => j is 1 or 3 or 6 or 10)));
         var gasket = Sheet(stations.Select(Gasket)).Facing(Vector3.UnitZ);
-        var rivets = Shell.Join(stations.Where(i => i % style.RivetEvery == 2).Select(Rivet));
+        var rivets = Shell.Join(stations.Where(i => i % style.RivetEvery == 2 && i < Stations).Select(Rivet));
 
         var (onFender, onBumper) = (new PartShape(), new PartShape());
         Divide(outside, style.Finish, style.Finish == Finish.Paint ? Wrapping.Side : Wrapping.None);
