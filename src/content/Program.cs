@@ -4,6 +4,7 @@ using Quor.Content;
 ContentJob[] jobs =
 [
     new MaterialsJob(),
+    new CarBundlesJob(),
 ];
 
 var generator = new Generator(Checkout.Path("src"), Checkout.ContentFolder, Console.Error);

@@ -8,6 +8,8 @@ public sealed class CarBundlesJob : ContentJob
     public override string[] Sources =>
     [
         "content/Cars",
+        "content/SharedParts/PartKind.cs",
+        "content/SharedParts/Styles.cs",
         "content/SharedParts/WheelFitment.cs",
         "content/Materials/TrimSwatch.cs",
         "car/Catalogue",
