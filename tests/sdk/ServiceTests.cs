@@ -23,7 +23,7 @@ public sealed class ServiceTests : SdkTest
         Restart();
 
         target = service.GetPersistence("target", Storage.STORAGE_CACHE);
-        Assert.Equal(("target", "ü", null), (target.GetStringValue("shared"), target.GetStringValue("own"), target.GetStringValue("no")));
+        Assert.Equal(["target", "ü", null], new[] { "shared", "own", "none" }.Select(target.GetStringValue));
         Assert.True(target.GetEncryption());
         Assert.Equal(2, Directory.GetFiles(Path.Combine(SdkFolder, "cache")).Length);
     }
@@ -34,7 +34,8 @@ public sealed class ServiceTests : SdkTest
         var heard = new List<object?>();
         var listener = new MosvelBridge_NotificationListener((_, data, _) => heard.Add(data.Values.First()));
         MosvelBridge_NotificationCenter.RegisterListener(MosvelBridge_Global.NOTIFICATION_LANGUAGE_CHANGE, listener);
-        MosvelBridge_NotificationCenter.RegisterListener(MosvelBridge_LocalNotifications.NOTIFICATION_LOCAL_NOTIFICATION_RECEIVED, listener);
+        MosvelBridge_NotificationCenter.RegisterListener(
+            MosvelBridge_LocalNotifications.NOTIFICATION_LOCAL_NOTIFICATION_RECEIVED, listener);
 
         var local = MosvelBridge_LocalNotifications.GetComponent();
         MosvelBridge_ApplicationEnvironment.GetComponent().SetApplicationLanguageCode("sv");
@@ -47,7 +48,7 @@ public sealed class ServiceTests : SdkTest
 
         Assert.Equal(["sv", "cars"], heard);
         Assert.Throws<ObjectDisposedException>(() => MosvelBridge_NotificationCenter.RegisterListener("again", listener));
-        Assert.Throws<ArgumentNullException>("listenerWrapper", () => MosvelBridge_NotificationCenter.RegisterListener("x", null!));
+        Assert.Throws<ArgumentNullException>("listenerWrapper", () => MosvelBridge_NotificationCenter.UnregisterListener(null!));
     }
 
     [Fact]
@@ -105,8 +106,8 @@ public sealed class ServiceTests : SdkTest
         Assert.Throws<ArgumentException>(() => identity.SetAuthenticationConductor(null));
         Assert.True(identity.GetAuthenticatorById("unknown").IsInvalid);
 
-        AssertFails(102, LogIn(MosvelBridge_Global.AUTHENTICATOR_FACEBOOK, new MosvelBridge_LoginParamsFacebookConnect(["mail"])));
-        AssertSucceeds(LogIn(MosvelBridge_Global.AUTHENTICATOR_ANONYMOUS, new MosvelBridge_LoginParams()));
+        AssertFails(102, LogIn("facebook", new MosvelBridge_LoginParamsFacebookConnect(["mail"])));
+        AssertSucceeds(LogIn("anonymous", new MosvelBridge_LoginParams()));
 
         var anonymous = Assert.Single(identity.GetLoggedInAuthenticators());
         var persona = Assert.Single(anonymous.GetPersonas());
@@ -131,7 +132,8 @@ public sealed class ServiceTests : SdkTest
         var login = Outcome<bool>(done => MosvelBridge_Facebook.GetComponent().Login(["mail"], done.Invoke));
         Assert.False(login.Value);
         AssertFails(102, login.Error);
-        AssertFails(102, Outcome<string?>(done => MosvelBridge_HalvoSocialSharing.GetComponent().RequestURL("a", "b", done.Invoke)).Error);
+        var sharing = MosvelBridge_HalvoSocialSharing.GetComponent();
+        AssertFails(102, Outcome<string?>(done => sharing.RequestURL("a", "b", done.Invoke)).Error);
         AssertFails(5001, MosvelBridge_TrivaneIdManager.GetComponent().Logout("anonymous"));
     }
 
@@ -144,7 +146,8 @@ public sealed class ServiceTests : SdkTest
         Assert.Equal(DateTime.UnixEpoch.ToLocalTime(), MosvelBridge_AgeCompliance.GetBirthdate());
         Assert.True(Outcome<bool>(done => MosvelBridge_AgeCompliance.CheckCompliance(done.Invoke)).Value);
         Assert.False(Outcome<bool>(done => MosvelBridge_AgeCompliance.CheckCompliance(Engine.Time.UtcNow, done.Invoke)).Value);
-        Assert.Equal(13, Outcome<JToken?>(done => MosvelBridge_AgeCompliance.RequestRequirements(done.Invoke)).Value!["minimumAge"]);
+        var requirements = Outcome<JToken?>(done => MosvelBridge_AgeCompliance.RequestRequirements(done.Invoke));
+        Assert.Equal(13, requirements.Value!["minimumAge"]);
     }
 
     [Fact]
@@ -152,6 +155,7 @@ public sealed class ServiceTests : SdkTest
     {
         var helper = new MosvelBridge_LifeCycleHelper { appName = "App", defaultTrackingEnableFlag = "true", logMaxFileSize = 0 };
         Engine.Scene.CreateRoot("Sdk").Add(helper);
+        Engine.RunFrame();
         Assert.True(MosvelBridge_ApplicationConfiguration.GetConfigValue("ApplicationName", out string? name));
         Assert.True(MosvelBridge_ApplicationConfiguration.GetConfigValue("DefaultTrackingEnableFlag", out bool flag));
         Assert.True(MosvelBridge_ApplicationConfiguration.GetConfigValue("LogMaxFileSize", out double size));
@@ -174,12 +178,17 @@ public sealed class ServiceTests : SdkTest
     }
 
     /// <summary>Of two kinds, of which the generic one counts.</summary>
-    private sealed class Conductor : MosvelBridge_GenericAuthenticationConductor, MosvelBridge_AuthenticationDrivenMigrationConductor
+    private sealed class Conductor
+        : MosvelBridge_GenericAuthenticationConductor, MosvelBridge_AuthenticationDrivenMigrationConductor
     {
         public List<string> Heard { get; } = [];
 
-        public void HandleLogin(MosvelBridge_GenericLoginResolver resolver) => Heard.Add("in " + resolver.GetLoggingInAuthenticatorId());
-        public void HandleLogout(MosvelBridge_GenericLogoutResolver resolver) => Heard.Add("out " + resolver.GetLoggingOutAuthenticatorId());
+        public void HandleLogin(MosvelBridge_GenericLoginResolver resolver) =>
+            Heard.Add("in " + resolver.GetLoggingInAuthenticatorId());
+
+        public void HandleLogout(MosvelBridge_GenericLogoutResolver resolver) =>
+            Heard.Add("out " + resolver.GetLoggingOutAuthenticatorId());
+
         public void HandleLogin(MosvelBridge_MigrationLoginResolver resolver) => Heard.Add("migration");
         public void HandleLogout() => Heard.Add("migration");
         public void HandlePendingMigration(MosvelBridge_PendingMigrationResolver resolver) => Heard.Add("migration");

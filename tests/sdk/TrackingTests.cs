@@ -61,8 +61,9 @@ public sealed class TrackingTests : SdkTest, IMosvelTracker
 
         var profile = new TolvHardwareProfileEvent();
         Assert.Null(profile.getGpuAttribute("name"));
-        Assert.Contains("""{"pixel_width":1280,"pixel_height":720,"resolution":"1280x720","density":96}""", profile.getJsonString());
-        Assert.Equal(["core", "cpu_attr", "display_attr", "system_attr"], JObject.Parse(profile.getJsonString()).Properties().Select(p => p.Name));
+        var text = profile.getJsonString();
+        Assert.Contains("""{"pixel_width":1280,"pixel_height":720,"resolution":"1280x720","density":96}""", text);
+        Assert.Equal(["core", "cpu_attr", "display_attr", "system_attr"], JObject.Parse(text).Properties().Select(p => p.Name));
     }
 
     [Fact]

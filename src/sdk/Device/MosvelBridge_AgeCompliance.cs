@@ -1,3 +1,5 @@
+using static Quor.Sdk.MarshalUtility;
+
 namespace Quor.Sdk;
 
 /// <summary>Whether the user is old enough where they live.</summary>
@@ -10,7 +12,7 @@ public static class MosvelBridge_AgeCompliance
     public delegate void CheckComplianceCallback(bool isCompliant, MosvelBridge_Error error);
     public delegate void RequestRequirementsCallback(JToken? geoAgeRequirements, MosvelBridge_Error error);
 
-    private delegate void MosvelBridge_AgeCompliance_checkAgeComplianceCallback(bool isCompliant, MosvelBridge_Error error, nint id);
+    private delegate void MosvelBridge_AgeCompliance_checkAgeComplianceCallback(bool passed, MosvelBridge_Error error, nint id);
     private delegate void MosvelBridge_AgeCompliance_requestRequirementsCallback(string? text, MosvelBridge_Error error, nint id);
 
     public enum ComplianceStatus
@@ -22,19 +24,19 @@ public static class MosvelBridge_AgeCompliance
     }
 
     public static ComplianceStatus GetComplianceStatus() => Native.getComplianceStatus();
-    public static void SetBirthdate(DateTime birthdate) => Native.setBirthdate(MarshalUtility.DateTimeToUnixTimeStamp(birthdate));
+    public static void SetBirthdate(DateTime birthdate) => Native.setBirthdate(DateTimeToUnixTimeStamp(birthdate));
 
     public static DateTime? GetBirthdate()
     {
         var seconds = Native.getBirthdate();
-        return Math.Round(seconds) == NoBirthdate ? null : MarshalUtility.UnixTimeStampToDateTime(seconds);
+        return Math.Round(seconds) == NoBirthdate ? null : UnixTimeStampToDateTime(seconds);
     }
 
     public static CheckComplianceHandle CheckCompliance(CheckComplianceCallback callback) =>
         new(Native.checkAgeCompliance(OnRequest, Register(callback)));
 
     public static CheckComplianceHandle CheckCompliance(DateTime birthdate, CheckComplianceCallback callback) =>
-        new(Native.checkAgeComplianceWithBirthdate(MarshalUtility.DateTimeToUnixTimeStamp(birthdate), OnRequest, Register(callback)));
+        new(Native.checkAgeComplianceWithBirthdate(DateTimeToUnixTimeStamp(birthdate), OnRequest, Register(callback)));
 
     public static RequestRequirementsHandle RequestRequirements(RequestRequirementsCallback callback) =>
         new(Native.requestRequirements(OnRequest, Register(callback)));
@@ -51,7 +53,7 @@ public static class MosvelBridge_AgeCompliance
         Deliver<CheckComplianceCallback>(id, callback => callback(isCompliant, error));
 
     private static void OnRequest(string? geoAgeRequirementsStr, MosvelBridge_Error error, nint id) =>
-        Deliver<RequestRequirementsCallback>(id, callback => callback(MarshalUtility.TryParseJson(geoAgeRequirementsStr), error));
+        Deliver<RequestRequirementsCallback>(id, callback => callback(TryParseJson(geoAgeRequirementsStr), error));
 
     /// <summary>Names a check under way. The reference is never released.</summary>
     public readonly record struct CheckComplianceHandle(nint handle);
@@ -59,7 +61,7 @@ public static class MosvelBridge_AgeCompliance
     /// <summary>Names a request under way. The reference is never released.</summary>
     public readonly record struct RequestRequirementsHandle(nint handle);
 
-    [Entries(MarshalUtility.BASE2_LIB_NAME, "MosvelBridge_AgeCompliance_")]
+    [Entries(BASE2_LIB_NAME, "MosvelBridge_AgeCompliance_")]
     private interface IEntries
     {
         void setBirthdate(double birthdate);

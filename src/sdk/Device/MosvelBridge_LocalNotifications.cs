@@ -17,13 +17,16 @@ public sealed class MosvelBridge_LocalNotifications
     public void cancelNotification(string? notificationId) => Native.cancelNotification(notificationId);
     public bool isEnabled() => Native.isEnabled();
     public void setEnabled(bool enable) => Native.setEnabled(enable);
-    public MosvelBridge_Error setBadgeCount(uint count, string? title, string? message) => Native.setBadgeCount(count, title, message);
+
+    public MosvelBridge_Error setBadgeCount(uint count, string? title, string? message) =>
+        Native.setBadgeCount(count, title, message);
+
     public uint getBadgeCount() => Native.getBadgeCount();
 
     public MosvelBridge_Error scheduleNotification(MosvelLocalNotification notification)
     {
-        var (title, message, fireDate, notificationId, extras) = notification;
-        return Native.scheduleNotification(title, message, MarshalUtility.DateTimeToUnixTimeStamp(fireDate), notificationId, extras);
+        var (title, message, fireDate, id, extras) = notification;
+        return Native.scheduleNotification(title, message, MarshalUtility.DateTimeToUnixTimeStamp(fireDate), id, extras);
     }
 
     public record struct MosvelLocalNotification(

@@ -74,7 +74,8 @@ public sealed class MosvelBridge_HalvoZorpAccountService
         void logout();
         void registerEmail(string? email, string? dob, string? language, string? country, BridgeRequestCallback handler, nint id);
         void registerPhone(
-            string? phone, string? region, string? dob, string? language, string? country, BridgeRequestCallback handler, nint id);
+            string? phone, string? region, string? dob, string? language, string? country,
+            BridgeRequestCallback handler, nint id);
         void resendRegistrationCodeEmail(string? email, BridgeRequestCallback handler, nint id);
         void resendRegistrationCodePhone(string? phone, string? region, BridgeRequestCallback handler, nint id);
         void requestAccessToken(BridgeRequestCallback handler, nint id);

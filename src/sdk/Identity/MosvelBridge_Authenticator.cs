@@ -97,8 +97,10 @@ public sealed class MosvelBridge_Authenticator(nint reference = 0) : SdkHandle(r
         void refreshPersonas(SdkHandle wrapper, BridgeCallback handler, nint id);
         MosvelBridge_Persona getPersonaById(SdkHandle wrapper, string? namespaceName, long personaId);
         MosvelBridge_Persona getPersonaByName(SdkHandle wrapper, string? namespaceName, string? name);
-        void requestServerAuthCode(SdkHandle wrapper, string? serverId, string? scope, BridgeServerAuthCodeCallback handler, nint id);
-        void requestIdentityForFriends(SdkHandle wrapper, IEnumerable<string>? ids, BridgeAuthenticatedAPICallback handler, nint id);
+        void requestServerAuthCode(
+            SdkHandle wrapper, string? serverId, string? scope, BridgeServerAuthCodeCallback handler, nint id);
+        void requestIdentityForFriends(
+            SdkHandle wrapper, IEnumerable<string>? ids, BridgeAuthenticatedAPICallback handler, nint id);
         void requestAccessToken(SdkHandle wrapper, BridgeAccessTokenCallback handler, nint id);
         void dispose(nint reference);
     }

@@ -22,7 +22,10 @@ public sealed partial class MosvelBridge_Identity
 
     public MosvelBridge_Authenticator[] GetAuthenticators() => Native.getAuthenticators();
     public MosvelBridge_Authenticator[] GetLoggedInAuthenticators() => Native.getLoggedInAuthenticators();
-    public MosvelBridge_Authenticator GetAuthenticatorById(string? authenticatorId) => Native.getAuthenticatorById(authenticatorId);
+
+    public MosvelBridge_Authenticator GetAuthenticatorById(string? authenticatorId) =>
+        Native.getAuthenticatorById(authenticatorId);
+
     public State GetState() => Native.getState();
     public void SetAutoRefreshFlag(bool enable) => Native.setAutoRefreshFlag(enable);
     public bool GetAutoRefreshFlag() => Native.getAutoRefreshFlag();

@@ -59,5 +59,6 @@ public static partial class MarshalUtility
     }
 
     /// <summary>The members of a JSON object text as plain values; empty for any other text.</summary>
-    internal static Dictionary<string, object?> ParseMembers(string? text) => ConvertJsonToDictionary(TryParseJson(text) as JObject);
+    internal static Dictionary<string, object?> ParseMembers(string? text) =>
+        ConvertJsonToDictionary(TryParseJson(text) as JObject);
 }

@@ -28,7 +28,8 @@ public sealed class MosvelBridge_TrivaneNetwork
         MosvelBridge_TrivaneNetworkConnectionHandle sendGetRequest(
             string? baseUrl, string? api, TextMap? urlParameters, BridgeTrivaneNetworkConnectionCallback handler, nint id);
         MosvelBridge_TrivaneNetworkConnectionHandle sendPostRequest(
-            string? baseUrl, string? api, TextMap? urlParameters, string? jsonPostBody, BridgeTrivaneNetworkConnectionCallback handler, nint id);
+            string? baseUrl, string? api, TextMap? urlParameters, string? jsonPostBody,
+            BridgeTrivaneNetworkConnectionCallback handler, nint id);
         void sendRequest(MosvelBridge_TrivaneRequest request, BridgeTrivaneNetworkConnectionCallback handler, nint id);
 
         // Exported by the module; the bridge offers no operation over it.

@@ -7,7 +7,7 @@ public sealed class MosvelBridge_TrivaneNetworkConnectionHandle(nint reference =
 {
     private static readonly IEntries Native = Bridge.Bind<IEntries>();
 
-    internal delegate void BridgeTrivaneNetworkConnectionCallback(MosvelBridge_TrivaneNetworkConnectionHandle connection, nint id);
+    internal delegate void BridgeTrivaneNetworkConnectionCallback(MosvelBridge_TrivaneNetworkConnectionHandle handle, nint id);
 
     public void Wait() => Native.wait(this);
     public void Cancel() => Native.cancel(this);

@@ -32,7 +32,8 @@ public sealed class MosvelBridge_Tracker : IMosvelTracker
         mTrackers = [.. mTrackers, tracker];
     }
 
-    public void unregisterTracker(IMosvelTracker? tracker) => mTrackers = Array.FindAll(mTrackers, other => !other.Equals(tracker));
+    public void unregisterTracker(IMosvelTracker? tracker) =>
+        mTrackers = Array.FindAll(mTrackers, other => !other.Equals(tracker));
 
     public void onSetDefaultEnableState(bool enable, bool postEnable) =>
         Array.ForEach(mTrackers, tracker => tracker.onSetDefaultEnableState(enable, postEnable));

@@ -122,7 +122,9 @@ public class TolvEvent
     private static Parameter Text(string? value) => new(value ?? "", string.IsNullOrEmpty(value));
     private static Parameter Node(JToken? value) => new(value, CompactJson.IsNull(value));
     private static Parameter Container(JContainer value) => new(value, value.Count == 0);
-    private static Parameter Texts(IEnumerable<string>? values) => Container(new JArray(values?.Select(text => text ?? "") ?? []));
+
+    private static Parameter Texts(IEnumerable<string>? values) =>
+        Container(new JArray(values?.Select(text => text ?? "") ?? []));
 
     private static Parameter Map(TextMap? values) =>
         Container(new JObject(values?.Select(pair => new JProperty(pair.Key, pair.Value ?? "")) ?? []));

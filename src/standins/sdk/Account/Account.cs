@@ -20,7 +20,9 @@ internal sealed class Account(SdkStandIn sdk)
     public Task registerEmail(string? email, string? dob, string? language, string? country, Callback done) =>
         Answer(done, Ask("register", new() { ["email"] = email, ["dob"] = dob }));
 
-    public Task resendRegistrationCodeEmail(string? email, Callback done) => Answer(done, Ask("resend", new() { ["email"] = email }));
+    public Task resendRegistrationCodeEmail(string? email, Callback done) =>
+        Answer(done, Ask("resend", new() { ["email"] = email }));
+
     public Task loginWithCodeEmail(string? email, string? code, Callback done) => Answer(done, LogIn(email, code));
 
     // The account service sends no marketing, so there is nothing to opt in to.

@@ -1,6 +1,6 @@
 namespace Quor.StandIns.Sdk;
 
-/// <summary>The identity service. The account service has no directory, so a search finds the user's own persona at most.</summary>
+/// <summary>The identity service. There is no directory, so a search finds the user's own persona at most.</summary>
 [Exports("HalvoService", Modules.Halvo)]
 internal sealed class Halvo(SdkStandIn sdk)
 {
@@ -97,7 +97,7 @@ internal sealed class HalvoStart(SdkStandIn sdk)
     }
 }
 
-/// <summary>Never handed out (see <see cref="HalvoStart"/>), so the only conflict there is to ask about is the empty one.</summary>
+/// <summary>Never handed out (see <see cref="HalvoStart"/>), so there is only the empty conflict to ask about.</summary>
 [Exports("HalvoPersonaConflictResolver", Modules.Halvo, Release = "_dispose")]
 internal static class PersonaConflict
 {

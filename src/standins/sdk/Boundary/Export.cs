@@ -111,7 +111,8 @@ internal sealed class Export
         {
             var holder = Functions.DefineType(name);
             var self = holder.DefineField("Self", typeof(Export), FieldAttributes.Public | FieldAttributes.Static);
-            var entry = holder.DefineMethod("Entry", MethodAttributes.Public | MethodAttributes.Static, ResultType, ParameterTypes);
+            var entry = holder.DefineMethod(
+                "Entry", MethodAttributes.Public | MethodAttributes.Static, ResultType, ParameterTypes);
             entry.SetCustomAttribute(new(typeof(UnmanagedCallersOnlyAttribute).GetConstructors()[0], []));
             EmitBody(entry.GetILGenerator(), self);
 

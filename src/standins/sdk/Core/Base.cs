@@ -24,7 +24,9 @@ internal sealed class Base(SdkStandIn sdk)
     public static void teardownMosvel() { }
 
     public static string configurationToName(int number) => ConfigurationNames.ElementAtOrDefault(number) ?? "unknown";
-    public static int configurationFromName(string? name) => Math.Max(0, Array.IndexOf(ConfigurationNames, name?.ToLowerInvariant()));
+
+    public static int configurationFromName(string? name) =>
+        Math.Max(0, Array.IndexOf(ConfigurationNames, name?.ToLowerInvariant()));
 }
 
 [Exports("ApplicationConfiguration", Modules.Base)]
@@ -33,7 +35,9 @@ internal sealed class ApplicationConfiguration(SdkStandIn sdk)
     public bool getConfigValueInt(string? name, nint slot) => Look<int>(name, value => Marshal.WriteInt32(slot, value));
     public bool getConfigValueDouble(string? name, nint slot) => Look<double>(name, value => Marshal.Copy([value], 0, slot, 1));
     public bool getConfigValueBool(string? name, nint slot) => Look<bool>(name, value => Marshal.WriteInt32(slot, value ? 1 : 0));
-    public bool getConfigValueString(string? name, nint slot) => Look<string>(name, text => Marshal.WriteIntPtr(slot, Heap.Text(text)));
+
+    public bool getConfigValueString(string? name, nint slot) =>
+        Look<string>(name, text => Marshal.WriteIntPtr(slot, Heap.Text(text)));
 
     private bool Look<T>(string? name, Action<T> write) where T : IParsable<T>
     {
@@ -51,5 +55,7 @@ internal sealed class ApplicationConfiguration(SdkStandIn sdk)
 internal static class Utility
 {
     public static string getUTCDateStringFormat(double date) => DateTime.UnixEpoch.AddSeconds(date).ToString("s") + "Z";
-    public static string SHA256HashString(string? text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text ?? "")));
+
+    public static string SHA256HashString(string? text) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text ?? "")));
 }

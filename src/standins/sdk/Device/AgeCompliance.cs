@@ -10,7 +10,9 @@ internal sealed class AgeCompliance(SdkStandIn sdk)
     private const int Compliant = 3;
 
     public double Birthdate { get; set; } = NoBirthdate;
-    public int ComplianceStatus => Birthdate == NoBirthdate ? BirthdateMissing : IsOldEnough(Birthdate) ? Compliant : NotCompliant;
+
+    public int ComplianceStatus =>
+        Birthdate == NoBirthdate ? BirthdateMissing : IsOldEnough(Birthdate) ? Compliant : NotCompliant;
 
     internal int MinimumAge => int.TryParse(sdk.Setting("MinimumAge"), out var age) ? age : 13;
 
@@ -29,5 +31,6 @@ internal sealed class AgeCompliance(SdkStandIn sdk)
         return done.Id;
     }
 
-    private bool IsOldEnough(double birthdate) => birthdate <= sdk.Options.Time.GetUtcNow().AddYears(-MinimumAge).ToUnixTimeSeconds();
+    private bool IsOldEnough(double birthdate) =>
+        birthdate <= sdk.Options.Time.GetUtcNow().AddYears(-MinimumAge).ToUnixTimeSeconds();
 }

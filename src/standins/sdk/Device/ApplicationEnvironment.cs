@@ -41,9 +41,8 @@ internal sealed class ApplicationEnvironment(SdkStandIn sdk)
         sdk.Get<NotificationCenter>().Post("mosvel.notification.age_compliance_refreshed", new() { ["result"] = "1" });
 
     /// <summary>Null for what a desktop does not have, such as an advertising id.</summary>
-    public string? getParameter(string? name) => Convert.ToString(Parameter(name), CultureInfo.InvariantCulture) is { Length: > 0 } text
-        ? text
-        : null;
+    public string? getParameter(string? name) =>
+        Parameter(name) is { } value ? Convert.ToString(value, CultureInfo.InvariantCulture) : null;
 
     private object? Parameter(string? name) => name switch
     {

@@ -10,13 +10,18 @@ internal sealed class Identity(SdkStandIn sdk)
 {
     private const int Ready = 0;
 
-    private Conductor? conductor;
+    private Handler? onLogin;
+    private Handler? onLogout;
 
     public static int State => Ready;
 
-    public Authenticator[] Authenticators { get; } = [new(sdk, Authenticator.Anonymous), new(sdk, "facebook"), new(sdk, "belmir")];
+    public Authenticator[] Authenticators { get; } =
+        [new(sdk, Authenticator.Anonymous), new(sdk, "facebook"), new(sdk, "belmir")];
     public Authenticator[] LoggedInAuthenticators => [.. Authenticators.Where(each => each.Pid is not null)];
-    public Dictionary<string, string> PidMap => LoggedInAuthenticators.ToDictionary(each => each.AuthenticatorId, each => each.Pid!);
+
+    public Dictionary<string, string> PidMap =>
+        LoggedInAuthenticators.ToDictionary(each => each.AuthenticatorId, each => each.Pid!);
+
     public bool AutoRefreshFlag { get; set; } = true;
 
     public Authenticator? getAuthenticatorById(string? id) => Authenticators.FirstOrDefault(each => each.AuthenticatorId == id);
@@ -30,24 +35,24 @@ internal sealed class Identity(SdkStandIn sdk)
         Install(generic, login: who => [new GenericLoginResolver(who)], logout: who => [new GenericLogoutResolver(who)]);
 
     // With one authenticator that can log in, no migration is ever pending.
-    public void setAuthenticationConductor_migration(CMigrationConductor migration) =>
-        Install(new(migration.Login, migration.Logout, migration.Id), login: who => [new MigrationLoginResolver(who)], logout: _ => []);
+    public void setAuthenticationConductor_migration(CMigrationConductor with) =>
+        Install(new(with.Login, with.Logout, with.Id), login: who => [new MigrationLoginResolver(who)], logout: _ => []);
 
     internal void Announce(Authenticator who)
     {
-        conductor?.Tell(who);
+        var handler = who.Pid is null ? onLogout : onLogin;
+        handler?.Callback.Call(handler.Arguments(who));
         var data = new JsonObject { ["authenticatorId"] = who.AuthenticatorId };
         sdk.Get<NotificationCenter>().Post("mosvel.notification.identity.authentication.update", data);
     }
 
-    /// <summary>The two functions give the arguments of the conductor's handlers.</summary>
     private void Install(CConductor handlers, Func<Authenticator, object[]> login, Func<Authenticator, object[]> logout)
     {
-        var onLogin = new Callback(sdk, handlers.Login, handlers.Id);
-        var onLogout = new Callback(sdk, handlers.Logout, handlers.Id);
-        conductor?.Registration.Revoke();
-        conductor = new(onLogin, who => (who.Pid is null ? onLogout : onLogin).Call([.. (who.Pid is null ? logout : login)(who)]));
+        // The two handlers share one id, so ending one registration ends both.
+        onLogin?.Callback.Revoke();
+        onLogin = new Handler(new Callback(sdk, handlers.Login, handlers.Id), login);
+        onLogout = new Handler(new Callback(sdk, handlers.Logout, handlers.Id), logout);
     }
 
-    private sealed record Conductor(Callback Registration, Action<Authenticator> Tell);
+    private sealed record Handler(Callback Callback, Func<Authenticator, object[]> Arguments);
 }

@@ -1,6 +1,6 @@
 namespace Quor.StandIns.Sdk;
 
-/// <summary>There is no directory server to ask, so the ids are made on this device and the URLs are those that were set.</summary>
+/// <summary>With no directory server to ask, the ids are made on this device and the URLs are those that were set.</summary>
 [Exports("TrivaneEnvironment")]
 internal sealed class BackendEnvironment(SdkStandIn sdk)
 {
@@ -36,6 +36,7 @@ internal sealed class BackendEnvironment(SdkStandIn sdk)
 [Exports("TrivaneIdManager")]
 internal sealed class BackendIds(SdkStandIn sdk)
 {
+    private const string IdChanged = "mosvel.trivaneidmanager.notification.trivane_id_changed";
     private const int AuthenticatorConflict = 5000;
     private const int UnexpectedLoginState = 5001;
     private const int InvalidId = 5002;
@@ -67,7 +68,7 @@ internal sealed class BackendIds(SdkStandIn sdk)
     private SdkError? SetUser(string? userId, string? authenticator)
     {
         (ids["user"], ids["authenticator"]) = (userId, authenticator);
-        sdk.Get<NotificationCenter>().Post("mosvel.trivaneidmanager.notification.trivane_id_changed", new() { ["id"] = TrivaneId });
+        sdk.Get<NotificationCenter>().Post(IdChanged, new() { ["id"] = TrivaneId });
         return null;
     }
 }

@@ -74,10 +74,11 @@ internal abstract class Connection(SdkStandIn sdk) : SdkObject
 
         var patience = TimeSpan.FromSeconds(Math.Min(request.Timeout, LongestTimeout));
         await sdk.Get<Transport>().Exchange(
-            message, Answer, patience, () => header.Callback?.Call(this), () => progress.Callback?.Call(this), cancellation.Token);
-        if (request.TargetFilePath is { Length: > 0 } path && Answer is { Error: null, StatusCode: >= 200 and < 300, Data: { } body })
+            message, Answer, patience,
+            onHeaders: () => header.Callback?.Call(this), onProgress: () => progress.Callback?.Call(this), cancellation.Token);
+        if (request.TargetFilePath is { Length: > 0 } path && Answer is { Error: null, StatusCode: >= 200 and < 300 })
         {
-            await File.WriteAllBytesAsync(path, body);
+            await File.WriteAllBytesAsync(path, Answer.Data!);
         }
     }
 

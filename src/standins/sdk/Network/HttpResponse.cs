@@ -34,7 +34,8 @@ internal sealed class HttpResponse : SdkObject
     {
         Url = answer.RequestMessage?.RequestUri?.AbsoluteUri;
         StatusCode = (int)answer.StatusCode;
-        Headers = answer.Headers.Concat(answer.Content.Headers).ToDictionary(each => each.Key, each => string.Join(", ", each.Value));
+        Headers = answer.Headers.Concat(answer.Content.Headers)
+            .ToDictionary(each => each.Key, each => string.Join(", ", each.Value));
         ExpectedContentLength = answer.Content.Headers.ContentLength ?? -1;
         LastModified = answer.Content.Headers.LastModified?.ToUnixTimeSeconds() ?? 0;
     }

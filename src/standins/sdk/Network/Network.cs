@@ -11,9 +11,11 @@ internal sealed class Network(SdkStandIn sdk)
     public static int NetworkStatus => ActiveInterfaces.Any() ? Connected : NoNetwork;
 
     internal static IEnumerable<NetworkInterface> ActiveInterfaces => NetworkInterface.GetAllNetworkInterfaces()
-        .Where(each => each is { OperationalStatus: OperationalStatus.Up, NetworkInterfaceType: not NetworkInterfaceType.Loopback });
+        .Where(each => each.OperationalStatus == OperationalStatus.Up)
+        .Where(each => each.NetworkInterfaceType != NetworkInterfaceType.Loopback);
 
-    public static bool isNetworkWifi() => ActiveInterfaces.Any(each => each.NetworkInterfaceType == NetworkInterfaceType.Wireless80211);
+    public static bool isNetworkWifi() =>
+        ActiveInterfaces.Any(each => each.NetworkInterfaceType == NetworkInterfaceType.Wireless80211);
 
     public void forceRedetectNetworkStatus() =>
         sdk.Get<NotificationCenter>().Post("mosvel.notification.networkStatusChange", new() { ["status"] = NetworkStatus });

@@ -23,7 +23,8 @@ internal sealed class Transport(SdkStandIn sdk) : IDisposable
         try
         {
             // Even the start of a request is too slow for the caller's thread.
-            using var answer = await Task.Run(() => client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token));
+            using var answer = await Task.Run(
+                () => client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token));
             response.TakeHeaders(answer);
             onHeaders?.Invoke();
             response.Error = await ReadBody(answer.Content, response, onProgress, deadline.Token);

@@ -1,6 +1,6 @@
 namespace Quor.StandIns.Sdk;
 
-/// <summary>A notification that falls due while the app runs is posted to the notification centre. None outlives the run.</summary>
+/// <summary>Posts to the notification centre what falls due while the app runs. Nothing outlives the run.</summary>
 [Exports("MosvelLocalNotifications")]
 internal sealed class LocalNotifications(SdkStandIn sdk)
 {
@@ -23,7 +23,8 @@ internal sealed class LocalNotifications(SdkStandIn sdk)
         return null;
     }
 
-    public SdkError? scheduleNotification(string? title, string? message, double due, string? id, Dictionary<string, string> extras)
+    public SdkError? scheduleNotification(
+        string? title, string? message, double due, string? id, Dictionary<string, string> extras)
     {
         if (!enabled)
         {
@@ -47,7 +48,8 @@ internal sealed class LocalNotifications(SdkStandIn sdk)
     {
         while (sdk.UnixTime < due)
         {
-            await Task.Delay(TimeSpan.FromSeconds(Math.Clamp(due - sdk.UnixTime, 0.05, LongestNap)), sdk.Options.Time, sdk.Stopping);
+            var nap = TimeSpan.FromSeconds(Math.Clamp(due - sdk.UnixTime, 0.05, LongestNap));
+            await Task.Delay(nap, sdk.Options.Time, sdk.Stopping);
         }
 
         if (scheduled.GetValueOrDefault(id) == data && scheduled.Remove(id) && enabled)

@@ -19,11 +19,13 @@ internal sealed class Push(SdkStandIn sdk)
     public bool RegistrationStatus => registration["alias"] is not null && DisableStatus is null;
     public string? DisableStatus => registration["disableReason"];
 
-    public void start(string? alias, double born, bool sandbox, Callback registered, Callback failed, Callback tracked, Callback inApp) =>
+    public void start(
+        string? alias, double born, bool sandbox, Callback registered, Callback failed, Callback tracked, Callback inApp) =>
         Register(alias, sdk.Get<LocalNotifications>().isEnabled() ? null : Reason.OPT_OUT, [registered, failed, tracked, inApp]);
 
     public void startDisabled(
-        string? alias, double born, Reason why, bool sandbox, Callback registered, Callback failed, Callback tracked, Callback inApp) =>
+        string? alias, double born, Reason why, bool sandbox,
+        Callback registered, Callback failed, Callback tracked, Callback inApp) =>
         Register(alias, why, [registered, failed, tracked, inApp]);
 
     private void Register(string? alias, Reason? disabled, Callback[] callbacks)

@@ -9,7 +9,9 @@ internal sealed class FirstGenerationTracking(SdkStandIn sdk)
 
     public string SessionId => service.SessionId;
 
-    public static bool isMosvelStandardEvent(string? type) => type?.StartsWith("MOSVELSTANDARD::", StringComparison.Ordinal) == true;
+    public static bool isMosvelStandardEvent(string? type) =>
+        type?.StartsWith("MOSVELSTANDARD::", StringComparison.Ordinal) == true;
+
     public static bool isEventTypeEqual(string? type, string? other) => type == other;
     public static bool isEventTypeMemberOfSet(string? type, string[] set) => set.Contains(type);
 

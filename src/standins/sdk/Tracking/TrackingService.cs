@@ -81,7 +81,8 @@ internal sealed class TrackingService(SdkStandIn sdk)
         }
     }
 
-    private bool IsOn(string defaultSetting, Report which) => (switches[which.ToString()] ?? sdk.Setting(defaultSetting)) != "false";
+    private bool IsOn(string defaultSetting, Report which) =>
+        (switches[which.ToString()] ?? sdk.Setting(defaultSetting)) != "false";
 
     private void Switch(Report which, bool on)
     {
