@@ -30,6 +30,7 @@ public sealed class StudioApp : IDisposable
         };
         Engine = new Engine(adjust?.Invoke(services) ?? services);
         Engine.Input.Clipboard = window.Clipboard;
+        NativeSdk.Install(Engine, () => null);
 
         Scenes = new AppScenes(new SceneOptions { ShowsPanels = !options.HasOutsideHost });
         Scenes.Open(Engine.Scene, options.Scene);

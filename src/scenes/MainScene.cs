@@ -11,6 +11,7 @@ public sealed class MainScene
         Options = options;
         Core = new CoreSetup(scene);
         Stage = new StageSetup(scene, Core);
+        Telemetry = new TelemetrySetup(scene, Core, new Car.CarHolder());
     }
 
     public SceneOptions Options { get; }
@@ -18,4 +19,6 @@ public sealed class MainScene
     public CoreSetup Core { get; }
 
     public StageSetup Stage { get; }
+
+    public TelemetrySetup Telemetry { get; }
 }

@@ -14,7 +14,7 @@ public sealed class AccountTests : SdkTest
     private readonly MosvelBridge_HalvoService halvo = MosvelBridge_HalvoService.GetComponent();
 
     [Fact]
-    public void ASignInSurvivesARestartAndLeavesNoSecretInTheClear()
+    public void A_sign_in_survives_a_restart_and_leaves_no_secret_in_the_clear()
     {
         var code = SignIn();
         var token = halvo.GetAccessToken()!;
@@ -36,7 +36,7 @@ public sealed class AccountTests : SdkTest
     }
 
     [Fact]
-    public void FailuresArriveWithTheCodesThatTheLoginFlowActsOn()
+    public void Failures_arrive_with_the_codes_that_the_login_flow_acts_on()
     {
         AssertFails(100, Register(Email));
         Initialize();
@@ -56,7 +56,7 @@ public sealed class AccountTests : SdkTest
     }
 
     [Fact]
-    public void ASessionThatTheServiceEndedIsForgotten()
+    public void A_session_that_the_service_ended_is_forgotten()
     {
         SignIn();
         using var http = new HttpClient();
@@ -69,7 +69,7 @@ public sealed class AccountTests : SdkTest
     }
 
     [Fact]
-    public void PersonasAndStatusCrossInEveryShape()
+    public void Personas_and_status_cross_in_every_shape()
     {
         var statuses = new List<string>();
         var listener = halvo.AddStatusUpdateListener(status => statuses.Add($"{status.status} {status.hasPersonaIdChanged}"));
@@ -95,7 +95,7 @@ public sealed class AccountTests : SdkTest
     }
 
     [Fact]
-    public void PushRegistrationAnswersWhetherItIsDisabled()
+    public void Push_registration_answers_whether_it_is_disabled()
     {
         var push = MosvelBridge_PushVMX.GetComponent();
         var alias = MosvelBridge_TrivaneEnvironment.GetComponent().GetTrivaneId();

@@ -57,7 +57,7 @@ public sealed class BoundaryTests : SdkTest
     }
 
     [Fact]
-    public void EveryDeclaredEntryIsInTheStandInWithTheSameCSignature()
+    public void Every_declared_entry_is_in_the_stand_in_with_the_same_C_signature()
     {
         var declared = typeof(Bridge).Assembly.GetTypes()
             .Where(type => type.IsDefined(typeof(EntriesAttribute)))
@@ -76,7 +76,7 @@ public sealed class BoundaryTests : SdkTest
     }
 
     [Fact]
-    public void TextsStructsAndCallbacksCrossToRealC()
+    public void Texts_structs_and_callbacks_cross_to_real_C()
     {
         CompileProbe();
         var probe = Bridge.Bind<IProbe>();
@@ -102,7 +102,7 @@ public sealed class BoundaryTests : SdkTest
     }
 
     [Fact]
-    public void OutcomesRunInOrderUntilTheirIdIsEnded()
+    public void Outcomes_run_in_order_until_their_id_is_ended()
     {
         var dispatcher = MosvelBridge_CallbackHelper.Get();
         var ran = new List<string>();
@@ -122,11 +122,12 @@ public sealed class BoundaryTests : SdkTest
         Assert.Same(ran, dispatcher.GetData(invalidated));
         var log = File.ReadAllText(MosvelBridge_Log.GetComponent().GetLogFilePath()!);
         Assert.Contains("400 MosvelBridge_CallbackHelper: Update > broken", log);
-        Assert.True(Errors.TryDequeue(out _));
+        Assert.Single(Logged.Errors);
+        Logged.Clear();
     }
 
     [Fact]
-    public void AnErrorOwnsItsReferenceAndPrintsItsCauses()
+    public void An_error_owns_its_reference_and_prints_its_causes()
     {
         var cause = new MosvelBridge_Error(MosvelBridge_Error.Code.NETWORK_TIMEOUT, "slow");
         var error = new MosvelBridge_Error((MosvelBridge_Error.Code)5000, null, cause, "Ids");
@@ -140,7 +141,7 @@ public sealed class BoundaryTests : SdkTest
     }
 
     [Fact]
-    public void ConversionsKeepTheirRulesAtTheEdges()
+    public void Conversions_keep_their_rules_at_the_edges()
     {
         var owned = MarshalUtility.MarshalType.ReturnValue;
         Assert.Equal(-1, MarshalUtility.DateTimeToUnixTimeStamp(DateTime.UnixEpoch.AddSeconds(-0.5)));

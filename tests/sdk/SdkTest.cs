@@ -15,12 +15,12 @@ public sealed class SdkCollection;
 /// over, and nothing may have been released twice.
 /// </summary>
 [Collection(nameof(SdkTest))]
-public abstract class SdkTest : IDisposable, ILogSink
+public abstract class SdkTest : EngineTest
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("plov-sdk-");
     private readonly ConcurrentDictionary<nint, bool> blocks = [];
     private readonly int earlierMisuses = References.Misuses;
     private readonly List<SdkStandIn> runs = [];
+    private Engine running;
     private BackendServer? server;
     private int strayFrees;
 
@@ -30,37 +30,23 @@ public abstract class SdkTest : IDisposable, ILogSink
         Heap.Allocated += OnAllocated;
         NativeHeap.Freeing += OnFreeing;
         Heap.Freeing += OnFreeing;
-        Engine = Start();
+        running = Engine;
+        runs.Add(NativeSdk.Install(running, () => AccountService));
     }
 
-    protected Engine Engine { get; private set; }
-
-    protected ConcurrentQueue<string> Errors { get; } = [];
-
-    protected string SdkFolder => Engine.Files.DataPath("sdk");
+    protected string SdkFolder => Data["sdk"];
 
     protected Uri? AccountService { get; set; }
 
-    protected BackendServer Server => server ??= BackendServer.Start(new BackendServerOptions
-    {
-        StoreFolder = Path.Combine(folder.FullName, "server"),
-        ContentFolder = folder.FullName,
-    });
+    protected BackendServer Server =>
+        server ??= BackendServer.Start(new BackendServerOptions { StoreFolder = Data["server"], ContentFolder = Data.Path });
 
     /// <summary>Blocks that C code allocated are freed without the audit having seen them come.</summary>
     protected int ForeignBlocks { get; set; }
 
-    void ILogSink.Write(LogLevel level, string text)
+    public override void Dispose()
     {
-        if (level == LogLevel.Error)
-        {
-            Errors.Enqueue(text);
-        }
-    }
-
-    public void Dispose()
-    {
-        Engine.Dispose();
+        running.Dispose();
         server?.Dispose();
         GC.Collect();
         GC.WaitForPendingFinalizers();
@@ -68,9 +54,9 @@ public abstract class SdkTest : IDisposable, ILogSink
         Heap.Allocated -= OnAllocated;
         NativeHeap.Freeing -= OnFreeing;
         Heap.Freeing -= OnFreeing;
-        folder.Delete(recursive: true);
+        base.Dispose();
 
-        Assert.Empty(Errors);
+        Logged.AssertNoErrors();
         Assert.Empty(runs.SelectMany(References.HeldFrom));
         Assert.Equal(earlierMisuses, References.Misuses);
         Assert.Empty(blocks);
@@ -81,14 +67,8 @@ public abstract class SdkTest : IDisposable, ILogSink
 
     protected static void AssertSucceeds(MosvelBridge_Error error) => Assert.True(error.IsNull(), error.ToString());
 
-    protected void Restart()
-    {
-        Engine.Dispose();
-        Engine = Start();
-    }
-
     /// <summary>Starts a request and runs frames until it has answered, which it must not do before the next frame.</summary>
-    protected T Await<T>(Action<Action<T>> start)
+    protected static T Await<T>(Action<Action<T>> start)
     {
         var answers = new List<T>();
         start(answers.Add);
@@ -97,21 +77,21 @@ public abstract class SdkTest : IDisposable, ILogSink
         {
             // The stepped clock waits for a request only once, which a cold server on a busy machine can outlast.
             Thread.Sleep(frame * frame);
-            Engine.RunFrame();
+            Engine.Current.RunFrame();
         }
 
         return Assert.Single(answers);
     }
 
-    protected (T Value, MosvelBridge_Error Error) Outcome<T>(Action<Action<T, MosvelBridge_Error>> start) =>
+    protected static (T Value, MosvelBridge_Error Error) Outcome<T>(Action<Action<T, MosvelBridge_Error>> start) =>
         Await<(T, MosvelBridge_Error)>(done => start((value, error) => done((value, error))));
 
-    private Engine Start()
+    /// <summary>Quits, and goes on with a new <see cref="Engine.Current"/> on the same data folder.</summary>
+    protected void Restart()
     {
-        var files = new FileStore(Path.Combine(folder.FullName, "data"), folder.FullName);
-        var engine = new Engine(new PlatformServices { Files = files, Log = this });
-        runs.Add(NativeSdk.Install(engine, () => AccountService));
-        return engine;
+        running.Dispose();
+        running = new Engine(Engine.Services);
+        runs.Add(NativeSdk.Install(running, () => AccountService));
     }
 
     private void OnAllocated(nint block) => blocks[block] = true;

@@ -11,7 +11,7 @@ namespace Quor.Tests.Sdk;
 public sealed class ServiceTests : SdkTest
 {
     [Fact]
-    public void StoresKeepMergeAndStayInTheirFolder()
+    public void Stores_keep_merge_and_stay_in_their_folder()
     {
         var service = MosvelBridge_PersistenceService.GetComponent();
         var source = service.GetPersistence("../../source", Storage.STORAGE_CACHE);
@@ -29,7 +29,7 @@ public sealed class ServiceTests : SdkTest
     }
 
     [Fact]
-    public void NotificationsReachTheirListenerUntilItIsUnregistered()
+    public void Notifications_reach_their_listener_until_it_is_unregistered()
     {
         var heard = new List<object?>();
         var listener = new MosvelBridge_NotificationListener((_, data, _) => heard.Add(data.Values.First()));
@@ -52,7 +52,7 @@ public sealed class ServiceTests : SdkTest
     }
 
     [Fact]
-    public void HttpRequestsAreSentAndCanBeCancelled()
+    public void Http_requests_are_sent_and_can_be_cancelled()
     {
         var network = MosvelBridge_Network.GetComponent();
         var body = """{"email":"a@example.com","dob":"1990-1-1"}"""u8.ToArray();
@@ -79,7 +79,7 @@ public sealed class ServiceTests : SdkTest
     }
 
     [Fact]
-    public void ABackendRequestIsSentOnceItsCallbackHasPreparedIt()
+    public void A_backend_request_is_sent_once_its_callback_has_prepared_it()
     {
         var request = new MosvelBridge_TrivaneRequest("account/register", MosvelBridge_HttpRequest.Method.HTTP_POST, prepared =>
         {
@@ -98,7 +98,7 @@ public sealed class ServiceTests : SdkTest
     }
 
     [Fact]
-    public void OnlyTheAnonymousAuthenticatorLogsInAndTheConductorHearsOfIt()
+    public void Only_the_anonymous_authenticator_logs_in_and_the_conductor_hears_of_it()
     {
         var identity = MosvelBridge_Identity.GetComponent();
         var conductor = new Conductor();
@@ -127,7 +127,7 @@ public sealed class ServiceTests : SdkTest
     }
 
     [Fact]
-    public void WhatCannotExistHereAnswersWithAnError()
+    public void What_cannot_exist_here_answers_with_an_error()
     {
         var login = Outcome<bool>(done => MosvelBridge_Facebook.GetComponent().Login(["mail"], done.Invoke));
         Assert.False(login.Value);
@@ -138,7 +138,7 @@ public sealed class ServiceTests : SdkTest
     }
 
     [Fact]
-    public void AgeIsJudgedFromTheBirthdate()
+    public void Age_is_judged_from_the_birthdate()
     {
         Assert.Null(MosvelBridge_AgeCompliance.GetBirthdate());
         MosvelBridge_AgeCompliance.SetBirthdate(DateTime.UnixEpoch);
@@ -151,7 +151,7 @@ public sealed class ServiceTests : SdkTest
     }
 
     [Fact]
-    public void TheLifeCycleHelperConfiguresTheSdkAndSuspendsOnce()
+    public void The_life_cycle_helper_configures_the_SDK_and_suspends_once()
     {
         var helper = new MosvelBridge_LifeCycleHelper { appName = "App", defaultTrackingEnableFlag = "true", logMaxFileSize = 0 };
         Engine.Scene.CreateRoot("Sdk").Add(helper);

@@ -9,7 +9,7 @@ public sealed class TrackingTests : SdkTest, IMosvelTracker
     private readonly List<string> heard = [];
 
     [Fact]
-    public void ParametersAreWrittenInTheSdksForms()
+    public void Parameters_are_written_in_the_SDK_forms()
     {
         (Action<TolvEvent> Add, string Written)[] cases =
         [
@@ -36,7 +36,7 @@ public sealed class TrackingTests : SdkTest, IMosvelTracker
     }
 
     [Fact]
-    public void AnEventWithProblemsIsRefusedWithAllOfThem()
+    public void An_event_with_problems_is_refused_with_all_of_them()
     {
         var broken = new TolvEvent("");
         broken.addParameterAsString("", "");
@@ -49,7 +49,7 @@ public sealed class TrackingTests : SdkTest, IMosvelTracker
     }
 
     [Fact]
-    public void TheTaxonomyKeepsItsIrregularities()
+    public void The_taxonomy_keeps_its_irregularities()
     {
         var challenge = new TolvChallengeEvent(TolvChallengeEvent.Status.ERROR_STATUS);
         challenge.setRecipients(new JArray("dropped"));
@@ -67,7 +67,7 @@ public sealed class TrackingTests : SdkTest, IMosvelTracker
     }
 
     [Fact]
-    public void EventsAreKeptAndReportedOnlyWhileTrackingIsOn()
+    public void Events_are_kept_and_reported_only_while_tracking_is_on()
     {
         tracking.registerTracker(this);
         tracking.registerTracker(this);
@@ -79,7 +79,7 @@ public sealed class TrackingTests : SdkTest, IMosvelTracker
         Engine.RunFrame();
         Restart();
         tracking.LogEvent(new TolvHeartbeatEvent(90));
-        Engine.RunFrame();
+        Engine.Current.RunFrame();
 
         var kept = File.ReadLines(Path.Combine(SdkFolder, "tracking.jsonl")).Select(line => JObject.Parse(line)["core"]!);
         Assert.Equal(["heartbeat 3", "old 3"], kept.Select(core => $"{core["en"]} {core["context"]!["lev"]}"));

@@ -34,7 +34,9 @@ public sealed class SdkStandIn(SdkOptions options) : IDisposable
     public void Dispose()
     {
         stopping.Cancel();
-        Enter(() => queue).Wait();
+
+        // WaitAny does not throw for a failed write, which has been reported already.
+        Task.WaitAny(Enter(() => queue));
         Enter(() => services.Values.OfType<IDisposable>().ToList()).ForEach(service => service.Dispose());
     }
 
