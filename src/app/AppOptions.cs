@@ -15,6 +15,11 @@ public sealed record AppOptions
     /// <summary>Another process is the host: there are no panels and no built-in host.</summary>
     public bool HasOutsideHost { get; init; }
 
+    /// <summary>The backend of every environment. Null starts one inside the app.</summary>
+    public string? BackendUrl { get; init; }
+
+    public bool MocksLogin { get; init; }
+
     public bool IsHeadless { get; init; }
 
     public bool IsStepped { get; init; }

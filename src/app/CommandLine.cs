@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Quor.Backend;
 using Quor.Scenes;
 
 namespace Quor.App;
@@ -25,6 +26,13 @@ internal sealed class CommandLine
         CustomParser = ParseSize,
     };
 
+    private readonly Option<string> backend = new("--backend")
+    {
+        Description = "Use this backend in every environment, in place of the embedded one.",
+        HelpName = "URL",
+    };
+
+    private readonly Option<bool> mockLogin = new("--mock-login") { Description = "Be signed in as a mock user of the embedded backend." };
     private readonly Option<string> scene = new("--scene") { Description = "The scene to open." };
     private readonly Option<string> host = new("--host") { Description = "Another process is the host: no panels, no built-in host." };
     private readonly Option<bool> headless = new("--headless") { Description = "No window and no sound; still renders." };
@@ -35,7 +43,10 @@ internal sealed class CommandLine
     {
         scene.AcceptOnlyFromAmong(AppScenes.Names);
         host.AcceptOnlyFromAmong("stdio");
-        root = new RootCommand("Plov Studio: customise cars in 3D.") { data, size, scene, host, headless, step };
+        root = new RootCommand("Plov Studio: customise cars in 3D.") { data, size, scene, backend, mockLogin, host, headless, step };
+        root.Add(new ServeCommand(data));
+        backend.Validators.Add(result => Demand(
+            result, result.Tokens.All(url => BackendSettings.IsBaseUrl(url.Value)), "--backend needs an HTTPS URL, or HTTP on loopback."));
         data.Validators.Add(result => Demand(result, result.Tokens is not [{ Value: "" }], "--data needs a folder."));
         root.Validators.Add(result =>
             Demand(result, result.GetResult(step) is null or { Implicit: true } || result.GetResult(host) != null, "--step needs --host stdio."));
@@ -91,6 +102,8 @@ internal sealed class CommandLine
             DataFolder = parsed.GetValue(data),
             Size = parsed.GetValue(size) ?? defaults.Size,
             Scene = parsed.GetValue(scene) ?? defaults.Scene,
+            BackendUrl = parsed.GetValue(backend),
+            MocksLogin = parsed.GetValue(mockLogin),
             HasOutsideHost = parsed.GetValue(host) != null,
             IsHeadless = parsed.GetValue(headless),
             IsStepped = parsed.GetValue(step),

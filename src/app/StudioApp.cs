@@ -30,9 +30,12 @@ public sealed class StudioApp : IDisposable
         };
         Engine = new Engine(adjust?.Invoke(services) ?? services);
         Engine.Input.Clipboard = window.Clipboard;
-        NativeSdk.Install(Engine, () => null);
 
-        Scenes = new AppScenes(new SceneOptions { ShowsPanels = !options.HasOutsideHost });
+        Backend = new BackendLink(Engine, options);
+        Scenes = new AppScenes(new SceneOptions { ShowsPanels = !options.HasOutsideHost, Backend = Backend.Settings });
+
+        // The backend of the chosen environment is the SDK's account service too.
+        NativeSdk.Install(Engine, () => new Uri(Scenes.Main?.Backend.Connection.Api.GetServerUrl() ?? Backend.Url));
         Scenes.Open(Engine.Scene, options.Scene);
         Draw = () =>
         {
@@ -44,6 +47,8 @@ public sealed class StudioApp : IDisposable
     public AppOptions Options { get; }
 
     public Engine Engine { get; }
+
+    public BackendLink Backend { get; }
 
     public AppScenes Scenes { get; }
 
@@ -104,6 +109,7 @@ public sealed class StudioApp : IDisposable
     {
         MakeCurrent();
         Engine.Dispose();
+        Backend.Dispose();
         window.Dispose();
     }
 }

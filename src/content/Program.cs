@@ -5,6 +5,7 @@ ContentJob[] jobs =
 [
     new MaterialsJob(),
     new CarBundlesJob(),
+    new DropsJob(),
 ];
 
 var generator = new Generator(Checkout.Path("src"), Checkout.ContentFolder, Console.Error);

@@ -1,3 +1,5 @@
+using Quor.Backend;
+
 namespace Quor.Scenes;
 
 /// <summary>What the scenes need to know of the run that they are part of.</summary>
@@ -5,6 +7,8 @@ public sealed record SceneOptions
 {
     /// <summary>False when another process is the host and draws the menus.</summary>
     public bool ShowsPanels { get; init; }
+
+    public required BackendSettings Backend { get; init; }
 }
 
 /// <summary>The app's scenes by name.</summary>

@@ -12,13 +12,18 @@ public sealed class MainScene
         Core = new CoreSetup(scene);
         Stage = new StageSetup(scene, Core);
         Telemetry = new TelemetrySetup(scene, Core, new Car.CarHolder());
+        Backend = new BackendSetup(scene, this);
     }
 
     public SceneOptions Options { get; }
 
     public CoreSetup Core { get; }
 
+    public CollectionStates Collection { get; } = new();
+
     public StageSetup Stage { get; }
 
     public TelemetrySetup Telemetry { get; }
+
+    public BackendSetup Backend { get; }
 }

@@ -45,6 +45,9 @@ public class SaveState<T>
         return LoadedData;
     }
 
+    /// <summary>Makes the value the cached one without writing it: for what is only shared during the run.</summary>
+    public void Hold(T data) => (LoadedData, Loaded) = (data, true);
+
     /// <inheritdoc cref="Save(T)"/>
     public bool Save() => Save(LoadedData);
 
@@ -57,7 +60,7 @@ public class SaveState<T>
             return false;
         }
 
-        (LoadedData, Loaded) = (data, true);
+        Hold(data);
         try
         {
             Files.WriteText(Files.DataPath(StateName), Json.Indented(data));

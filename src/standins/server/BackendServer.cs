@@ -38,6 +38,9 @@ public sealed class BackendServer : IDisposable
     /// <summary>The base URL, without a trailing slash.</summary>
     public string Url { get; }
 
+    /// <summary>Ends once requests are being answered, or the start has failed.</summary>
+    public Task Started => started;
+
     /// <summary>The folder to which sign-in codes are "mailed": one file for each address.</summary>
     public string OutboxFolder => outbox.Folder;
 
