@@ -9,6 +9,7 @@ public sealed class StudioApp : IDisposable
     private const string Title = "Plov Studio";
 
     private readonly DesktopWindow window;
+    private readonly SdlAudioOutput? sound;
     private readonly FramePacer pacer = new();
 
     /// <param name="adjust">Lets a test put its own log, disk or device in place of the desktop's.</param>
@@ -30,6 +31,7 @@ public sealed class StudioApp : IDisposable
         };
         Engine = new Engine(adjust?.Invoke(services) ?? services);
         Engine.Input.Clipboard = window.Clipboard;
+        sound = options.IsHeadless ? null : new SdlAudioOutput(Engine.Audio);
 
         Backend = new BackendLink(Engine, options);
         Scenes = new AppScenes(new SceneOptions { ShowsPanels = !options.HasOutsideHost, Backend = Backend.Settings });
@@ -109,6 +111,7 @@ public sealed class StudioApp : IDisposable
     {
         MakeCurrent();
         Engine.Dispose();
+        sound?.Dispose();
         Backend.Dispose();
         window.Dispose();
     }

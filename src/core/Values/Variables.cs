@@ -30,7 +30,7 @@ public sealed class IntVariable : NumberVariable<int>;
 
 public sealed class StringListVariable
 {
-    public List<string> list { get; init; } = [];
+    public List<string> list { get; set; } = [];
 
     public string DeveloperDescription { get; init; } = "";
 
