@@ -65,7 +65,7 @@ public sealed class TrackerTests : SdkTest
     [Fact]
     public void Ids_from_outside_are_escaped_and_only_real_occasions_count()
     {
-        tracker.OnDownloadCar("a\"b");
+        tracker.OnDownloadCar("\"");
         tracker.CurrentRecordedAssetId = () => "no suffix";
         tracker.OnMediaShared();
         tracker.CurrentRecordedAssetId = () => "car7_ab12";
@@ -76,7 +76,7 @@ public sealed class TrackerTests : SdkTest
 
         Assert.Equal(
             [
-                """{"action":"selection","object_id":"car_download","object_type":"menu","custom":"{\"veh_model\":\"a\\\"b\"}"}""",
+                """{"action":"selection","object_id":"car_download","object_type":"menu","custom":"{\"veh_model\":\"\\\"\"}"}""",
                 """{"content":"{\"veh_model\":\"car7\"}","type":"share"}""",
                 """{"type":"disconnect","errid":"disconnect"}""",
             ],

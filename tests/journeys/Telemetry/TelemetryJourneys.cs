@@ -7,7 +7,8 @@ public class TelemetryJourneys
     {
         using var app = new Journey();
         app.Wait(2).Send("PAGE_VIEW", "news").Send("CLICK_EVENT", "other").Send("CLICK_EVENT", "preorder").Wait(29);
-        Assert.Equal(["page_view", "ui_interaction", "heartbeat"], app.Tracked().Select(tracked => (string?)tracked["core"]!["en"]));
+        var names = app.Tracked().Select(tracked => (string?)tracked["core"]!["en"]);
+        Assert.Equal(["page_view", "ui_interaction", "heartbeat"], names);
         Assert.Equal(30, app.Tracked("heartbeat")[0]["sdur"]);
 
         app.Send("SET_USAGE_SHARING", false).Send("PAGE_VIEW", "private");
