@@ -11,8 +11,10 @@ public sealed class MainScene
         Options = options;
         Core = new CoreSetup(scene);
         Stage = new StageSetup(scene, Core);
-        Telemetry = new TelemetrySetup(scene, Core, new Car.CarHolder());
+        Workshop = new WorkshopSetup(scene, Core, Collection);
+        Telemetry = new TelemetrySetup(scene, Core, Workshop.ActiveCar);
         Backend = new BackendSetup(scene, this);
+        Workshop.ReportSavesToHost();
     }
 
     public SceneOptions Options { get; }
@@ -22,6 +24,8 @@ public sealed class MainScene
     public CollectionStates Collection { get; } = new();
 
     public StageSetup Stage { get; }
+
+    public WorkshopSetup Workshop { get; }
 
     public TelemetrySetup Telemetry { get; }
 
