@@ -12,7 +12,7 @@ public sealed class MainScene
         Core = new CoreSetup(scene);
         Stage = new StageSetup(scene, Core);
         Workshop = new WorkshopSetup(scene, Core, Collection);
-        Telemetry = new TelemetrySetup(scene, Core, Workshop.ActiveCar);
+        Telemetry = new TelemetrySetup(scene, Core, Workshop);
         Backend = new BackendSetup(scene, this);
         Workshop.ReportSavesToHost();
     }
