@@ -43,7 +43,9 @@ public sealed class MosvelCustomTracking : RNMessageHandler
     /// <summary>Set by the backend client, which is built later.</summary>
     public Func<bool> IsOnline { get; set; } = () => true;
 
-    private string ActiveModelId => ActiveCar.car?.Car.DataId ?? "";
+    private QuorCar? ShownCar => ActiveCar.car is { IsDestroyed: false } car ? car : null;
+
+    private string ActiveModelId => ShownCar?.Car.DataId ?? "";
 
     public override void OnMessage(MessageHandler message)
     {
@@ -84,7 +86,7 @@ public sealed class MosvelCustomTracking : RNMessageHandler
 
     public void OnActivatePart(string? partId)
     {
-        if (partId == "None" || ActiveCar.car is not { } car)
+        if (partId == "None" || ShownCar is not { } car)
         {
             return;
         }
@@ -107,7 +109,7 @@ public sealed class MosvelCustomTracking : RNMessageHandler
             equipStatePerCar.Remove(gone);
         }
 
-        if (ActiveCar.car is { } car)
+        if (ShownCar is { } car)
         {
             equipStatePerCar[car] = [];
         }

@@ -1,7 +1,36 @@
+using Quor.Car;
+
 namespace Quor.Journeys;
 
 public class TelemetryJourneys
 {
+    [Fact]
+    public void A_visit_leaves_its_pages_parts_content_and_errors_in_the_tracking_file()
+    {
+        var network = new BreakableNetwork();
+        using var app = new Journey(adjust: services => services with { Http = network });
+        var shipped = CarCatalogue.Shipped;
+        var workshop = app.WithCollection().Scene.Workshop;
+        workshop.CarWorkshop.LoadCar(shipped.Id);
+        app.Until(() => workshop.ActiveCar.car != null).Wait(4).Navigate("WORKSHOP", "PARTS");
+        Assert.Equal(
+            [$"WORKSHOP/{shipped.DataId}", $"PARTS/{shipped.DataId}"],
+            app.Tracked("page_view").Select(view => (string?)view["pgid"]));
+
+        var part = workshop.ActiveCar.car!.Parts.First(each => each.Type == "Hood" && !each.isStock);
+        app.Send("WORKSHOP_PART_SELECT", part.Id).Send("CUSTOMIZATION_SAVE").Next("CUSTOMIZATION_SAVE_COMPLETE");
+        Assert.Equal($$"""{"itemid":"{{part.DataId}}"}""", Assert.Single(app.Tracked("veh_equip"))["item_attr"]);
+
+        app.Send("CHANGE_TOKEN_UPDATED", new { CarId = shipped.Id, ChangeToken = "token" });
+        Assert.Equal($$"""{"veh_model":"{{shipped.Id}}"}""", Assert.Single(app.Tracked("player_content"))["content"]);
+        Assert.Empty(app.Tracked("error"));
+        app.Log.AssertNoErrors();
+
+        network.IsBroken = true;
+        app.Wait(125);
+        Assert.Equal("server_error", app.Tracked("error")[0]["errid"]);
+    }
+
     [Fact]
     public void Nothing_is_tracked_while_usage_sharing_is_off_not_even_after_a_restart()
     {
@@ -18,5 +47,17 @@ public class TelemetryJourneys
         app.Send("SET_USAGE_SHARING", true).Send("PAGE_VIEW", "again");
         Assert.Equal("again", app.Tracked()[^1]["pgid"]);
         app.Log.AssertNoErrors();
+    }
+
+    private sealed class BreakableNetwork : IHttpTransport
+    {
+        private readonly HttpClientTransport real = new();
+
+        public bool IsBroken { get; set; }
+
+        public NetworkKind NetworkTo(string url) => real.NetworkTo(url);
+
+        public Task<HttpAnswer> Send(HttpCall call, Action<float> reportProgress, CancellationToken cancellation) =>
+            IsBroken ? Task.FromResult(new HttpAnswer(500, [])) : real.Send(call, reportProgress, cancellation);
     }
 }
