@@ -4,6 +4,7 @@ using Quor.Content;
 ContentJob[] jobs =
 [
     new MaterialsJob(),
+    new SharedPartsJob(),
     new CarBundlesJob(),
     new DropsJob(),
 ];

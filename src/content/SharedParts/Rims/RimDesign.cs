@@ -61,5 +61,6 @@ internal sealed record RimDesign(RimStyle Style, string Name, int Count)
 
     public RimFinish Secondary { get; init; } = RimFinish.Silver;
 
+    /// <summary>A rim starts at the largest size that fits the car, so period rims stop early.</summary>
     public int LargestInches { get; init; } = 23;
 }

@@ -30,6 +30,7 @@ internal static class RimDesigns
             Dish = 0.035f,
             Lip = 0.042f,
             Rivets = 24,
+            LargestInches = 20,
             Primary = Gold,
             Secondary = Polished,
         },
@@ -70,6 +71,7 @@ internal static class RimDesigns
             Dish = 0.065f,
             Lip = 0.046f,
             Rivets = 30,
+            LargestInches = 21,
             Primary = White,
             Secondary = Polished,
         },
@@ -81,7 +83,7 @@ internal static class RimDesigns
             Lip = 0.034f,
             Primary = Gunmetal,
             Secondary = Polished,
-            LargestInches = 21,
+            LargestInches = 19,
         },
         new(RimStyle.Rally, "Tamura Gravel", 12)
         {
@@ -90,7 +92,7 @@ internal static class RimDesigns
             Dish = 0.006f,
             Primary = White,
             Secondary = White,
-            LargestInches = 21,
+            LargestInches = 19,
         },
         new(RimStyle.Aero, "Orvane Aero Disc", 5)
         {

@@ -6,7 +6,10 @@ namespace Quor.Content;
 internal static class RimParts
 {
     private const float MetresPerInch = 0.0254f;
-    private const int SmallestInches = 17;
+
+    /// <summary>No more than this: a rim that has just been fitted is shown at step 6 while its settings say "the largest".</summary>
+    private const int Sizes = 7;
+
     private const float RearBrakeShare = 0.9f;
 
     public static void AddTo(SharedBundle bundle)
@@ -25,7 +28,7 @@ internal static class RimParts
                     Diameter = 2 * RimModel.Radius,
                     Width = WheelFitment.Width(axle),
                     LipSize = design.Lip,
-                    SizeOptions = [.. Inches(design).Select(inches => inches * MetresPerInch)],
+                    SizeOptions = [.. Enumerable.Range(design.LargestInches - Sizes + 1, Sizes).Select(inches => inches * MetresPerInch)],
                     BrakeDiscRatio = model.BrakeRoom / RimModel.Radius / CaliperParts.ReachPerDiscRadius * (part.IsFront ? 1 : RearBrakeShare),
                     BrakeDiscXOffset = CaliperParts.Height - model.BackOfFace,
                     PrimaryPaint = Paint(design.Primary),
@@ -37,9 +40,6 @@ internal static class RimParts
             }
         }
     }
-
-    /// <summary>Seven at most: a rim that has just been fitted is shown at step 6 while its settings say "the largest".</summary>
-    private static IEnumerable<int> Inches(RimDesign design) => Enumerable.Range(SmallestInches, design.LargestInches - SmallestInches + 1);
 
     private static Vector3 Paint(RimFinish finish) => Color.FromHex(finish.Rgb).ToLinear().ToVector().AsVector3();
 
