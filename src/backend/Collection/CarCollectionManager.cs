@@ -13,6 +13,8 @@ public sealed class CarCollectionManager : Component
 
     public GameEvent DisableDownloadAllEvent { get; } = new();
 
+    public required RecipeParser RecipeParser { get; init; }
+
     public required CarsSaveState CarsSaveState { get; init; }
 
     public required DropSaveState DropSaveState { get; init; }
@@ -45,6 +47,11 @@ public sealed class CarCollectionManager : Component
         if (CarsSaveState.Find(CurrentCarCollectionItem.ActiveItem.Id) is not { } car)
         {
             return;
+        }
+
+        if (car.SavedCustomizations is [var folderName, ..])
+        {
+            RecipeParser.SetCustomName(folderName, customName);
         }
 
         CarsSaveState.Save(car with { CustomName = customName });

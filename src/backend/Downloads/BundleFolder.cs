@@ -6,13 +6,9 @@ namespace Quor.Backend;
 /// </summary>
 internal sealed class BundleFolder(FileStore files)
 {
-    public const string SharedPartsName = "sharedparts_android.assetbundle";
-
-    private const string Installed = "AssetBundles/";
+    private const string Installed = CarFiles.BundleFolder + "/";
     private const string Staged = Installed + "downloaded/";
     private const string UnfinishedSuffix = ".unfinished";
-
-    public static string NameOf(string carId) => carId + "_android.assetbundle";
 
     public string InstalledPath(string name) => files.DataPath(Installed + name);
 
@@ -29,13 +25,13 @@ internal sealed class BundleFolder(FileStore files)
         $"Cannot install {name}", () => files.Copy(StreamingAssetsHelper.GetPath(assetFolder + name), InstalledPath(name)));
 
     public bool Stage(string path, string carId) =>
-        FileAttempt.Try($"Cannot store the bundle of {carId}", () => files.Move(path, StagedPath(NameOf(carId))));
+        FileAttempt.Try($"Cannot store the bundle of {carId}", () => files.Move(path, StagedPath(BundlePaths.CarFile(carId))));
 
     /// <summary>An older staged copy goes, or it would later be installed over this one.</summary>
     public bool Install(string path, string carId) => FileAttempt.Try($"Cannot install the bundle of {carId}", () =>
     {
-        InstallStaged(StagedPath(NameOf(carId)));
-        files.Move(path, InstalledPath(NameOf(carId)));
+        InstallStaged(StagedPath(BundlePaths.CarFile(carId)));
+        files.Move(path, InstalledPath(BundlePaths.CarFile(carId)));
     });
 
     public void InstallAllStaged()
@@ -48,8 +44,8 @@ internal sealed class BundleFolder(FileStore files)
 
     public void Delete(string carId) => FileAttempt.Try($"Cannot delete the bundle of {carId}", () =>
     {
-        files.Delete(StagedPath(NameOf(carId)));
-        files.Delete(InstalledPath(NameOf(carId)));
+        files.Delete(StagedPath(BundlePaths.CarFile(carId)));
+        files.Delete(InstalledPath(BundlePaths.CarFile(carId)));
     });
 
     public void Discard(string path) => FileAttempt.Try("Cannot delete an unfinished download", () => files.Delete(path));

@@ -149,7 +149,7 @@ public sealed partial class DownloadManager
         ReportProgress(0.2f);
         yield return Wait.Seconds(1);
         ReportProgress(0.5f);
-        Bundles.CopyFromAssets(BundleFolder.NameOf(entry.CarId), "Cars/");
+        Bundles.CopyFromAssets(BundlePaths.CarFile(entry.CarId), "Cars/");
         yield return Wait.Seconds(1);
         ReportProgress(1);
         Queue.TryDequeue(out _);

@@ -45,7 +45,7 @@ public sealed partial class DownloadManager : Component
 
     /// <summary>Installs the cars that came with the app. One that cannot be copied leaves the list, and can be downloaded.</summary>
     public void initBundledCars() =>
-        BundledCarsSaveState.LoadedData.list?.RemoveAll(id => !Bundles.CopyFromAssets(BundleFolder.NameOf(id), "BundledCars/"));
+        BundledCarsSaveState.LoadedData.list?.RemoveAll(id => !Bundles.CopyFromAssets(BundlePaths.CarFile(id), "BundledCars/"));
 
     public void MoveAllFromTemporaryToPersistantFolder() => Bundles.InstallAllStaged();
 
@@ -84,7 +84,7 @@ public sealed partial class DownloadManager : Component
     private void initSharedParts()
     {
         var state = SharedPartsSaveState.Load();
-        if (SharedPartsNeedCopying(state) && Bundles.CopyFromAssets(BundleFolder.SharedPartsName, ""))
+        if (SharedPartsNeedCopying(state) && Bundles.CopyFromAssets(BundlePaths.SharedPartsFile, ""))
         {
             state.installedVersion = Math.Max(state.installedVersion, SharedParts.CurrentVersion);
         }
@@ -96,11 +96,11 @@ public sealed partial class DownloadManager : Component
     {
         if (state.installedVersion < SharedParts.CurrentVersion)
         {
-            Log.Info("MoveAssetBundleToPersistentStorage:" + BundleFolder.SharedPartsName);
+            Log.Info("MoveAssetBundleToPersistentStorage:" + BundlePaths.SharedPartsFile);
             return true;
         }
 
-        var path = Bundles.InstalledPath(BundleFolder.SharedPartsName);
+        var path = Bundles.InstalledPath(BundlePaths.SharedPartsFile);
         if (!Engine.Files.Exists(path))
         {
             Log.Info("Try saving again!");

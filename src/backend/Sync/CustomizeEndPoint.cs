@@ -218,7 +218,7 @@ public sealed partial class CustomizeEndPoint : Component
     /// <summary>The text of the device's record; null when there is none.</summary>
     private string? ReadDeviceRecord(string carId)
     {
-        var path = Engine.Files.DataPath($"customizations/{carId}/slot0.json");
+        var path = CarFiles.Record(carId);
         return Engine.Files.Exists(path) ? Engine.Files.ReadText(path) : null;
     }
 }

@@ -8,14 +8,12 @@ public sealed class BackendSetup
     public BackendSetup(Scene scene, MainScene main)
     {
         var root = scene.CreateRoot("Backend");
-        var (core, states, settings) = (main.Core, main.Collection, main.Options.Backend);
-        Connection = new ConnectionSetup(root, core, states, settings);
-        Account = new AccountSetup(root, Connection, settings);
-        Collection = new CollectionSetup(root, core, states, Connection, Account);
-        Downloads = new DownloadSetup(root, core, states, Connection, Collection);
-        Sync = new SyncSetup(root, core, states, this);
-        Progress = new ProgressSetup(root, core, states, this);
-
+        Connection = new ConnectionSetup(root, main);
+        Account = new AccountSetup(root, Connection, main.Options.Backend);
+        Collection = new CollectionSetup(root, main, Connection, Account);
+        Downloads = new DownloadSetup(root, main, Connection, Collection);
+        Sync = new SyncSetup(root, main, this);
+        Progress = new ProgressSetup(root, main, this);
         BindTelemetry(main.Telemetry.Tracker);
     }
 

@@ -6,14 +6,15 @@ namespace Quor.Scenes;
 /// <summary>The drops, their cars and the cars' pictures.</summary>
 public sealed class CollectionSetup
 {
-    public CollectionSetup(SceneObject root, CoreSetup core, CollectionStates states, ConnectionSetup connection, AccountSetup account)
+    public CollectionSetup(SceneObject root, MainScene main, ConnectionSetup connection, AccountSetup account)
     {
         Manager = root.Add(new CarCollectionManager
         {
-            CarsSaveState = states.Cars,
-            DropSaveState = states.Drops,
+            RecipeParser = main.Workshop.RecipeParser,
+            CarsSaveState = main.Collection.Cars,
+            DropSaveState = main.Collection.Drops,
             DebugCurrentDateSaveState = connection.DeveloperDate,
-            CurrentCarCollectionItem = states.Selected,
+            CurrentCarCollectionItem = main.Collection.Selected,
         });
 
         // Every platform is served the same bundle.
@@ -23,25 +24,37 @@ public sealed class CollectionSetup
             BaseAPI = connection.Api,
             CarCollectionManager = Manager,
             CurrentConnectionStatus = connection.Api.CurrentConnectionStatus,
-            CurrentCarCollectionItem = states.Selected,
-            CarsSaveState = states.Cars,
-            DropSaveState = states.Drops,
-            OpenedDropsSaveState = states.OpenedDrops,
-            BundledCarsSaveState = states.BundledCars,
+            CurrentCarCollectionItem = main.Collection.Selected,
+            CarsSaveState = main.Collection.Cars,
+            DropSaveState = main.Collection.Drops,
+            OpenedDropsSaveState = main.Collection.OpenedDrops,
+            BundledCarsSaveState = main.Collection.BundledCars,
             UserEmailSaveState = account.Email,
-            ShowLoaderEvent = core.ShowLoader,
-            HideLoaderEvent = core.HideLoader,
+            ShowLoaderEvent = main.Core.ShowLoader,
+            HideLoaderEvent = main.Core.HideLoader,
             RemoveCarFromFavoritesEvent = RemoveFromFavorites,
             bundledCars = [CarCatalogue.Shipped.Id],
             bundledCarsMD5_iOS = checksums,
             bundledCarsMD5_Android = checksums,
         });
         root.Add(new CarsMessageHandler());
+        var section = main.Core.Router.Cars.Add(new CarsSection
+        {
+            CurrentCarCollectionItem = main.Collection.Selected,
+            CarHolder = main.Workshop.ActiveCar,
+            CarWorkshop = main.Workshop.CarWorkshop,
+        });
 
         connection.Api.ConnectionStatusChanged.Bind(Messages.OnConnectionStatusChanged);
         account.Login.ResetAllBackupedCarsFromAnyPreviousUserEvent.Bind(Messages.ResetAllBackupedCarsFromAnyPreviousUser);
-        core.Router.OnCarsModeChange.Bind(Manager.OnCarsModeChanged);
+        main.Core.Router.OnCarsModeChange.Bind(Manager.OnCarsModeChanged);
         Messages.SetCustomNameEvent.Bind(Manager.SetCustomNameForCollection);
+        main.Core.Router.OnCarsModeChange.Bind(section.OnCarsModeChange);
+        foreach (var reset in new[] { Messages.ResetCustomizationEvent, Messages.ResetDeviceCustomizationEvent })
+        {
+            reset.Bind(main.Workshop.SavePreview.DeleteFile);
+            reset.Bind(main.Workshop.RecipeParser.ReplaceConfigWithEmpty);
+        }
     }
 
     public CarCollectionManager Manager { get; }

@@ -5,14 +5,14 @@ namespace Quor.Scenes;
 /// <summary>The request pipeline, the app configuration, and what the host is told of both.</summary>
 public sealed class ConnectionSetup
 {
-    public ConnectionSetup(SceneObject root, CoreSetup core, CollectionStates states, BackendSettings settings)
+    public ConnectionSetup(SceneObject root, MainScene main)
     {
         Api = root.Add(new BaseAPI
         {
-            BaseUrls = settings.BaseUrls,
+            BaseUrls = main.Options.Backend.BaseUrls,
             DebugCurrentDateSaveState = DeveloperDate,
             DebugServerSettingSaveState = ServerChoice,
-            AppSettingsSaveState = core.Settings,
+            AppSettingsSaveState = main.Core.Settings,
         });
         AppConfig = root.Add(new AppEndPoint
         {
@@ -23,7 +23,7 @@ public sealed class ConnectionSetup
         Messages = root.Add(new APIMessageHandler
         {
             AppConfigSaveState = AppConfig.AppConfigSaveState,
-            CarsSaveState = states.Cars,
+            CarsSaveState = main.Collection.Cars,
             CurrentConnectionStatus = Api.CurrentConnectionStatus,
             CurrentUserStatus = Api.CurrentUserStatus,
         });

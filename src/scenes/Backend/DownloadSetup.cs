@@ -5,17 +5,17 @@ namespace Quor.Scenes;
 /// <summary>Downloading, updating and deleting the cars' bundles.</summary>
 public sealed class DownloadSetup
 {
-    public DownloadSetup(SceneObject root, CoreSetup core, CollectionStates states, ConnectionSetup connection, CollectionSetup collection)
+    public DownloadSetup(SceneObject root, MainScene main, ConnectionSetup connection, CollectionSetup collection)
     {
         Manager = root.Add(new DownloadManager
         {
             baseAPI = connection.Api,
             DownloadQueueSaveState = new() { StateName = "DownloadQueue.json" },
             SharedPartsSaveState = new() { StateName = "SharedParts.json" },
-            CarsSaveState = states.Cars,
-            BundledCarsSaveState = states.BundledCars,
-            CurrentCarCollectionItem = states.Selected,
-            HideLoaderEvent = core.HideLoader,
+            CarsSaveState = main.Collection.Cars,
+            BundledCarsSaveState = main.Collection.BundledCars,
+            CurrentCarCollectionItem = main.Collection.Selected,
+            HideLoaderEvent = main.Core.HideLoader,
             RemoveCarFromFavoritesEvent = collection.RemoveFromFavorites,
         });
         Messages = root.Add(new DownloadMessageHandler { DownloadQueueSaveState = Manager.DownloadQueueSaveState });
@@ -33,7 +33,7 @@ public sealed class DownloadSetup
         Manager.ErrorDownloadingCarEvent.Bind(connection.Messages.OnErrorDownloadingCarEvent);
 
         collection.Messages.InitBundledCarsEvent.Bind(Manager.initBundledCars);
-        core.Router.OnReplaceDownloadedCarBundles.Bind(Manager.MoveAllFromTemporaryToPersistantFolder);
+        main.Core.Router.OnReplaceDownloadedCarBundles.Bind(Manager.MoveAllFromTemporaryToPersistantFolder);
     }
 
     public DownloadManager Manager { get; }

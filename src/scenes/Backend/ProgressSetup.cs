@@ -5,7 +5,7 @@ namespace Quor.Scenes;
 /// <summary>Points, goals and unlocked cars, on the device and on the backend.</summary>
 public sealed class ProgressSetup
 {
-    public ProgressSetup(SceneObject root, CoreSetup core, CollectionStates states, BackendSetup backend)
+    public ProgressSetup(SceneObject root, MainScene main, BackendSetup backend)
     {
         Score = root.Add(new ScoreHandler
         {
@@ -26,25 +26,22 @@ public sealed class ProgressSetup
             OpeningCarDrop = 20,
             Sharing = 30,
         });
-        Unlocks = root.Add(new UnlockMessageHandler { UnlockedCarsSavedState = states.UnlockedCars });
+        Unlocks = root.Add(new UnlockMessageHandler { UnlockedCarsSavedState = main.Collection.UnlockedCars });
         EndPoint = root.Add(new ProgressEndPoint
         {
             BaseAPI = backend.Connection.Api,
             ScoreSaveState = Score.ScoreSaveState,
-            UnlockedCarsSavedState = states.UnlockedCars,
+            UnlockedCarsSavedState = main.Collection.UnlockedCars,
             CurrentUserStatus = backend.Connection.Api.CurrentUserStatus,
         });
 
-        BindBackend(core, backend);
-        backend.Account.Login.UserVerifiedEvent.Bind(Score.AddScoreForConnectToZorp);
-        backend.Downloads.Manager.CarDownloadedEvent.Bind(Score.AddScoreForDownloadNewCar);
-        backend.Collection.Messages.DropOpenedEvent.Bind(Score.AddScoreForOpeningCarDrop);
-        Unlocks.OnUnlockCar.Bind(Score.AddScoreForUnlockingSecretCar);
+        BindBackend(main, backend);
+        BindPoints(main, backend);
 
         // The user will want to see the new car, so it is fetched without being asked for.
         Unlocks.OnUnlockCar.Bind(carId =>
         {
-            if (states.Cars.Find(carId) is { Downloaded: false })
+            if (main.Collection.Cars.Find(carId) is { Downloaded: false })
             {
                 backend.Downloads.Manager.AddCarToBackgroundDownloadQueue(carId);
             }
@@ -57,12 +54,24 @@ public sealed class ProgressSetup
 
     public ProgressEndPoint EndPoint { get; }
 
-    private void BindBackend(CoreSetup core, BackendSetup backend)
+    /// <summary>The studio binds its own: photos, videos, AR shots and sharing.</summary>
+    private void BindPoints(MainScene main, BackendSetup backend)
+    {
+        main.Workshop.Paint.Messages.ColorUpdatedAtLeastOnceEvent.Bind(Score.AddScoreForPaint);
+        main.Workshop.PartMessages.ActivatePartEvent += _ => Score.AddScoreForPartChange();
+        main.Workshop.Wheels.StanceMessages.OnStanceUpdatedAtLeastOnce.Bind(Score.AddScoreForStance);
+        backend.Account.Login.UserVerifiedEvent.Bind(Score.AddScoreForConnectToZorp);
+        backend.Downloads.Manager.CarDownloadedEvent.Bind(Score.AddScoreForDownloadNewCar);
+        backend.Collection.Messages.DropOpenedEvent.Bind(Score.AddScoreForOpeningCarDrop);
+        Unlocks.OnUnlockCar.Bind(Score.AddScoreForUnlockingSecretCar);
+    }
+
+    private void BindBackend(MainScene main, BackendSetup backend)
     {
         backend.Account.Login.UserAuthenticatedEvent.Bind(EndPoint.OnUserAuthenticated);
         EndPoint.ScoreMergedEvent.Bind(Score.OnScoreMerged);
         EndPoint.ProgressDownloadedEvent.Bind(Unlocks.SendUnlockedCarsToRN);
-        core.Router.OnEditModeChange.Bind(Score.OnEditModeChange);
+        main.Core.Router.OnEditModeChange.Bind(Score.OnEditModeChange);
         Score.UploadToProgressEndpointEvent.Bind(EndPoint.UploadProgress);
 
         // Neither a merge nor an unlock should wait for the next goal to be backed up. Bound first, this runs after the unlock's points.

@@ -5,29 +5,30 @@ namespace Quor.Scenes;
 /// <summary>Keeps the signed-in user's designs in step with the backend.</summary>
 public sealed class SyncSetup
 {
-    public SyncSetup(SceneObject root, CoreSetup core, CollectionStates states, BackendSetup backend)
+    public SyncSetup(SceneObject root, MainScene main, BackendSetup backend)
     {
         var api = backend.Connection.Api;
         Designs = root.Add(new CustomizeEndPoint
         {
             BaseAPI = api,
             CustomizeChangeTokenSaveState = new() { StateName = "CustomizeChangeTokens.json" },
-            CarsSaveState = states.Cars,
+            CarsSaveState = main.Collection.Cars,
             UserEmailSaveState = backend.Account.Email,
-            OpenedDropsSaveState = states.OpenedDrops,
+            OpenedDropsSaveState = main.Collection.OpenedDrops,
             CurrentUserStatus = api.CurrentUserStatus,
             GetAuthenticationCodeEvent = api.GetAuthenticationCodeEvent,
-            HideLoaderEvent = core.HideLoader,
+            HideLoaderEvent = main.Core.HideLoader,
         });
-        Messages = root.Add(new CustomizeEndPointMessageHandler { CustomizeEndPoint = Designs, CarsSaveState = states.Cars });
+        Messages = root.Add(new CustomizeEndPointMessageHandler { CustomizeEndPoint = Designs, CarsSaveState = main.Collection.Cars });
         Awards = root.Add(new UserGalleryEndPoint { BaseAPI = api, AwardedItemsSaveState = new() { StateName = "AwardedItems.json" } });
 
-        BindOccasions(core, backend);
+        BindOccasions(main, backend);
         BindHost(backend.Connection.Messages);
         Designs.SaveServerCustomizationEvent.Bind(backend.Collection.Messages.SaveImageAssetsFromServer);
+        Designs.SaveServerCustomizationEvent.Bind(main.Workshop.RecipeParser.SaveConfigFromServer);
         Designs.CustomizationIsDifferentOnServerEvent.Bind(Designs.OnCarNotSynced);
         backend.Account.Login.UserAuthenticatedEvent.Bind(Awards.OnUserAuthenticated);
-        Awards.AwardedItemsUpdated.Bind(core.App.OnAwardedItemsUpdated);
+        Awards.AwardedItemsUpdated.Bind(main.Core.App.OnAwardedItemsUpdated);
     }
 
     public CustomizeEndPoint Designs { get; }
@@ -36,9 +37,10 @@ public sealed class SyncSetup
 
     public UserGalleryEndPoint Awards { get; }
 
-    private void BindOccasions(CoreSetup core, BackendSetup backend)
+    private void BindOccasions(MainScene main, BackendSetup backend)
     {
         var login = backend.Account.Login;
+        main.Workshop.RecipeParser.OnSaveConfigComplete.Bind(Designs.OnSaveConfigComplete);
         login.UserAuthenticatedEvent.Bind(Designs.OnUserAuthenticated);
         login.UserStatusUpdatedEvent.Bind(Designs.OnUserStatusUpdated);
         login.SyncAllCarsFromOpenDropsEvent.Bind(Designs.OnSyncAllCarsFromOpenDrops);
@@ -48,7 +50,7 @@ public sealed class SyncSetup
         backend.Collection.Messages.ResetCustomizationEvent.Bind(Designs.OnResetCustomization);
 
         // A look at the saved cars is when a user wants to know what another device did to them.
-        core.Router.OnCarsModeChange.Bind(mode =>
+        main.Core.Router.OnCarsModeChange.Bind(mode =>
         {
             if (mode == CarsMode.SAVED.Value)
             {

@@ -1,0 +1,133 @@
+using System.Security.Cryptography;
+using Microsoft.AspNetCore.Http;
+using Quor.App;
+using Quor.Car;
+
+namespace Quor.Journeys;
+
+public sealed class DownloadJourneys : IDisposable
+{
+    private static readonly CatalogueCar Car = CarCatalogue.R6;
+    private static readonly string BundleRequest = $"GET /assets/bundles/{Car.BundleFileName}";
+
+    private readonly SharedBackend backend = new();
+
+    private static byte[] Served => File.ReadAllBytes(Path.Join(BackendLink.ContentFolder, "bundles", Car.BundleFileName));
+
+    public void Dispose() => backend.Dispose();
+
+    [Fact]
+    public void A_wrong_checksum_is_retried_once_at_the_tail_and_then_reported()
+    {
+        backend.Fail(BundleRequest, SharedBackend.Answer(200, "not the bundle"));
+        using var app = backend.NewDevice().WithCollection();
+        app.Send("DOWNLOAD_CAR", Car.Id).Send("DOWNLOAD_CAR", Car.Id).Send("DOWNLOAD_CAR", CarCatalogue.Shiden.Id).Wait(5);
+
+        var requests = backend.Seen.Where(request => request.Line.Contains("bundles")).ToList();
+        Assert.Equal([true, false, true], requests.Select(request => request.Line == BundleRequest));
+        Assert.All(requests, request => Assert.Equal(["host"], request.Headers.Keys));
+        Assert.Single(app.Heard.All("ERROR_DOWNLOADING_CAR"));
+        Assert.False(app.Item(Car).Downloaded);
+        Assert.Equal([CarCatalogue.Shiden.BundleFileName], Staged(app));
+
+        backend.Recover();
+        app.Download(Car);
+    }
+
+    [Fact]
+    public void A_slow_download_reports_its_progress_and_can_be_stopped()
+    {
+        backend.Fail(BundleRequest, async context =>
+        {
+            context.Response.ContentLength = 8;
+            await context.Response.WriteAsync("3/8");
+            await SharedBackend.NeverAnswer(context);
+        });
+        using var app = backend.NewDevice().WithCollection();
+        app.Send("DOWNLOAD_CAR", Car.Id).Send("DOWNLOAD_ALL_CARS", 0);
+        Assert.Equal([38, 0], app.Next("DOWNLOAD_STATUS")["queue"]!.Select(entry => (int)entry["Progress"]!));
+
+        app.Send("STOP_DOWNLOAD_ALL_CARS").Wait(3).Send("GET_DOWNLOAD_STATUS");
+        Assert.Empty(app.Last("DOWNLOAD_STATUS")["queue"]!);
+        Assert.Empty(Staged(app));
+
+        backend.Recover();
+        app.Download(Car).Log.AssertNoErrors();
+    }
+
+    [Fact]
+    public void Whichever_file_operation_is_the_last_a_car_marked_downloaded_has_its_whole_bundle()
+    {
+        using var app = backend.NewDevice().WithCollection();
+        for (var last = 1; !app.Item(Car).Downloaded; last++)
+        {
+            Assert.True(last < 20, "The download never succeeds");
+            app.Disk.FailAt(last, andAllAfter: true);
+            app.Send("DOWNLOAD_CAR", Car.Id).Wait(1).Restart(() => app.Disk.Fails = _ => false);
+            app.Navigate("CARS").Next("CAR_COLLECTION_UPDATED");
+            Assert.Empty(Staged(app));
+            Assert.True(File.Exists(Installed(app)) ? Served.SequenceEqual(File.ReadAllBytes(Installed(app))) : !app.Item(Car).Downloaded);
+        }
+    }
+
+    [Fact]
+    public void An_update_replaces_the_bundle_only_when_it_is_whole_and_no_staged_copy_comes_back()
+    {
+        using var app = backend.NewDevice().Download(Car);
+        var newChecksum = Convert.ToHexStringLower(MD5.HashData("new bundle"u8));
+        backend.Fail("GET /cardrops", backend.Rewrite(drops => drops.Replace(Convert.ToHexStringLower(MD5.HashData(Served)), newChecksum)));
+        app.Send("REQUEST_CAR_COLLECTION_REFRESH").Until(() => app.Item(Car).HasUpdate);
+
+        app.Send("CAR_START_UPDATE", Car.Id).Next("CAR_UPDATE_ERROR");
+        backend.Fail(BundleRequest, SharedBackend.Answer(500));
+        app.Send("CAR_START_UPDATE", Car.Id).Next("CAR_UPDATE_ERROR");
+        app.Send("CAR_START_UPDATE", "unknown");
+        Assert.Equal((3, 0), (app.Heard.All("CAR_UPDATE_ERROR").Count, app.Heard.All("CAR_UPDATE_FINISHED").Count));
+        Assert.True(app.Item(Car).HasUpdate);
+
+        backend.Fail(BundleRequest, SharedBackend.Answer(200, "new bundle"));
+        app.Send("CAR_START_UPDATE", Car.Id).Next("CAR_UPDATE_FINISHED");
+        Assert.Equal("new bundle", File.ReadAllText(Installed(app)));
+        Assert.False(app.Item(Car).HasUpdate);
+        Assert.Empty(Staged(app));
+
+        app.Send("DOWNLOAD_CAR", Car.Id).Wait(1);
+        Assert.Single(Staged(app));
+        app.Send("DELETE_DOWNLOADED_CAR", Car.Id);
+        Assert.False(app.Item(Car).Downloaded || File.Exists(Installed(app)) || Staged(app).Any());
+    }
+
+    [Theory]
+    [InlineData("@localhost:1/")]
+    [InlineData("http://localhost:1/")]
+    public void A_path_from_the_backend_cannot_lead_to_another_host(string elsewhere)
+    {
+        backend.Fail("GET /cardrops", backend.Rewrite(drops => drops.Replace("/assets/", elsewhere)));
+        using var app = backend.NewDevice().WithCollection();
+        app.Send("OPEN_DROP", 0).Send("DOWNLOAD_CAR", Car.Id).Next("ERROR_DOWNLOADING_CAR");
+
+        Assert.Contains(app.Log.Errors, error => error.EndsWith("/thumbnail\" is not a path on the backend", StringComparison.Ordinal));
+        Assert.Contains(app.Log.Errors, error => error.EndsWith("assetbundle\" is not a path on the backend", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Images_that_failed_come_with_the_next_refresh_and_a_secret_car_has_four()
+    {
+        var secret = CarCatalogue.Regent;
+        backend.Fail("GET /assets/cars", SharedBackend.Answer(404));
+        using var app = backend.NewDevice().WithCollection().Send("OPEN_DROP", secret.Drop - 1).Wait(2);
+        Assert.Empty(app.Heard.All("ASSET_DOWNLOADED"));
+        Assert.Empty(app.Heard.All("SERVER_ERROR_NOTIFICATION"));
+
+        backend.Fail("GET /assets/cars", context => context.Response.WriteAsync(context.Request.QueryString.Value!));
+        app.Send("REQUEST_CAR_COLLECTION_REFRESH").Wait(2);
+        Assert.Equal(["image", "image", "thumb", "thumb"], app.Heard.All("ASSET_DOWNLOADED").Select(asset => (string?)asset["type"]).Order());
+        Assert.Equal("?scale=2&secret=true", File.ReadAllText(app.DataPath($"CustomizationPreviews/{secret.Id}_secret_thumb.jpg")));
+        Assert.True(app.Restart().Item(secret) is { ImageAssetDownloaded: true, ThumbAssetDownloaded: true });
+    }
+
+    private static string Installed(Journey app) => app.DataPath($"AssetBundles/{Car.BundleFileName}");
+
+    private static IEnumerable<string> Staged(Journey app) =>
+        Directory.GetFiles(app.DataPath("AssetBundles/downloaded")).Select(path => Path.GetFileName(path));
+}

@@ -1,0 +1,98 @@
+using System.Collections.Concurrent;
+using System.Text;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Quor.App;
+using Quor.StandIns.Server;
+
+namespace Quor.Journeys;
+
+/// <summary>One real server for any number of devices, behind a proxy that notes every request and fails those that it is told to.</summary>
+public sealed class SharedBackend : IDisposable
+{
+    private readonly TempFolder store = new();
+    private readonly HttpClient client = new(new SocketsHttpHandler { UseProxy = false });
+    private readonly ConcurrentDictionary<string, RequestDelegate> faults = [];
+    private readonly BackendServer server;
+    private readonly WebApplication proxy;
+
+    public SharedBackend()
+    {
+        server = BackendServer.Start(new() { StoreFolder = store.Path, ContentFolder = BackendLink.ContentFolder, Time = Time });
+        var builder = WebApplication.CreateEmptyBuilder(new());
+        builder.WebHost.UseKestrelCore().UseUrls("http://127.0.0.1:0");
+        proxy = builder.Build();
+        proxy.Run(Handle);
+        Task.WaitAll(Task.Run(() => proxy.StartAsync()), server.Started);
+    }
+
+    public ManualTime Time { get; } = new();
+
+    public ConcurrentQueue<SeenRequest> Seen { get; } = [];
+
+    public string Outbox => server.OutboxFolder;
+
+    public static RequestDelegate Answer(int status, string body = "") => context =>
+    {
+        context.Response.StatusCode = status;
+        return context.Response.WriteAsync(body);
+    };
+
+    public static Task NeverAnswer(HttpContext context) => Task.Delay(Timeout.Infinite, context.RequestAborted);
+
+    /// <summary>A new installation that uses this backend. With the built-in host, it also performs its uploads.</summary>
+    public Journey NewDevice(bool withHost = false, Func<PlatformServices, PlatformServices>? adjust = null) =>
+        new(options => options with { BackendUrl = proxy.Urls.Single(), HasOutsideHost = !withHost }, adjust);
+
+    /// <summary>From now on, answers the requests whose "VERB /path" starts with the text in this way instead.</summary>
+    public void Fail(string requests, RequestDelegate fault) => faults[requests] = fault;
+
+    /// <summary>Passes the request on, and changes the text of the server's answer.</summary>
+    public RequestDelegate Rewrite(Func<string, string> change) =>
+        context => Forward(context, body => Encoding.UTF8.GetBytes(change(Encoding.UTF8.GetString(body))));
+
+    public void Recover() => faults.Clear();
+
+    public int Count(string requests) => Seen.Count(request => request.Line.StartsWith(requests, StringComparison.Ordinal));
+
+    /// <summary>The text of every document of that name that the server keeps for its users.</summary>
+    public string[] Stored(string name) =>
+        Array.ConvertAll(Directory.GetFiles(store.Path, name + ".json", SearchOption.AllDirectories), File.ReadAllText);
+
+    public void Dispose()
+    {
+        Task.Run(() => proxy.DisposeAsync().AsTask()).Wait();
+        server.Dispose();
+        client.Dispose();
+        store.Dispose();
+    }
+
+    private Task Handle(HttpContext context)
+    {
+        var request = context.Request;
+        var headers = request.Headers.ToDictionary(header => header.Key.ToLowerInvariant(), header => header.Value.ToString());
+        var line = $"{request.Method} {request.Path}{request.QueryString}";
+        Seen.Enqueue(new SeenRequest(line, headers));
+        var fault = faults.FirstOrDefault(fault => line.StartsWith(fault.Key, StringComparison.Ordinal)).Value;
+        return fault?.Invoke(context) ?? Forward(context, body => body);
+    }
+
+    private async Task Forward(HttpContext context, Func<byte[], byte[]> change)
+    {
+        var request = context.Request;
+        using var onward = new HttpRequestMessage(new HttpMethod(request.Method), server.Url + request.Path + request.QueryString);
+        onward.Content = new StringContent(await new StreamReader(request.Body).ReadToEndAsync());
+        foreach (var (name, value) in request.Headers)
+        {
+            onward.Headers.TryAddWithoutValidation(name, value.ToString());
+        }
+
+        using var answer = await client.SendAsync(onward);
+        context.Response.StatusCode = (int)answer.StatusCode;
+        await context.Response.Body.WriteAsync(change(await answer.Content.ReadAsByteArrayAsync()));
+    }
+
+    /// <param name="Headers">By their names in lower case.</param>
+    public sealed record SeenRequest(string Line, Dictionary<string, string> Headers);
+}

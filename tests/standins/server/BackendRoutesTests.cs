@@ -1,0 +1,69 @@
+namespace Quor.Tests.Server;
+
+public sealed class BackendRoutesTests : ServerTest
+{
+    private const string Design = "/user/customizations/car-1";
+
+    [Theory]
+    [InlineData(Design)]
+    [InlineData("/user/progress")]
+    [InlineData("/user/settings")]
+    public void A_document_is_written_under_its_token_survives_a_restart_and_is_its_users_alone(string path)
+    {
+        var (ada, bob) = (AccessCode(OpenSession("ada@example.com")), AccessCode(OpenSession("bob@example.com")));
+        var first = Call($"PUT {path}", ada, new { mark = "first" })["changeToken"];
+        var second = Call($"PUT {path}", ada, new { mark = "second" }, Token(first))["changeToken"];
+
+        Assert.Equal(409, Call($"PUT {path}", ada, new { mark = "stale" }, Token(first)).Status);
+        Assert.Equal(409, Call($"PUT {path}", ada, new { mark = "blind" }).Status);
+        Assert.Equal(400, Call($"PUT {path}", ada, "[1", Token(second)).Status);
+        Assert.Equal(401, Call($"PUT {path}", "guess", new { mark = "stranger" }, Token(second)).Status);
+        Assert.Equal(409, Call($"PUT {path}", bob, new { mark = "bob" }, Token(second)).Status);
+
+        Restart();
+        var stored = Call($"GET {path}", ada);
+        Assert.Equal(("second", second), (stored["mark"], stored["changeToken"]));
+        Assert.DoesNotContain("second", Call($"GET {path}", bob).Text);
+        Assert.Equal(401, Call($"GET {path}").Status);
+    }
+
+    [Fact]
+    public void A_deleted_design_leaves_only_an_inactive_mark()
+    {
+        var ada = AccessCode(OpenSession("ada@example.com"));
+        Assert.Equal(200, Call($"DELETE {Design}", ada).Status);
+        Assert.Equal(404, Call($"GET {Design}", ada).Status);
+
+        var token = Call($"PUT {Design}", ada, new { wrap = "flames" })["changeToken"];
+        Assert.Equal(409, Call($"DELETE {Design}", ada).Status);
+        Assert.Equal(200, Call($"DELETE {Design}", ada, header: Token(token)).Status);
+
+        var left = Call($"GET {Design}", ada);
+        Assert.False((bool)left.Body["isActive"]!);
+        Assert.DoesNotContain("flames", left.Text);
+        Assert.Equal(400, Call("GET /user/customizations/..%2Fprogress", ada).Status);
+    }
+
+    [Fact]
+    public void Content_is_served_by_date_scale_and_secrecy_and_from_its_own_folder_only()
+    {
+        var content = new FileStore(Folder["content"], Folder["content"]);
+        content.WriteText(content.DataPath("images/a_secret_thumb.jpg"), "large");
+        content.WriteText(content.DataPath("images@2x/a.jpg"), "small");
+        content.WriteText(content.DataPath("cardrops.json"), """
+            {"cardrops": [{"releaseDate": "2019-07-30T17:00:00Z", "cars": [1]}, {"releaseDate": "2019-08-27T17:00:00Z", "cars": [2]}]}
+            """);
+
+        Assert.Equal("large", Call("GET /assets/cars/a/thumbnail?scale=3&secret=true").Text);
+        Assert.Equal("small", Call("GET /assets/cars/a/image?scale=2").Text);
+        Assert.Equal(404, Call("GET /assets/cars/a/image?scale=3").Status);
+        Assert.Equal(400, Call("GET /assets/bundles/..%2Fcardrops.json").Status);
+        Assert.Equal([true, true], ListsCars(null));
+        Assert.Equal([true, false], ListsCars(("x-quor-custom-time", "2019-08-27T16:59:59.000Z")));
+
+        IEnumerable<bool> ListsCars((string, string)? header) =>
+            Call("GET /cardrops", header: header).Body["cardrops"]!.Select(drop => drop["cars"] != null);
+    }
+
+    private static (string, string) Token(string value) => ("x-quor-change-token", value);
+}
