@@ -5,6 +5,7 @@ ContentJob[] jobs =
 [
     new MaterialsJob(),
     new SharedPartsJob(),
+    new SoundsJob(),
     new CarBundlesJob(),
     new DropsJob(),
 ];

@@ -12,6 +12,7 @@ public sealed class MainScene
         Core = new CoreSetup(scene);
         Stage = new StageSetup(scene, Core);
         Workshop = new WorkshopSetup(scene, Core, Collection);
+        Presentation = new PresentationSetup(scene, Core, Stage, Collection, Workshop);
         Telemetry = new TelemetrySetup(scene, Core, Workshop);
         Backend = new BackendSetup(scene, this);
         Workshop.ReportSavesToHost();
@@ -26,6 +27,8 @@ public sealed class MainScene
     public StageSetup Stage { get; }
 
     public WorkshopSetup Workshop { get; }
+
+    public PresentationSetup Presentation { get; }
 
     public TelemetrySetup Telemetry { get; }
 

@@ -1,0 +1,55 @@
+using Newtonsoft.Json;
+
+namespace Quor.Presentation;
+
+/// <summary>Lets the host change the favourites, and tells it what they are.</summary>
+public sealed class FavoriteCarsMessageHandler : RNMessageHandler
+{
+    /// <summary>Far beyond any real id; whatever is added is stored and sent back for good.</summary>
+    private const int LongestCarId = 200;
+
+    public required FavoriteCarsManager FavoriteCarsManager { get; init; }
+
+    public required StringListSaveState FavoriteCarsSavedState { get; init; }
+
+    public override void OnMessage(MessageHandler message)
+    {
+        switch (message.name)
+        {
+            case "ADD_TO_FAVORITE":
+                FavoriteCarsManager.AddCarToFavorites(CarIdIn(message));
+                break;
+            case "REMOVE_FROM_FAVORITE":
+                FavoriteCarsManager.RemoveCarFromFavorites(CarIdIn(message));
+                break;
+            case "TOGGLE_FAVORITE":
+                FavoriteCarsManager.OnToggleFavorite(CarIdIn(message));
+                break;
+            case "REQUEST_STATE_UPDATE":
+                SendFavoritesToRN();
+                break;
+        }
+    }
+
+    public void OnFavoritesChanged() => SendFavoritesToRN();
+
+    public void OnFavoritesSaveStateLoaded() => SendFavoritesToRN();
+
+    public void SendFavoritesToRN()
+    {
+        if (FavoriteCarsSavedState.Loaded)
+        {
+            SendMessageToRN("FAVORITES_UPDATED", new { list = FavoriteCarsSavedState.LoadedData.list ?? [] });
+        }
+        else
+        {
+            Log.Warning("SendFavoritesToRN - favorites not loaded");
+        }
+    }
+
+    protected override void OnStart() => SendFavoritesToRN();
+
+    private static string CarIdIn(MessageHandler message) => message.getData<string?>() is { Length: > 0 and <= LongestCarId } id
+        ? id
+        : throw new JsonSerializationException("The data is no car id.");
+}
