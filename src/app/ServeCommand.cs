@@ -10,7 +10,7 @@ namespace Quor.App;
 /// <summary>Runs the backend alone, for several apps to share. The first line of stdout is its URL.</summary>
 internal sealed class ServeCommand : Command
 {
-    private readonly Option<int> port = new("--port") { Description = "The loopback port (default: a free one).", HelpName = "N" };
+    private readonly Option<int> port = new("--port") { Description = "The port (default: a free one).", HelpName = "N" };
 
     public ServeCommand(Option<string> data)
         : base("serve", "Runs the backend alone, with its store and its outbox in the --data folder.")
@@ -52,7 +52,7 @@ internal sealed class ServeCommand : Command
         }
         catch (SocketException failure)
         {
-            throw new DesktopException($"The backend cannot listen on port {port}: {failure.Message}. Choose another with --port N.");
+            throw new DesktopException($"Cannot listen on port {port}: {failure.Message}. Choose another with --port N.");
         }
     }
 }

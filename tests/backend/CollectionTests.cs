@@ -34,7 +34,8 @@ public sealed class CollectionTests : EngineTest
     [Fact]
     public void A_merge_keeps_what_the_device_knows_and_follows_the_backends_order()
     {
-        var stored = CollectionMerge.Merge(Listed(("gone", "1"), ("same", "2"), ("changed", "3"), ("absent", "4")), null, Shipped);
+        var before = Listed(("gone", "1"), ("same", "2"), ("changed", "3"), ("absent", "4"));
+        var stored = CollectionMerge.Merge(before, null, Shipped);
         stored[1].Downloaded = stored[2].Downloaded = true;
         stored[2].CustomName = "Mine";
 
@@ -45,7 +46,8 @@ public sealed class CollectionTests : EngineTest
             [("absent", 0, false, false), ("changed", 1, true, true), ("same", 2, true, false), ("shipped", 3, true, false)],
             merged.Select(car => (car.Id!, car.Index, car.Downloaded, car.HasUpdate)));
         var installed = merged[1].CarDropItem.AssetBundle.Android;
-        Assert.Equal(("Mine", "3", "/3", "30"), (merged[1].CustomName, installed.Checksum, installed.Url, merged[1].ChecksumOnServer));
+        Assert.Equal(("Mine", "30"), (merged[1].CustomName, merged[1].ChecksumOnServer));
+        Assert.Equal(("3", "/3"), (installed.Checksum, installed.Url));
         Assert.Equal("2019-07-30T17:00:00", merged[3].BundleLastUpdated);
         Assert.True(CollectionMerge.Merge(listed, merged, Shipped)[3].HasUpdate);
     }
@@ -56,14 +58,15 @@ public sealed class CollectionTests : EngineTest
     [InlineData("http://api.example", false)]
     [InlineData("http://127.0.0.1@api.example", false)]
     [InlineData("/tmp", false)]
-    public void Plain_http_may_not_leave_the_machine(string url, bool isAllowed) => Assert.Equal(isAllowed, BackendSettings.IsBaseUrl(url));
+    public void Plain_http_may_not_leave_the_machine(string url, bool isAllowed) =>
+        Assert.Equal(isAllowed, BackendSettings.IsBaseUrl(url));
 
     private static CarCollectionItem[] Listed(params (string Id, string Checksum)[] cars)
     {
         var records = cars.Select(car => new
         {
             car.Id,
-            assetBundle = new { android = new { car.Checksum, url = "/" + car.Checksum, lastModified = "2019-07-30T17:00:00.5" } },
+            assetBundle = new { android = new { car.Checksum, url = "/" + car.Checksum, lastModified = "2019-07-30 17:00" } },
         });
         return DropsDocument.Read(Json.Compact(new { cardrops = new[] { new { cars = records } } }))!.Cars;
     }

@@ -14,9 +14,10 @@ public sealed class ScoreTests : EngineTest
         Sharing = int.MaxValue,
     });
 
-    private (int Score, int Goal, int Previous, int Reached) Reported => Host.Last("SCORE_UPDATED")["score"]!.ToObject<Score>() is var s
-        ? (s.score, s.goal, s.previousGoal, s.numberOfAchievements)
-        : default;
+    private (int Score, int Goal, int Previous, int Reached) Reported =>
+        Host.Last("SCORE_UPDATED")["score"]!.ToObject<Score>() is var s
+            ? (s.score, s.goal, s.previousGoal, s.numberOfAchievements)
+            : default;
 
     [Fact]
     public void Each_addition_reaches_one_goal_and_only_listed_goals_are_announced()

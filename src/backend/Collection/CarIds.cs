@@ -1,6 +1,6 @@
 namespace Quor.Backend;
 
-/// <summary>Car ids from the host go into paths and URLs, so one that is not a plain file name ends the message with an error.</summary>
+/// <summary>Car ids go into paths and URLs, so one that is not a plain file name ends its message with an error.</summary>
 internal static class CarIds
 {
     public static string Checked(string? carId) =>

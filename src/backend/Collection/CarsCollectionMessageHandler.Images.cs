@@ -54,7 +54,7 @@ public sealed partial class CarsCollectionMessageHandler
         }
     }
 
-    /// <param name="whenAllArrived">Hears of the car's drop, but only if one of these downloads is the last of all to end.</param>
+    /// <param name="whenAllArrived">Hears of the car's drop, but only if one of these downloads is the last to end.</param>
     private void DownloadAssets(CarCollectionItem car, Action<int>? whenAllArrived)
     {
         foreach (var image in CarImage.Of(car))
@@ -126,7 +126,8 @@ public sealed partial class CarsCollectionMessageHandler
     {
         Log.Info("DROP DOWNLOAD COMPLETED");
         Log.Info("Checking downloads");
-        foreach (var image in CarsSaveState.CarsOfDrop(drop).SelectMany(CarImage.Of).Where(image => !Engine.Files.Exists(PathOf(image))))
+        var images = CarsSaveState.CarsOfDrop(drop).SelectMany(CarImage.Of);
+        foreach (var image in images.Where(image => !Engine.Files.Exists(PathOf(image))))
         {
             StartTask(DownloadImage(image, whenAllArrived: null));
         }

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Quor.Backend;
 
-/// <summary>The user's car collection. This file answers the host; the others refresh the collection and fetch its images.</summary>
+/// <summary>The user's car collection. This file answers the host; the others refresh it and fetch its images.</summary>
 public sealed partial class CarsCollectionMessageHandler : RNMessageHandler
 {
     /// <summary>The collection was built, or all images arrived, at least once in this run.</summary>
@@ -92,7 +92,8 @@ public sealed partial class CarsCollectionMessageHandler : RNMessageHandler
     protected override void OnCreate()
     {
         CurrentCarCollectionItem.Clear();
-        FileAttempt.Try("Cannot create the preview folder", () => Engine.Files.CreateFolder(Engine.Files.DataPath(PreviewFolder)));
+        var previews = Engine.Files.DataPath(PreviewFolder);
+        FileAttempt.Try("Cannot create the preview folder", () => Engine.Files.CreateFolder(previews));
         CarsSaveState.Load();
         DropSaveState.Load();
         BundledCarsSaveState.Load();
@@ -156,7 +157,8 @@ public sealed partial class CarsCollectionMessageHandler : RNMessageHandler
         CarsSaveState.Save();
     }
 
-    private void SendCollectionUpdated() => SendMessageToRN("CAR_COLLECTION_UPDATED", new { metaData = DropSaveState.LoadedData.list });
+    private void SendCollectionUpdated() =>
+        SendMessageToRN("CAR_COLLECTION_UPDATED", new { metaData = DropSaveState.LoadedData.list });
 
     private void SendOpenedDrops() => SendMessageToRN("OPENED_DROPS_DATA", new { list = OpenedDrops });
 }

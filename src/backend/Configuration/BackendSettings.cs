@@ -42,7 +42,8 @@ public sealed class BackendSettings
         ? new Uri(url).AbsoluteUri.TrimEnd('/')
         : throw new FormatException($"The backend address \"{url}\" is neither an HTTPS URL nor an HTTP URL on loopback.");
 
-    private static string? Variable(string name) => Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;
+    private static string? Variable(string name) =>
+        Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;
 
     private static string RandomText(int length) => RandomNumberGenerator.GetString(LettersAndDigits, length);
 }

@@ -43,7 +43,7 @@ public sealed partial class DownloadManager : Component
 
     private BundleFolder Bundles => field ??= new BundleFolder(Engine.Files);
 
-    /// <summary>Installs the cars that came with the app. One that cannot be copied leaves the list, and can be downloaded.</summary>
+    /// <summary>Installs the cars that came with the app. One that fails leaves the list, and can be downloaded.</summary>
     public void initBundledCars() =>
         BundledCarsSaveState.LoadedData.list?.RemoveAll(id => !Bundles.CopyFromAssets(BundlePaths.CarFile(id), "BundledCars/"));
 

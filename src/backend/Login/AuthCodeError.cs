@@ -17,7 +17,8 @@ public static class InternalQuor_Error
 /// <summary>Why there is no valid access code.</summary>
 public sealed record AuthCodeError(int errorCode, string? errorDomain)
 {
-    public static readonly AuthCodeError Expired = new((int)InternalQuor_Error.Code.CODE_EXPIRED, InternalQuor_Error.ERROR_DOMAIN);
+    public static readonly AuthCodeError Expired =
+        new((int)InternalQuor_Error.Code.CODE_EXPIRED, InternalQuor_Error.ERROR_DOMAIN);
 
     public AuthCodeError(MosvelBridge_Error error)
         : this((int)error.GetCode(), error.GetDomain())

@@ -31,7 +31,9 @@ public sealed partial class AuthenticationMessageHandler
         else
         {
             MosvelBridge_HalvoService.GetComponent().RequestServerAuthCode(
-                BackendClientId, "", (code, error) => OnAuthCodeAnswered(code, error.IsNull() ? null : new AuthCodeError(error), retry));
+                BackendClientId,
+                "",
+                (code, error) => OnAuthCodeAnswered(code, error.IsNull() ? null : new AuthCodeError(error), retry));
         }
     }
 

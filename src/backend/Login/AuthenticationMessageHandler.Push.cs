@@ -24,7 +24,7 @@ public sealed partial class AuthenticationMessageHandler
 
     public void RegisterPushNotification()
     {
-        if (!DateTimeOffset.TryParseExact(client_dob, "yyyy-M-d", CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var born))
+        if (!DateOnly.TryParseExact(client_dob, "yyyy-M-d", CultureInfo.InvariantCulture, DateTimeStyles.None, out var born))
         {
             Log.Error("Cannot register for push notifications without a date of birth");
             return;
@@ -35,7 +35,7 @@ public sealed partial class AuthenticationMessageHandler
             : MosvelBridge_TrivaneEnvironment.GetComponent().GetTrivaneId();
         MosvelBridge_PushVMX.GetComponent().Start(
             alias,
-            born.ToUnixTimeSeconds(),
+            (born.ToDateTime(TimeOnly.MinValue) - DateTime.UnixEpoch).TotalSeconds,
             AppConfig.Sandbox,
             OnPushRegistered,
             (status, reason) => Log.Warning($"Push registration failed with status {status}: {reason}"),
@@ -47,7 +47,8 @@ public sealed partial class AuthenticationMessageHandler
     {
         if (client_shown_push && !string.IsNullOrWhiteSpace(client_dob))
         {
-            Log.Info($"Renewing the push registration; SDK data available: {MosvelBridge_TrivaneEnvironment.GetComponent().IsDataAvailable()}");
+            var isDataAvailable = MosvelBridge_TrivaneEnvironment.GetComponent().IsDataAvailable();
+            Log.Info($"Renewing the push registration; SDK data available: {isDataAvailable}");
             RegisterPushNotification();
         }
     }
@@ -81,7 +82,9 @@ public sealed partial class AuthenticationMessageHandler
         try
         {
             var record = Json.Parse<PersistentAppData>(Engine.Files.ReadText(UserRecordPath));
-            (client_dob, client_shown_push, client_accepted_push) = (record.user_dob ?? "", record.user_shown_push, record.user_accepted_push);
+            client_dob = record.user_dob ?? "";
+            client_shown_push = record.user_shown_push;
+            client_accepted_push = record.user_accepted_push;
         }
         catch (Exception failure) when (failure is JsonException || FileStore.IsFailure(failure))
         {

@@ -100,14 +100,16 @@ public sealed partial class AuthenticationMessageHandler : RNMessageHandler
         if (error.IsNull())
         {
             SendMessageToRN(
-                "VERIFICATION_CODE_RESPONSE", new { loggedIn = true, registrationComplete = CurrentUserStatus.RegistrationComplete });
+                "VERIFICATION_CODE_RESPONSE",
+                new { loggedIn = true, registrationComplete = CurrentUserStatus.RegistrationComplete });
             CurrentUserStatus.LoggedIn = true;
             StartTask(CompleteLogin());
         }
         else
         {
             SendMessageToRN(
-                "VERIFICATION_CODE_RESPONSE", new { loggedIn = false, registrationComplete = false, error = (int)error.GetCode() });
+                "VERIFICATION_CODE_RESPONSE",
+                new { loggedIn = false, registrationComplete = false, error = (int)error.GetCode() });
             CurrentUserStatus.LoggedIn = CurrentUserStatus.Authenticated = false;
         }
     });
@@ -188,7 +190,8 @@ public sealed partial class AuthenticationMessageHandler : RNMessageHandler
     }
 
     private void CheckLoginStatus() => After(2, () => SendMessageToRN(
-        "CHECK_LOGIN_STATUS_RESPONSE", new { loggedIn = IsUserLogged(), registrationComplete = CurrentUserStatus.RegistrationComplete }));
+        "CHECK_LOGIN_STATUS_RESPONSE",
+        new { loggedIn = IsUserLogged(), registrationComplete = CurrentUserStatus.RegistrationComplete }));
 
     private void TakeAccountState(MosvelBridge_HalvoZorpAccountService.State state)
     {
@@ -226,9 +229,10 @@ public sealed partial class AuthenticationMessageHandler : RNMessageHandler
     private void SaveUserEmail(string email) => UserEmailSaveState.Save(new StringData { payload = email });
 
     private void SendStatus(string name) => SendMessageToRN(
-        name, new { authenticated = CurrentUserStatus.Authenticated, registrationComplete = CurrentUserStatus.RegistrationComplete });
+        name,
+        new { authenticated = CurrentUserStatus.Authenticated, registrationComplete = CurrentUserStatus.RegistrationComplete });
 
-    /// <summary>One text of the JSON object in the message; null, after an error that does not quote the data, without it.</summary>
+    /// <summary>One text of the message's JSON object, or null after an error that does not quote the data.</summary>
     private static string? Member(MessageHandler message, string key)
     {
         if (!BackendJson.TryRead<JToken>(message.getData<string>(), $"the data of {message.name}", out var data))

@@ -69,7 +69,8 @@ public sealed class ProgressEndPoint : Component
         {
             Upload.currentChangeToken = progress.ChangeToken;
             MergeScore(progress);
-            UnlockedCarsSavedState.Save(new StringList { list = [.. (progress.UnlockedCars ?? []).OfType<string>().Union(UnlockedCars)] });
+            var unlockedElsewhere = progress.UnlockedCars?.OfType<string>() ?? [];
+            UnlockedCarsSavedState.Save(new StringList { list = [.. unlockedElsewhere.Union(UnlockedCars)] });
             ProgressDownloadedEvent.Raise();
         }
     }

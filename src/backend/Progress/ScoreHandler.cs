@@ -34,8 +34,9 @@ public sealed partial class ScoreHandler : RNMessageHandler
     public void OnScoreMerged(int score)
     {
         int[] thresholds = [0, .. scorePerCar];
-        var next = Array.FindIndex(thresholds, threshold => threshold >= score) is >= 0 and var found ? found : thresholds.Length - 1;
-        ScoreSaveState.Save(ScoreSaveState.LoadedData with { goal = thresholds[next], previousGoal = thresholds[Math.Max(next - 1, 0)] });
+        var next = Math.Min(thresholds.Count(threshold => threshold < score), thresholds.Length - 1);
+        var (goal, previousGoal) = (thresholds[next], thresholds[Math.Max(next - 1, 0)]);
+        ScoreSaveState.Save(ScoreSaveState.LoadedData with { goal = goal, previousGoal = previousGoal });
         SendScore();
     }
 

@@ -37,13 +37,15 @@ internal static class BackendJson
         try
         {
             var answer = Json.ParseObject(response.text);
-            answer.Descendants().OfType<JProperty>().Where(member => NamesToken(member.Name)).ToList().ForEach(member => member.Remove());
+            var tokens = answer.Descendants().OfType<JProperty>().Where(member => NamesToken(member.Name)).ToList();
+            tokens.ForEach(member => member.Remove());
             return Json.Compact(answer);
         }
         catch (JsonException)
         {
             // In any other text from outside, there is no telling where a token is.
-            return response.responseCode == RequestResponse.REQUEST_FAILED_LOCAL ? response.text : $"({response.data.Length} bytes)";
+            var isLocal = response.responseCode == RequestResponse.REQUEST_FAILED_LOCAL;
+            return isLocal ? response.text : $"({response.data.Length} bytes)";
         }
     }
 

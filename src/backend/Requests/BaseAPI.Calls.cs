@@ -67,7 +67,7 @@ public sealed partial class BaseAPI
     });
 
     public IEnumerator GetCustomization(string carId) =>
-        SendRequest(new Request { url = getRequestURL(CustomizationPath(carId)), AuthenticationNeeded = true, AssetRequest = true });
+        ReadUserData(CustomizationPath(carId), isAsset: true);
 
     public IEnumerator PostCustomization(string carId, string customizationJson, string? changeToken) =>
         WriteUserData(RequestType.Put, CustomizationPath(carId), customizationJson, NullIfEmpty(changeToken));
@@ -122,7 +122,8 @@ public sealed partial class BaseAPI
 
     public string getRequestURL(string path) => currentServer + path;
 
-    private IEnumerator ReadUserData(string path) => SendRequest(new Request { url = getRequestURL(path), AuthenticationNeeded = true });
+    private IEnumerator ReadUserData(string path, bool isAsset = false) =>
+        SendRequest(new Request { url = getRequestURL(path), AuthenticationNeeded = true, AssetRequest = isAsset });
 
     private IEnumerator WriteUserData(RequestType verb, string path, string? body, string? changeToken) => SendRequest(new Request
     {
@@ -133,7 +134,7 @@ public sealed partial class BaseAPI
         body = body,
     });
 
-    /// <summary>Appended to the base URL, a path such as "@elsewhere" or "/../other" would name another host or service.</summary>
+    /// <summary>Appended to the base URL, "@elsewhere" would name another host, and "/../other" another service.</summary>
     private bool StaysOnBackend([NotNullWhen(true)] string? path) =>
         path is ['/', ..] && Uri.TryCreate(getRequestURL(path), UriKind.Absolute, out var uri)
         && uri.AbsoluteUri.StartsWith(currentServer + "/", StringComparison.Ordinal);

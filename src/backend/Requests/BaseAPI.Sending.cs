@@ -13,7 +13,7 @@ public sealed partial class BaseAPI
     public const int MAX_RETRIES = 5;
     public const int TIMEOUT = 30;
 
-    /// <summary>A refused access code enters the schedule here, where the waits are long enough for a new code to arrive.</summary>
+    /// <summary>A refused access code enters the schedule here, where the waits leave time for a new code.</summary>
     private const int RetriesAfterRefusal = 2;
 
     private static readonly Wait OneSecond = Wait.Seconds(1);
@@ -86,7 +86,8 @@ public sealed partial class BaseAPI
             _ => HttpMethod.Get,
         };
         var call = new HttpCall(verb, request.url) { Body = request.body, TimeoutSeconds = TIMEOUT };
-        call.Headers.AddRange(request.headers.Where(header => header.Value != null).Select(header => (header.Key, header.Value!)));
+        var present = request.headers.Where(header => header.Value != null);
+        call.Headers.AddRange(present.Select(header => (header.Key, header.Value!)));
         call.Headers.Add((APIHeaders.ClientVersion, AppConfig.Version));
         call.Headers.Add((APIHeaders.SessionId, sessionId));
         if (request.AuthenticationNeeded)

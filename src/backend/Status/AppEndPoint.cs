@@ -32,7 +32,8 @@ public sealed class AppEndPoint : Component
         }
         else if (BackendJson.TryRead<AppLocalizationData>(call.Response.text, "the localisation", out var texts))
         {
-            var storedIsNewer = BackendDates.Parse(AppLocalizationsSaveState.Load().LastModified) > BackendDates.Parse(texts.LastModified);
+            var stored = AppLocalizationsSaveState.Load();
+            var storedIsNewer = BackendDates.Parse(stored.LastModified) > BackendDates.Parse(texts.LastModified);
             if (!storedIsNewer)
             {
                 AppLocalizationsSaveState.Save(texts);

@@ -86,7 +86,7 @@ public sealed partial class CustomizeEndPoint : Component
     public void OverwriteServerCustomization(string carId)
     {
         var copy = PendingCopy(carId);
-        Log.Info($"OverwriteServerCustomization: {(copy == null ? "No server customization" : "There was a server customization")}");
+        Log.Info($"OverwriteServerCustomization: {(copy == null ? "No" : "There was a")} server customization");
         Upload(carId, copy?.ChangeToken ?? StoredToken(carId));
         Pending.Remove(carId);
         ServerCustomizationOverwrittenEvent.Raise(carId);
@@ -202,7 +202,8 @@ public sealed partial class CustomizeEndPoint : Component
         }
     }
 
-    private ServerCopy? PendingCopy(string carId) => Pending.TryGetValue(carId, out var text) ? ServerCopy.Read(carId, text) : null;
+    private ServerCopy? PendingCopy(string carId) =>
+        Pending.TryGetValue(carId, out var text) ? ServerCopy.Read(carId, text) : null;
 
     private void OnCarSync(string carId, bool synced) =>
         CarsSaveState.Change(carId, car => car with { LastVersionOnServer = synced, User = UserEmail });

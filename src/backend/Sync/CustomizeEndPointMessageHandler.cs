@@ -27,10 +27,8 @@ public sealed class CustomizeEndPointMessageHandler : RNMessageHandler
                 Log.Info(message.name);
                 CustomizeEndPoint.OverwriteAllServerCustomizations();
                 break;
-            case "CHANGE_TOKEN_UPDATED" when BackendJson.TryRead<UpdatedChangeToken>(message.getData<string>(), message.name, out var update):
-                var carId = Logged(message, update.CarId);
-                CustomizeEndPoint.OnChangeTokenUpdated(carId, update.ChangeToken ?? throw new FormatException("There is no change token."));
-                CustomizationUploadedEvent.Raise(carId);
+            case "CHANGE_TOKEN_UPDATED":
+                OnUploadSucceeded(message);
                 break;
             case "UPLOAD_ERROR":
                 var error = message.ParseData<UploadError>();
@@ -48,6 +46,16 @@ public sealed class CustomizeEndPointMessageHandler : RNMessageHandler
     });
 
     public void OnServerCustomizationsDownloaded() => SendMessageToRN("CHOOSE_SERVER_LOCAL_SIMPLE_NOTIFICATION", Empty);
+
+    private void OnUploadSucceeded(MessageHandler message)
+    {
+        if (BackendJson.TryRead<UpdatedChangeToken>(message.getData<string>(), $"the data of {message.name}", out var update))
+        {
+            var carId = Logged(message, update.CarId);
+            CustomizeEndPoint.OnChangeTokenUpdated(carId, update.ChangeToken ?? throw new FormatException("It has no token."));
+            CustomizationUploadedEvent.Raise(carId);
+        }
+    }
 
     /// <summary>Logs the message's name and car id, never its data, and returns the checked id.</summary>
     private static string Logged(MessageHandler message, string? carId)

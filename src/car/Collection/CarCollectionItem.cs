@@ -3,7 +3,7 @@ namespace Quor.Car;
 /// <summary>One car of the user's collection: the backend's record of it, and its state on this device.</summary>
 public record struct CarCollectionItem
 {
-    /// <summary>In a stored item, the bundle URLs and checksums describe the installed bundle, not the backend's latest.</summary>
+    /// <summary>In a stored item, the bundle URLs and checksums are the installed bundle's, not the latest.</summary>
     public CarDropItem CarDropItem;
 
     /// <summary>Position of the car's drop in the drops document, from 0.</summary>

@@ -44,7 +44,8 @@ public sealed class DropsJob : ContentJob
         var shipped = CarCatalogue.Shipped;
         output.Write($"app/BundledCars/{shipped.Id}.md5", Encoding.ASCII.GetBytes(Checksum(ReadBundle(output, shipped))));
 
-        foreach (var picture in new FileStore(output.Folder, output.Folder).List(Path.Join(output.Folder, "server/images"), "*.jpg"))
+        var images = Path.Join(output.Folder, "server/images");
+        foreach (var picture in Directory.Exists(images) ? Directory.GetFiles(images, "*.jpg") : [])
         {
             output.Write($"server/images@2x/{Path.GetFileName(picture)}", ScaleToTwoThirds(picture));
         }
@@ -93,7 +94,7 @@ public sealed class DropsJob : ContentJob
         .ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture);
 
     private static byte[] ReadBundle(ContentOutput output, CatalogueCar car) =>
-        Path.Join(output.Folder, "server/bundles", car.BundleFileName) is var path && File.Exists(path) ? File.ReadAllBytes(path) : [];
+        File.ReadAllBytes(Path.Join(output.Folder, "server/bundles", car.BundleFileName));
 
     private static string Checksum(byte[] bundle) => Convert.ToHexStringLower(MD5.HashData(bundle));
 

@@ -42,7 +42,7 @@ public sealed class HttpClientTransport : IHttpTransport
             request.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(call.Body));
         }
 
-        // Validation is bypassed since it refuses a bare token in "Authorization"; a line break must still not start a new header.
+        // Validation would refuse a bare token in "Authorization". Without it, a line break could start a new header.
         foreach (var (name, value) in call.Headers)
         {
             if (value.Any(char.IsControl))

@@ -29,7 +29,7 @@ public sealed class HttpExchange : IDisposable
     /// <summary><see cref="HttpAnswer.None"/> until an answer has arrived, and so also after a time-out.</summary>
     public HttpAnswer Answer => answer.IsCompletedSuccessfully ? answer.Result : HttpAnswer.None;
 
-    /// <summary>Waits until the exchange is done: at least one frame, so that a run does not depend on the peer's speed.</summary>
+    /// <summary>Waits until it is done: at least one frame, so that a run does not depend on the peer's speed.</summary>
     public IEnumerator Finish()
     {
         do

@@ -50,11 +50,8 @@ public sealed class CollectionSetup
         main.Core.Router.OnCarsModeChange.Bind(Manager.OnCarsModeChanged);
         Messages.SetCustomNameEvent.Bind(Manager.SetCustomNameForCollection);
         main.Core.Router.OnCarsModeChange.Bind(section.OnCarsModeChange);
-        foreach (var reset in new[] { Messages.ResetCustomizationEvent, Messages.ResetDeviceCustomizationEvent })
-        {
-            reset.Bind(main.Workshop.SavePreview.DeleteFile);
-            reset.Bind(main.Workshop.RecipeParser.ReplaceConfigWithEmpty);
-        }
+        RemoveFromFavorites.Bind(main.Presentation.Favorites.Manager.OnRemoveCarFromFavorites);
+        BindResets(main);
     }
 
     public CarCollectionManager Manager { get; }
@@ -63,6 +60,17 @@ public sealed class CollectionSetup
 
     /// <summary>A car was reset, or its bundle deleted.</summary>
     public GameEventString RemoveFromFavorites { get; } = new();
+
+    private void BindResets(MainScene main)
+    {
+        // Bound first, so it runs last: a previous user's car stays a favourite, and must not keep their design on the turntable.
+        Messages.ResetDeviceCustomizationEvent.Bind(main.Presentation.Showroom.CarUpdatedFromServer.Raise);
+        foreach (var reset in new[] { Messages.ResetCustomizationEvent, Messages.ResetDeviceCustomizationEvent })
+        {
+            reset.Bind(main.Workshop.SavePreview.DeleteFile);
+            reset.Bind(main.Workshop.RecipeParser.ReplaceConfigWithEmpty);
+        }
+    }
 
     /// <summary>The generator leaves the digest beside the bundle. Without it, the car only seems to have an update.</summary>
     private static string ReadChecksum(FileStore files, CatalogueCar car) =>

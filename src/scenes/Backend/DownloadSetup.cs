@@ -31,6 +31,7 @@ public sealed class DownloadSetup
         Manager.CarUpdateFinishedEvent.Bind(Messages.SendUpdateFinishedToRN);
         Manager.CarUpdateErrorEvent.Bind(Messages.SendUpdateErrorToRN);
         Manager.ErrorDownloadingCarEvent.Bind(connection.Messages.OnErrorDownloadingCarEvent);
+        Manager.ReloadShowroomEvent.Bind(main.Presentation.Showroom.Manager.ReloadCars);
 
         collection.Messages.InitBundledCarsEvent.Bind(Manager.initBundledCars);
         main.Core.Router.OnReplaceDownloadedCarBundles.Bind(Manager.MoveAllFromTemporaryToPersistantFolder);

@@ -74,7 +74,7 @@ public sealed class ProgressSetup
         main.Core.Router.OnEditModeChange.Bind(Score.OnEditModeChange);
         Score.UploadToProgressEndpointEvent.Bind(EndPoint.UploadProgress);
 
-        // Neither a merge nor an unlock should wait for the next goal to be backed up. Bound first, this runs after the unlock's points.
+        // Neither a merge nor an unlock waits for the next goal to be backed up. Bound first, it runs after the unlock's points.
         EndPoint.ProgressDownloadedEvent.Bind(EndPoint.UploadProgress);
         Unlocks.OnUnlockCar.Bind(EndPoint.UploadProgress);
     }

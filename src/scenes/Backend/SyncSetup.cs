@@ -2,7 +2,7 @@ using Quor.Backend;
 
 namespace Quor.Scenes;
 
-/// <summary>Keeps the signed-in user's designs in step with the backend.</summary>
+/// <summary>Keeps the signed-in user's designs, favourites and awarded items in step with the backend.</summary>
 public sealed class SyncSetup
 {
     public SyncSetup(SceneObject root, MainScene main, BackendSetup backend)
@@ -19,14 +19,34 @@ public sealed class SyncSetup
             GetAuthenticationCodeEvent = api.GetAuthenticationCodeEvent,
             HideLoaderEvent = main.Core.HideLoader,
         });
-        Messages = root.Add(new CustomizeEndPointMessageHandler { CustomizeEndPoint = Designs, CarsSaveState = main.Collection.Cars });
-        Awards = root.Add(new UserGalleryEndPoint { BaseAPI = api, AwardedItemsSaveState = new() { StateName = "AwardedItems.json" } });
+        Messages = root.Add(new CustomizeEndPointMessageHandler
+        {
+            CustomizeEndPoint = Designs,
+            CarsSaveState = main.Collection.Cars,
+        });
+        Settings = root.Add(new SettingsEndPoint
+        {
+            BaseAPI = api,
+            FavoriteCarsSavedState = main.Presentation.Favorites.State,
+            CurrentUserStatus = api.CurrentUserStatus,
+        });
+        Awards = root.Add(new UserGalleryEndPoint
+        {
+            BaseAPI = api,
+            AwardedItemsSaveState = new() { StateName = "AwardedItems.json" },
+        });
 
         BindOccasions(main, backend);
         BindHost(backend.Connection.Messages);
+
+        // Listeners run last-bound first: the record is written, then its preview, and then the car is shown anew.
+        Designs.SaveServerCustomizationEvent.Bind(copy => main.Presentation.Showroom.CarUpdatedFromServer.Raise(copy.tuple[0]));
         Designs.SaveServerCustomizationEvent.Bind(backend.Collection.Messages.SaveImageAssetsFromServer);
         Designs.SaveServerCustomizationEvent.Bind(main.Workshop.RecipeParser.SaveConfigFromServer);
         Designs.CustomizationIsDifferentOnServerEvent.Bind(Designs.OnCarNotSynced);
+
+        backend.Account.Login.UserAuthenticatedEvent.Bind(Settings.OnUserAuthenticated);
+        main.Presentation.Favorites.Changed.Bind(Settings.UploadSettings);
         backend.Account.Login.UserAuthenticatedEvent.Bind(Awards.OnUserAuthenticated);
         Awards.AwardedItemsUpdated.Bind(main.Core.App.OnAwardedItemsUpdated);
     }
@@ -34,6 +54,8 @@ public sealed class SyncSetup
     public CustomizeEndPoint Designs { get; }
 
     public CustomizeEndPointMessageHandler Messages { get; }
+
+    public SettingsEndPoint Settings { get; }
 
     public UserGalleryEndPoint Awards { get; }
 

@@ -4,7 +4,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Quor.StandIns.Host;
 
-/// <summary>Performs the uploads that the view hands to its host: sends a car's saved record to the backend, and reports back.</summary>
+/// <summary>Performs the uploads that the view hands over: sends a car's record to the backend, and reports back.</summary>
 public sealed class CustomizationUploader : Component
 {
     private const int TimeoutSeconds = 30;

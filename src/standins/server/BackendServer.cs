@@ -113,7 +113,8 @@ public sealed class BackendServer : IDisposable
         {
             await context.Answer(refusal.Body, refusal.Status);
         }
-        catch (Exception exception) when (exception is not BadHttpRequestException && !context.RequestAborted.IsCancellationRequested)
+        catch (Exception exception)
+            when (exception is not BadHttpRequestException && !context.RequestAborted.IsCancellationRequested)
         {
             options.ReportError($"The backend failed on {context.Request.Method} {context.Request.Path}: {exception.Message}");
             throw;

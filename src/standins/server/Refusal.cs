@@ -13,7 +13,8 @@ internal sealed class Refusal(int status, string reason, AccountError code = Acc
     public static Refusal BadRequest(string reason, AccountError code = AccountError.InvalidRequest) =>
         new(StatusCodes.Status400BadRequest, reason, code);
 
-    public static Refusal Unauthorized(string reason) => new(StatusCodes.Status401Unauthorized, reason, AccountError.AccessDenied);
+    public static Refusal Unauthorized(string reason) =>
+        new(StatusCodes.Status401Unauthorized, reason, AccountError.AccessDenied);
 
     public static Refusal NotFound() => new(StatusCodes.Status404NotFound, "There is no such resource.");
 

@@ -17,7 +17,8 @@ public sealed class AccountJourneys : IDisposable
         app.Send("SEND_EMAIL_BIRTHDAY", new { email = "ada", birthday = "1990-12-10" });
         Assert.Equal(303, (int)app.Next("EMAIL_BIRTHDAY_RESPONSE")["error"]!);
         app.Send("SEND_EMAIL_BIRTHDAY", new { email = Ada, birthday = "1990-12-10" }).Next("EMAIL_BIRTHDAY_RESPONSE");
-        Assert.Equal(103, (int)app.Send("SEND_VERIFICATION_CODE", new { code = "wrong" }).Next("VERIFICATION_CODE_RESPONSE")["error"]!);
+        app.Send("SEND_VERIFICATION_CODE", new { code = "wrong" });
+        Assert.Equal(103, (int)app.Next("VERIFICATION_CODE_RESPONSE")["error"]!);
         Assert.True((bool)app.Send("SEND_RESEND_CODE").Next("RESENDCODE_RESPONSE")["sent"]!);
         app.Send("SEND_VERIFICATION_CODE", new { code = app.MailedCode(Ada) }).Until(() => IsAuthenticated(app));
         app.Send("SET_DROP_REMINDER").Next("PUSH_REMINDER_RESPONSE");
@@ -103,5 +104,6 @@ public sealed class AccountJourneys : IDisposable
 
     private static int Score(Journey app) => (int)app.Last("SCORE_UPDATED")["score"]!["score"]!;
 
-    private static bool IsAuthenticated(Journey app) => app.Heard.All("USER_STATUS_UPDATED") is [.., var last] && (bool)last["authenticated"]!;
+    private static bool IsAuthenticated(Journey app) =>
+        app.Heard.All("USER_STATUS_UPDATED") is [.., var last] && (bool)last["authenticated"]!;
 }

@@ -29,7 +29,8 @@ public sealed class ConnectionJourneys : IDisposable
 
         app.Send("DOWNLOAD_CAR", CarCatalogue.R6.Id);
         Assert.Equal(CarCatalogue.R6.Id, (string?)app.Next("ERROR_DOWNLOADING_CAR")["item"]!["Id"]);
-        app.Send("REQUEST_CAR_COLLECTION_REFRESH").Until(() => !Status(app, "reachesAPI")).Send("DOWNLOAD_CAR", CarCatalogue.R6.Id);
+        app.Send("REQUEST_CAR_COLLECTION_REFRESH").Until(() => !Status(app, "reachesAPI"));
+        app.Send("DOWNLOAD_CAR", CarCatalogue.R6.Id);
 
         using (Start(new Uri(server.Url).Port))
         {
@@ -39,7 +40,8 @@ public sealed class ConnectionJourneys : IDisposable
 
         BackendServer Start(int port)
         {
-            var started = BackendServer.Start(new() { StoreFolder = store.Path, ContentFolder = BackendLink.ContentFolder, Port = port });
+            var started = BackendServer.Start(
+                new() { StoreFolder = store.Path, ContentFolder = BackendLink.ContentFolder, Port = port });
             started.Started.Wait();
             return started;
         }
@@ -120,9 +122,9 @@ public sealed class ConnectionJourneys : IDisposable
         using var app = backend.NewDevice().WithCollection();
         var connection = app.Scene.Backend.Connection;
         connection.SetServer.Raise(0);
-        foreach (var (date, drops) in new[] { ("2019-08-01T18:00:00.000Z", 1), ("2019-08-27T18:00:00.000Z", 2), ("2019-10-15T18:00:00.000Z", 9) })
+        foreach (var (date, drops) in new[] { ("2019-08-01", 1), ("2019-08-27", 2), ("2019-10-15", 9) })
         {
-            connection.DeveloperDate.Save(new StringData { payload = date });
+            connection.DeveloperDate.Save(new StringData { payload = date + "T18:00:00.000Z" });
             app.Send("REQUEST_CAR_COLLECTION_REFRESH");
             Assert.Equal(10, app.Next("CAR_COLLECTION_UPDATED")["metaData"]!.Count());
             Assert.Equal(drops - 1, app.Scene.Collection.Cars.LoadedData.list!.Max(car => car.CardropId));

@@ -66,7 +66,8 @@ public sealed class DownloadJourneys : IDisposable
             app.Send("DOWNLOAD_CAR", Car.Id).Wait(1).Restart(() => app.Disk.Fails = _ => false);
             app.Navigate("CARS").Next("CAR_COLLECTION_UPDATED");
             Assert.Empty(Staged(app));
-            Assert.True(File.Exists(Installed(app)) ? Served.SequenceEqual(File.ReadAllBytes(Installed(app))) : !app.Item(Car).Downloaded);
+            var installed = File.Exists(Installed(app)) ? File.ReadAllBytes(Installed(app)) : null;
+            Assert.True(installed?.SequenceEqual(Served) ?? !app.Item(Car).Downloaded);
         }
     }
 
@@ -74,8 +75,9 @@ public sealed class DownloadJourneys : IDisposable
     public void An_update_replaces_the_bundle_only_when_it_is_whole_and_no_staged_copy_comes_back()
     {
         using var app = backend.NewDevice().Download(Car);
+        var oldChecksum = Convert.ToHexStringLower(MD5.HashData(Served));
         var newChecksum = Convert.ToHexStringLower(MD5.HashData("new bundle"u8));
-        backend.Fail("GET /cardrops", backend.Rewrite(drops => drops.Replace(Convert.ToHexStringLower(MD5.HashData(Served)), newChecksum)));
+        backend.Fail("GET /cardrops", backend.Rewrite(drops => drops.Replace(oldChecksum, newChecksum)));
         app.Send("REQUEST_CAR_COLLECTION_REFRESH").Until(() => app.Item(Car).HasUpdate);
 
         app.Send("CAR_START_UPDATE", Car.Id).Next("CAR_UPDATE_ERROR");
@@ -106,8 +108,8 @@ public sealed class DownloadJourneys : IDisposable
         using var app = backend.NewDevice().WithCollection();
         app.Send("OPEN_DROP", 0).Send("DOWNLOAD_CAR", Car.Id).Next("ERROR_DOWNLOADING_CAR");
 
-        Assert.Contains(app.Log.Errors, error => error.EndsWith("/thumbnail\" is not a path on the backend", StringComparison.Ordinal));
-        Assert.Contains(app.Log.Errors, error => error.EndsWith("assetbundle\" is not a path on the backend", StringComparison.Ordinal));
+        Assert.Contains(app.Log.Errors, error => error.EndsWith("/thumbnail\" is not a path on the backend"));
+        Assert.Contains(app.Log.Errors, error => error.EndsWith("assetbundle\" is not a path on the backend"));
     }
 
     [Fact]
@@ -121,8 +123,10 @@ public sealed class DownloadJourneys : IDisposable
 
         backend.Fail("GET /assets/cars", context => context.Response.WriteAsync(context.Request.QueryString.Value!));
         app.Send("REQUEST_CAR_COLLECTION_REFRESH").Wait(2);
-        Assert.Equal(["image", "image", "thumb", "thumb"], app.Heard.All("ASSET_DOWNLOADED").Select(asset => (string?)asset["type"]).Order());
-        Assert.Equal("?scale=2&secret=true", File.ReadAllText(app.DataPath($"CustomizationPreviews/{secret.Id}_secret_thumb.jpg")));
+        var types = app.Heard.All("ASSET_DOWNLOADED").Select(asset => (string?)asset["type"]);
+        Assert.Equal(["image", "image", "thumb", "thumb"], types.Order());
+        var thumbnail = app.DataPath($"CustomizationPreviews/{secret.Id}_secret_thumb.jpg");
+        Assert.Equal("?scale=2&secret=true", File.ReadAllText(thumbnail));
         Assert.True(app.Restart().Item(secret) is { ImageAssetDownloaded: true, ThumbAssetDownloaded: true });
     }
 

@@ -8,7 +8,7 @@ using Quor.StandIns.Server;
 
 namespace Quor.Journeys;
 
-/// <summary>One real server for any number of devices, behind a proxy that notes every request and fails those that it is told to.</summary>
+/// <summary>One real server for any number of devices, behind a proxy that notes every request and can fail some.</summary>
 public sealed class SharedBackend : IDisposable
 {
     private readonly TempFolder store = new();
@@ -81,7 +81,8 @@ public sealed class SharedBackend : IDisposable
     private async Task Forward(HttpContext context, Func<byte[], byte[]> change)
     {
         var request = context.Request;
-        using var onward = new HttpRequestMessage(new HttpMethod(request.Method), server.Url + request.Path + request.QueryString);
+        var url = server.Url + request.Path + request.QueryString;
+        using var onward = new HttpRequestMessage(new HttpMethod(request.Method), url);
         onward.Content = new StringContent(await new StreamReader(request.Body).ReadToEndAsync());
         foreach (var (name, value) in request.Headers)
         {

@@ -36,5 +36,5 @@ public sealed partial class Journey
     }
 
     public string MailedCode(string email, string? outbox = null) =>
-        Regex.Match(File.ReadAllText(Path.Join(outbox ?? App.Backend.OutboxFolder, email + ".txt")), @"code is (\d{6})").Groups[1].Value;
+        Regex.Match(File.ReadAllText(Path.Join(outbox ?? App.Backend.OutboxFolder, email + ".txt")), @"\b\d{6}\b").Value;
 }

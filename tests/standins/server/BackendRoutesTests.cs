@@ -51,7 +51,7 @@ public sealed class BackendRoutesTests : ServerTest
         content.WriteText(content.DataPath("images/a_secret_thumb.jpg"), "large");
         content.WriteText(content.DataPath("images@2x/a.jpg"), "small");
         content.WriteText(content.DataPath("cardrops.json"), """
-            {"cardrops": [{"releaseDate": "2019-07-30T17:00:00Z", "cars": [1]}, {"releaseDate": "2019-08-27T17:00:00Z", "cars": [2]}]}
+            {"cardrops": [{"releaseDate": "2019-07-30", "cars": [1]}, {"releaseDate": "2019-08-27T17:00:00Z", "cars": [2]}]}
             """);
 
         Assert.Equal("large", Call("GET /assets/cars/a/thumbnail?scale=3&secret=true").Text);

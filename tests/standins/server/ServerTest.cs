@@ -38,7 +38,7 @@ public abstract class ServerTest : IDisposable
     }
 
     /// <param name="line">The verb and the path. A body that is not a text is sent as JSON.</param>
-    protected Answer Call(string line, string? authorization = null, object? body = null, (string Name, string Value)? header = null)
+    protected Answer Call(string line, string? authorization = null, object? body = null, (string, string)? header = null)
     {
         var (verb, path) = (line.Split(' ')[0], line.Split(' ')[1]);
         using var request = new HttpRequestMessage(new HttpMethod(verb), server!.Url + path);

@@ -3,7 +3,7 @@ using Microsoft.AspNetCore.Http;
 
 namespace Quor.StandIns.Server;
 
-/// <summary>Each user's documents. A write must name the change token of the version that it replaces: none for the first.</summary>
+/// <summary>Each user's documents. A write must name the change token of the version it replaces, if there is one.</summary>
 internal sealed class UserDocuments(DocumentStore store, TimeProvider time)
 {
     public const string TokenKey = "changeToken";
