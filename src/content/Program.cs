@@ -6,6 +6,7 @@ ContentJob[] jobs =
     new MaterialsJob(),
     new SharedPartsJob(),
     new SoundsJob(),
+    new RoomsJob(),
     new CarBundlesJob(),
     new DropsJob(),
 ];

@@ -65,7 +65,7 @@ public sealed class GlGraphics : IGraphics
     {
         material ??= plainCopy;
         var pipeline = Engine.Current.Rendering;
-        if (variants.Find(material.Shader, material, pipeline.GlobalKeywords, pass) is not { } program)
+        if (variants.Find(material.Shader, material, pipeline, pass) is not { } program)
         {
             return;
         }
@@ -107,21 +107,28 @@ public sealed class GlGraphics : IGraphics
         Clear(target, pass.Camera.Background, pass.Camera.Clear);
         foreach (var item in pass.Items)
         {
-            if (ProgramFor(item, pass) is not { } program)
-            {
-                continue;
-            }
-
-            var (mesh, placement) = (item.Renderer.Mesh!, item.Renderer.Transform.LocalToWorld);
-            program.Use(SourcesOf(item, pass), textures);
-            program.SetMatrices(placement, pass.ViewProjection);
-            program.Source.State.Apply(gl);
-
-            // A mirrored object shows its triangles the other way round.
-            gl.FrontFace(placement.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            ((GlMesh)(mesh.DeviceCopy ??= new GlMesh(objects, mesh))).Draw(mesh.SubMeshes[item.SubMesh]);
-            thisFrame = (thisFrame.Draws + 1, thisFrame.Triangles + mesh.SubMeshes[item.SubMesh].IndexCount / 3);
+            DrawItem(item, pass, mirrored: false);
         }
+    }
+
+    /// <summary>Draws one item; if mirrored, then upside down below the floor and with little detail.</summary>
+    internal void DrawItem(DrawItem item, CameraPass pass, bool mirrored)
+    {
+        if (ProgramFor(item, pass) is not { } program)
+        {
+            return;
+        }
+
+        var (mesh, transform) = (item.Renderer.Mesh!, item.Renderer.Transform);
+        program.Use(SourcesOf(item, pass), textures);
+        program.SetMatrices(transform.LocalToWorld, mirrored ? Matrix4x4.CreateScale(1, -1, 1) * pass.ViewProjection : pass.ViewProjection);
+        program.Source.State.Apply(gl);
+
+        // Each mirroring shows the triangles the other way round.
+        gl.FrontFace(transform.LocalToWorld.GetDeterminant() < 0 != mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        var copy = (GlMesh)(mesh.DeviceCopy ??= new GlMesh(objects, mesh));
+        var triangles = copy.Draw(mesh, item.SubMesh, mirrored ? FloorMirror.SmallestDetail / MathF.Abs(transform.WorldScale.Y) : null);
+        thisFrame = (thisFrame.Draws + 1, thisFrame.Triangles + triangles);
     }
 
     /// <summary>Adds everything that decides what <see cref="DrawItems"/> would draw.</summary>
@@ -139,7 +146,7 @@ public sealed class GlGraphics : IGraphics
     private static ValueSources SourcesOf(DrawItem item, CameraPass pass) => new(item.Renderer.Overrides, item.Material, pass.Pipeline.Globals);
 
     private ShaderProgram? ProgramFor(DrawItem item, CameraPass pass) =>
-        variants.Find(pass.Camera.ReplacementShader ?? item.Material.Shader, item.Material, pass.Pipeline.GlobalKeywords);
+        variants.Find(pass.Camera.ReplacementShader ?? item.Material.Shader, item.Material, pass.Pipeline);
 
     private void DrawInto(RenderTarget? target)
     {

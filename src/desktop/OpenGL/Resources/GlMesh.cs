@@ -13,6 +13,7 @@ internal sealed unsafe class GlMesh : GlObject
 
     private readonly uint vertexArray;
     private readonly List<uint> buffers = [];
+    private (uint Buffer, SubMesh[] Runs)? coarse;
     private long bytes;
 
     public GlMesh(GlObjects objects, Mesh mesh)
@@ -28,8 +29,6 @@ internal sealed unsafe class GlMesh : GlObject
         {
             AddAttribute(FirstUv + (uint)set, mesh.Uv(set), 2);
         }
-
-        objects.MeshBytes += bytes;
     }
 
     /// <summary>What a shader reads where a mesh lacks an attribute: white, and outside every wrap region.</summary>
@@ -40,10 +39,16 @@ internal sealed unsafe class GlMesh : GlObject
         gl.VertexAttrib2(FirstUv + 3, -1f, 0f);
     }
 
-    public void Draw(SubMesh range)
+    /// <param name="coarseness">In the mesh's units, the size of detail that may be lost; the first that is given holds.</param>
+    /// <returns>The number of triangles drawn.</returns>
+    public int Draw(Mesh mesh, int subMesh, float? coarseness)
     {
         Gl.BindVertexArray(vertexArray);
-        Gl.DrawElements(PrimitiveType.Triangles, (uint)range.IndexCount, DrawElementsType.UnsignedInt, (void*)(range.FirstIndex * 4L));
+        var (buffer, runs) = coarseness is { } cellSize ? coarse ??= UploadCoarse(mesh, cellSize) : (buffers[0], mesh.SubMeshes);
+        var (first, count) = runs[subMesh];
+        Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffer);
+        Gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * 4L));
+        return count / 3;
     }
 
     public override void Delete()
@@ -51,6 +56,13 @@ internal sealed unsafe class GlMesh : GlObject
         Gl.DeleteVertexArray(vertexArray);
         buffers.ForEach(Gl.DeleteBuffer);
         Objects.MeshBytes -= bytes;
+    }
+
+    private (uint, SubMesh[]) UploadCoarse(Mesh mesh, float cellSize)
+    {
+        var (indices, runs) = CoarseMesh.Of(mesh, cellSize);
+        Upload(BufferTargetARB.ElementArrayBuffer, indices);
+        return (buffers[^1], runs);
     }
 
     private void AddAttribute<T>(uint location, T[]? values, int components, VertexAttribPointerType type = VertexAttribPointerType.Float)
@@ -70,6 +82,8 @@ internal sealed unsafe class GlMesh : GlObject
         buffers.Add(Gl.GenBuffer());
         Gl.BindBuffer(target, buffers[^1]);
         Gl.BufferData<T>(target, values, BufferUsageARB.StaticDraw);
-        bytes += (long)values.Length * Unsafe.SizeOf<T>();
+        var size = (long)values.Length * Unsafe.SizeOf<T>();
+        bytes += size;
+        Objects.MeshBytes += size;
     }
 }

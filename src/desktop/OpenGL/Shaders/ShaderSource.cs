@@ -24,8 +24,8 @@ internal sealed class ShaderSource
 
     public DrawState State { get; private set; } = DrawState.Solid;
 
-    /// <summary>The keywords that make a difference to it; a variant is a bit for each.</summary>
-    public List<string> Keywords { get; } = [];
+    /// <summary>The keywords that make a difference to it; a variant is a bit for each. "HAS_x" follows the texture "_x".</summary>
+    public List<(string Name, string? Texture)> Keywords { get; } = [];
 
     /// <summary>The colour that each texture property reads as while it is not set.</summary>
     public Dictionary<string, Color32> Blanks { get; } = [];
@@ -70,7 +70,7 @@ internal sealed class ShaderSource
                 Info = Info with { Replaces = types };
                 break;
             case ["keywords", .. var keywords]:
-                Keywords.AddRange(keywords.Except(Keywords));
+                Keywords.AddRange(keywords.Select(name => (name, name.StartsWith("HAS_") ? name[3..] : null)).Except(Keywords));
                 break;
             case ["cull", var mode]:
                 State = State with { Cull = Choice<CullMode>(mode) };

@@ -1,6 +1,6 @@
 // A flat colour. As a replacement shader it shows what the scene costs before any shading.
 //! shader Quor/Unlit
-//! replaces Opaque CarPaint Window Transparent Room
+//! replaces Opaque CarPaint Window Transparent Room Floor
 //! color _Color 0.6 0.6 0.6 1
 #include "Mesh.glsl"
 #include "Color.glsl"

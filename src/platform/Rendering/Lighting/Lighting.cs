@@ -10,6 +10,9 @@ public sealed class Lighting
 
     public float AmbientIntensity { get; set; } = 1;
 
+    /// <summary>Scales what surfaces mirror.</summary>
+    public float ReflectionIntensity { get; set; } = 1;
+
     public PostProcessVolume? PostProcessing { get; internal set; }
 
     internal List<Light> Lights { get; } = [];
@@ -22,7 +25,7 @@ public sealed class Lighting
         var light = Lights.Count > 0 ? Lights[^1] : null;
         globals.SetTexture("RoomLight", room?.Cube);
         globals.SetVector("AmbientLight", AmbientColor.ToLinear().ToVector() * AmbientIntensity);
-        globals.SetVector("KeyLight", light == null ? Vector4.One : light.Color.ToLinear().ToVector() * light.Intensity);
+        globals.SetVector("KeyLight", (light?.Color.ToLinear().ToVector() ?? Vector4.One) * (light?.Intensity ?? 1) * ReflectionIntensity);
         globals.SetVector("FogColor", Fog.Color.ToVector());
         globals.SetVector("FogRange", Fog.IsEnabled ? new Vector4(Fog.Start, 1 / MathF.Max(Fog.End - Fog.Start, 0.001f), 0, 0) : default);
     }
@@ -33,9 +36,9 @@ public sealed class Fog
 {
     public bool IsEnabled { get; set; }
 
-    public float Start { get; set; } = 12;
+    public float Start { get; set; } = 14;
 
-    public float End { get; set; } = 40;
+    public float End { get; set; } = 55;
 
     /// <summary>As it appears on the screen.</summary>
     public Color Color { get; set; } = Color.FromHex(0x07090f);

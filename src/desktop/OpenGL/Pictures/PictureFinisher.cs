@@ -15,6 +15,8 @@ internal sealed class PictureFinisher(GlGraphics graphics)
 
     private const int BloomHeight = 180;
 
+    private readonly FloorMirror mirror = new(graphics);
+    private readonly Blur blur = new(graphics);
     private readonly Material bloom = new("Quor/Post/Bloom");
     private readonly Material finish = new("Quor/Post/Finish");
     private RenderTarget? stillPicture;
@@ -83,7 +85,9 @@ internal sealed class PictureFinisher(GlGraphics graphics)
         var pool = pass.Pipeline.Targets;
         var scale = refined && pass.Width * pass.Height <= MostPixelsToRefine ? 2 : 1;
         var raw = pool.Rent(pass.Width * scale, pass.Height * scale, depth: true);
+        mirror.Draw(pass, raw);
         graphics.DrawItems(pass, raw);
+        mirror.Release(pass);
 
         var effects = EffectsOf(pass);
         var glow = effects == null ? null : Glow(raw, pool);
@@ -104,19 +108,11 @@ internal sealed class PictureFinisher(GlGraphics graphics)
     private RenderTarget Glow(RenderTarget raw, RenderTargetPool pool)
     {
         var width = Math.Max(BloomHeight * raw.Width / raw.Height, 1);
-        var (glow, spare) = (pool.Rent(width, BloomHeight), pool.Rent(width, BloomHeight));
-        var texel = new Vector4(1f / width, 1f / BloomHeight, 0, 0);
-        bloom.SetVector("_Step", texel / 4);
-        graphics.Blit(raw, glow, bloom, pass: 0);
-        foreach (var reach in (ReadOnlySpan<float>)[1, 2.2f])
-        {
-            bloom.SetVector("_Step", texel * Vector4.UnitX * reach);
-            graphics.Blit(glow, spare, bloom, pass: 1);
-            bloom.SetVector("_Step", texel * Vector4.UnitY * reach);
-            graphics.Blit(spare, glow, bloom, pass: 1);
-        }
-
-        pool.Return(spare);
+        var glow = pool.Rent(width, BloomHeight);
+        bloom.SetVector("_Step", new Vector4(0.25f / width, 0.25f / BloomHeight, 0, 0));
+        graphics.Blit(raw, glow, bloom);
+        blur.Apply(glow, pool, new Vector2(1));
+        blur.Apply(glow, pool, new Vector2(2.2f));
         return glow;
     }
 }

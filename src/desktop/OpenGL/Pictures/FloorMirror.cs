@@ -1,0 +1,72 @@
+namespace Quor.Desktop;
+
+/// <summary>
+/// The image of the scene in a polished floor. Triangles are what a software renderer pays for, and drawing them all again would
+/// nearly double a frame; since the image is small and blurred, coarse meshes do.
+/// </summary>
+internal sealed class FloorMirror(GlGraphics graphics)
+{
+    /// <summary>In metres.</summary>
+    public const float SmallestDetail = 0.08f;
+
+    private const string FloorType = "Floor";
+    private const string Texture = "_FloorMirror";
+    private const int Height = 180;
+
+    /// <summary>Shadows lie on the floor, from this queue up to the transparent ones.</summary>
+    private const int ShadowQueue = 2400;
+
+    private readonly Blur blur = new(graphics);
+    private RenderTarget? image;
+
+    /// <summary>Draws the image for the floors of a pass that is about to be drawn into the picture, if it has any.</summary>
+    public void Draw(CameraPass pass, RenderTarget picture)
+    {
+        if (!ShowsFloor(pass) || pass.Camera.Owner.Scene.Lighting.PostProcessing == null)
+        {
+            return;
+        }
+
+        var (globals, eye) = (pass.Pipeline.Globals, pass.Camera.Transform.Position.AsVector4());
+        image = pass.Pipeline.Targets.Rent(Math.Max(Height * picture.Width / picture.Height, 1), Height, depth: true);
+        graphics.Clear(image, pass.Camera.Background);
+        globals.SetVector("CameraPosition", eye with { Y = -eye.Y });
+        foreach (var item in pass.Items)
+        {
+            if (!IsFloor(item) && item.Material.RenderQueue is < ShadowQueue or >= RenderQueues.Glass and < RenderQueues.Overlay)
+            {
+                graphics.DrawItem(item, pass, mirrored: true);
+            }
+        }
+
+        globals.SetVector("CameraPosition", eye);
+        blur.Apply(image, pass.Pipeline.Targets, new Vector2(0.6f, 1.1f));
+        globals.SetTexture(Texture, image);
+        globals.SetVector("PixelSize", new Vector4(1f / picture.Width, 1f / picture.Height, 0, 0));
+    }
+
+    public void Release(CameraPass pass)
+    {
+        if (image != null)
+        {
+            pass.Pipeline.Globals.SetTexture(Texture, null);
+            pass.Pipeline.Targets.Return(image);
+            image = null;
+        }
+    }
+
+    private static bool IsFloor(DrawItem item) => item.Material.ShaderInfo.RenderType == FloorType;
+
+    private static bool ShowsFloor(CameraPass pass)
+    {
+        foreach (var item in pass.Items)
+        {
+            if (IsFloor(item))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}

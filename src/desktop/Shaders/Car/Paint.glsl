@@ -1,0 +1,100 @@
+// Paint in two layers: a coloured base coat with its preset's structure, under a clear coat. Bodies and rims share it.
+// A detail map holds the slope of the structure in red and green, a mask in blue, and its lightness in alpha (a half changes nothing).
+//! keywords HAS_DetailNormalTex SMOOTHNESS_MASK METAL_MASK COLOR_MASK QUOR_USE_PIXEL_PAINT_EFFECT
+//! color _Color 0.8 0.8 0.8 1
+//! float _Smoothness 0.6
+//! float _Metallic 0
+//! float _ClearcoatSmoothness 1
+//! float _ClearcoatCoverage 1
+//! float _SurfaceEffect 0
+//! float _Clearcoat 0
+//! float _PaintEffect 0
+//! texture _DetailNormalTex flat
+#include "Lighting.glsl"
+
+const float Pearl = 1.0, ColorShift = 2.0, Candy = 3.0;
+const float Raw = 3.0;
+
+// A detail map with a scale of 1 spans this many metres.
+const float DetailSpan = 8.0;
+
+struct BaseCoat
+{
+    vec3 color, normal;
+    float metallic, smoothness;
+};
+
+// The paint's colour as it appears at an angle.
+vec3 paintColor(float facing)
+{
+    vec3 color = _Color.rgb;
+    float grazing = 1.0 - facing;
+    if (_PaintEffect == Pearl)
+    {
+        vec3 shimmer = mix(vec3(1.0, 0.75, 0.6), vec3(0.45, 0.7, 1.0), smoothstep(0.15, 0.7, grazing));
+        return mix(color, sqrt(color) * shimmer + 0.08 * shimmer, 0.15 + 0.6 * grazing);
+    }
+    if (_PaintEffect == ColorShift)
+    {
+        float turn = 2.0 * smoothstep(0.05, 0.85, grazing);
+        return mix(mix(color, color.brg, min(turn, 1.0)), color.gbr, max(turn - 1.0, 0.0));
+    }
+    if (_PaintEffect == Candy)
+    {
+        // Tinted lacquer over silver: the longer the path through it, the deeper the colour.
+        vec3 deep = color * color / max(max(color.r, max(color.g, color.b)), 0.01);
+        return mix(deep * 0.12, mix(deep, color, 0.4) * 1.9, facing * facing);
+    }
+    return color;
+}
+
+#ifndef VERTEX
+// The place, in metres, is where the point lies on the part itself, so that the structure moves with it.
+BaseCoat baseCoat(vec3 color, vec3 normal, vec3 place, vec3 placeNormal)
+{
+    BaseCoat coat = BaseCoat(color, normal, _Metallic, _Smoothness);
+#ifdef HAS_DetailNormalTex
+    // Projected along whichever axis the surface faces most; the second axis runs along the car where it can.
+    vec3 facing = abs(placeNormal);
+    bool fromSide = facing.x > max(facing.y, facing.z), fromEnd = facing.z > max(facing.x, facing.y);
+    vec3 across = fromSide || fromEnd ? vec3(0.0, 1.0, 0.0) : vec3(1.0, 0.0, 0.0);
+    vec3 along = fromEnd ? vec3(1.0, 0.0, 0.0) : vec3(0.0, 0.0, 1.0);
+    vec4 detail = texture(_DetailNormalTex, vec2(dot(place, across), dot(place, along)) * _DetailNormalTex_Scale / DetailSpan);
+    coat.normal = normalize(normal + across * (detail.r * 2.0 - 1.0) + along * (detail.g * 2.0 - 1.0));
+    coat.color *= 4.0 * detail.a * detail.a;
+#ifdef SMOOTHNESS_MASK
+    coat.smoothness = mix(0.4, 0.85, detail.b);
+#endif
+#ifdef METAL_MASK
+    coat.metallic = mix(0.5, 1.0, detail.b);
+    coat.smoothness = mix(coat.smoothness, 0.8, detail.b);
+#endif
+#ifdef COLOR_MASK
+    coat.color = mix(vec3(0.012), coat.color, detail.b);
+#endif
+#endif
+    return coat;
+}
+
+// The light that leaves the paint. Diffuse is diffuseLight() of the normal.
+vec3 shadePaint(BaseCoat coat, vec3 normal, vec3 position, vec3 toEye, vec3 diffuse)
+{
+    float facing = clamp(dot(normal, toEye), 0.0, 1.0), sheen = fresnel(facing);
+    float gloss = coat.smoothness * coat.smoothness;
+    vec3 mirror = mirrorDirection(toEye, normal, position);
+#ifdef QUOR_USE_PIXEL_LIGHTS
+    // Where the surface curves sharply within a pixel, a sharp reflection would sparkle.
+    float blur = min(1.25 * log2(1.0 + 22.0 * length(fwidth(mirror))), 3.0);
+    vec3 lacquer = roomLight(mirror, max(blur, 9.5 * (1.0 - _ClearcoatSmoothness)));
+    vec3 metal = roomLight(mirrorDirection(toEye, coat.normal, position), max(blur, mix(5.6, 0.0, gloss)));
+#else
+    vec3 lacquer = roomLight(mirror, min(1.5 + 5.0 * (1.0 - _ClearcoatSmoothness), 4.0));
+    vec3 metal = mix(diffuse * 1.5, lacquer, gloss * gloss);
+#endif
+    // Flakes lie flat, so a metallic darkens towards its edges; a polished one does not.
+    float polish = smoothstep(0.6, 0.85, gloss);
+    vec3 base = coat.color * mix(diffuse, metal * mix(mix(0.3, 0.95, facing), 0.95, polish), coat.metallic * mix(0.78, 1.0, polish));
+    vec3 bare = base + metal * min(sheen, 0.12) * (_Clearcoat == Raw ? 0.1 : 0.5);
+    return mix(bare, base * (1.0 - min(sheen, 0.6)) + lacquer * min(sheen, 0.3), _ClearcoatCoverage);
+}
+#endif

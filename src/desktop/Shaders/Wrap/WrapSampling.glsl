@@ -1,0 +1,42 @@
+// How paint and glass read the car's wrap. Both textures are premultiplied by the decals' coverage.
+//! keywords HAS_BakedTex
+//! texture _BakedTex clear
+//! texture _BakedMaterialTex clear
+//! texture _MaskColorsTex black
+#include "Mesh.glsl"
+#include "Color.glsl"
+
+struct Vinyl
+{
+    vec3 color;
+    float coverage, metallic, smoothness;
+};
+
+#ifdef HAS_BakedTex
+// xy: the place in the wrap textures; z: 1 where the surface takes a wrap at all.
+varying vec3 wrapPlace;
+#endif
+
+#ifdef VERTEX
+void passWrapPlace()
+{
+#ifdef HAS_BakedTex
+    wrapPlace = vec3(inUv1, step(-0.5, inUv3.x));
+#endif
+}
+#else
+Vinyl vinylHere()
+{
+#ifdef HAS_BakedTex
+    vec4 color = texture(_BakedTex, wrapPlace.xy);
+    vec4 material = texture(_BakedMaterialTex, wrapPlace.xy);
+    material.rg /= max(material.a, 0.004);
+    return Vinyl(srgbToLinear(color.rgb / max(color.a, 0.004)), color.a * wrapPlace.z, material.r, 1.0 - material.g);
+#else
+    return Vinyl(vec3(0.0), 0.0, 0.0, 0.0);
+#endif
+}
+
+// Light to add while the region being edited flashes.
+vec3 regionPulse() { return vec3(0.0); }
+#endif
