@@ -3,7 +3,7 @@
 set -euo pipefail
 source "$(dirname "$0")/scripts/prepare.sh"
 
-install_packages "${app_packages[@]}" xvfb xauth xdotool x11-apps gcc libc6-dev
+install_packages "${app_packages[@]}" xvfb xauth xdotool gcc libc6-dev
 build
 generate_content
 
