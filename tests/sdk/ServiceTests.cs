@@ -79,6 +79,26 @@ public sealed class ServiceTests : SdkTest
     }
 
     [Fact]
+    public void Headers_and_progress_are_reported_before_completion()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var heard = new List<string>();
+        var connection = MosvelBridge_Network.GetComponent()
+            .SendGetRequest($"http://{listener.LocalEndpoint}", _ => heard.Add("completion"));
+        connection.SetHeaderCallback(_ => heard.Add("headers"));
+        connection.SetProgressCallback(_ => heard.Add("progress"));
+
+        using var peer = listener.AcceptSocket();
+        peer.Receive(new byte[1024]);
+        peer.Send("HTTP/1.1 200 OK\r\nContent-Length: 1\r\n\r\n!"u8);
+        connection.Wait();
+        RunFrames();
+
+        Assert.Equal(["headers", "progress", "completion"], heard);
+    }
+
+    [Fact]
     public void A_backend_request_is_sent_once_its_callback_has_prepared_it()
     {
         var request = new MosvelBridge_TrivaneRequest("account/register", MosvelBridge_HttpRequest.Method.HTTP_POST, prepared =>
