@@ -10,14 +10,12 @@ public class TelemetryJourneys
         var network = new BreakableNetwork();
         using var app = new Journey(adjust: services => services with { Http = network });
         var shipped = CarCatalogue.Shipped;
-        var workshop = app.WithCollection().Scene.Workshop;
-        workshop.CarWorkshop.LoadCar(shipped.Id);
-        app.Until(() => workshop.ActiveCar.car != null).Wait(4).Navigate("WORKSHOP", "PARTS");
+        app.OpenInWorkshop(shipped, "PAINT").Navigate("STUDIO", "SNAPSHOT").Navigate("WORKSHOP", "PARTS").Wait(2);
         Assert.Equal(
             [$"WORKSHOP/{shipped.DataId}", $"PARTS/{shipped.DataId}"],
-            app.Tracked("page_view").Select(view => (string?)view["pgid"]));
+            app.Tracked("page_view").TakeLast(2).Select(view => (string?)view["pgid"]));
 
-        var part = workshop.ActiveCar.car!.Parts.First(each => each.Type == "Hood" && !each.isStock);
+        var part = app.Car.Parts.First(each => each.Type == "Hood" && !each.isStock);
         app.Send("WORKSHOP_PART_SELECT", part.Id).Send("CUSTOMIZATION_SAVE").Next("CUSTOMIZATION_SAVE_COMPLETE");
         Assert.Equal($$"""{"itemid":"{{part.DataId}}"}""", Assert.Single(app.Tracked("veh_equip"))["item_attr"]);
 
