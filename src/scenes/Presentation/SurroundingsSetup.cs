@@ -16,21 +16,21 @@ public sealed class SurroundingsSetup
 
     public SurroundingsSetup(Scene scene, SectionSelectionHandler router, StageSetup stage)
     {
-        ShowroomModel = router.Showroom.CreateChild("x");
-        Turntable = ShowroomModel.CreateChild("t");
+        (ShowroomModel, Turntable) = Rooms.Showroom(router.Showroom);
         ShowroomModel.Transform.EulerAngles = new Vector3(0, ShowroomHeading, 0);
         ShowroomModel.Transform.Position = ShowroomModel.Transform.Forward * SlotRadius;
 
-        var studio = router.Studio.CreateChild("s");
+        var (workshop, props) = Rooms.Workshop(router.WorkshopModel);
+        var studio = Rooms.Studio(router.Studio);
         router.NonARObjects.Add(studio);
         router.OnSectionChange.Bind(section => KeepOneRoom(router, section));
 
         var root = scene.CreateRoot("Surroundings");
-        RoomRotation = root.Add(new WorkshopManager { WorkshopModel = [router.WorkshopModel, studio], defaultRotation = Vector3.Zero });
+        RoomRotation = root.Add(new WorkshopManager { WorkshopModel = [workshop, studio], defaultRotation = Vector3.Zero });
         Props = root.Add(new HideOnCollision
         {
             hideState = HideOnCollision.HideOnState.proximity,
-            objectsToHide = [],
+            objectsToHide = props,
             CurrentStudioMode = router.CurrentStudioMode,
         });
         router.OnSectionChange.Bind(Props.OnSectionChanged);
