@@ -20,7 +20,8 @@ public static class BodyFittings
 
         if (body.Design.Greenhouse.HasTailgate)
         {
-            part.Add(Spoilers.Lip(body, reach: 0.13f, rise: -0.012f), body.Design.Glazing.HasBlackRoof ? Finish.GlossBlack : Finish.Paint);
+            var finish = body.Design.Glazing.HasBlackRoof ? Finish.GlossBlack : Finish.Paint;
+            part.Add(Spoilers.Lip(body, reach: 0.13f, rise: -0.012f), finish, Wrapping.Top);
         }
     }
 
@@ -28,15 +29,16 @@ public static class BodyFittings
     public static Vector3 PlateCentre(BodyShape body)
     {
         var y = body.Design.Rear.Plate;
-        return new Vector3(Steps(y - PlateSize.Y / 2, y + PlateSize.Y / 2, 4).Max(at => body.FromRear(0, at).Position.X) + 0.006f, y, 0);
+        var skin = Steps(y - PlateSize.Y / 2, y + PlateSize.Y / 2, 4).Max(height => body.FromRear(0, height).Position.X);
+        return new Vector3(skin + 0.006f, y, 0);
     }
 
     private static void AddPlate(BodyShape body, PartShape part)
     {
         var (x, y) = (PlateSize.X / 2, PlateSize.Y / 2);
         var face = Sheet([[new(-x, -y, 0), new(x, -y, 0)], [new(-x, y, 0), new(x, y, 0)]]);
-        var outline = Contour.Of(0.012, (-x, -y), (x, -y), (x, y), (-x, y)).Points;
-        var holder = Loft(new[] { -0.06f, -0.002f }.Select(z => outline.Select(point => new Vector3(point + Vector2.CopySign(new(0.005f), point), z))));
+        var (side, top) = (x + 0.004, y + 0.004);
+        var holder = Plate(Contour.Of(0.01, (-side, -top), (side, -top), (side, top), (-side, top)), z: -0.032f, thickness: 0.06f);
         part.AddSingle(face.Placed(PlateCentre(body), Vector3.UnitX), Finish.Plate);
         part.AddSingle(holder.Placed(PlateCentre(body), Vector3.UnitX), Finish.Plastic);
     }
@@ -44,7 +46,7 @@ public static class BodyFittings
     private static void AddBadge(BodyShape body, ShellVertex at, PartShape part)
     {
         // A corner points down, like a shield's.
-        var ring = Array.ConvertAll(Ring(body.Design.Livery.BadgeCorners, new Vector2(0.034f)), point => new Vector2(point.Y, -point.X));
+        var ring = Ring(body.Design.Livery.BadgeCorners, new Vector2(0.034f)).Select(p => new Vector2(p.Y, -p.X)).ToArray();
         var rim = Lathe(ring, (1, -0.02f), (1, 0.003f), (1, 0.003f), (0.88f, 0.006f), (0.76f, 0.003f));
         var boss = Lathe(ring, (0.42f, 0.003f), (0, 0.008f));
         part.AddSingle((rim + boss).Placed(at.Position, at.Normal), Finish.Chrome);
@@ -55,7 +57,8 @@ public static class BodyFittings
     {
         foreach (var (from, to) in new[] { (0.52f, 0.02f), (-0.04f, -0.52f) })
         {
-            part.AddSingle(Tube([.. Steps(0, 1, 4).Select(t => OnScreen(float.Lerp(from, to, t), 0.022f + 0.03f * t))], 0.006f, 4), Finish.Plastic);
+            var blade = Steps(0, 1, 4).Select(t => OnScreen(float.Lerp(from, to, t), 0.022f + 0.03f * t));
+            part.AddSingle(Tube([.. blade], 0.006f, 4), Finish.Plastic);
         }
 
         Vector3 OnScreen(float z, float aboveDeck)

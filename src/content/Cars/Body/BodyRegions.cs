@@ -50,8 +50,11 @@ public sealed class BodyRegions(BodyShape body)
         return Max(Max(outline, -0.12f - above), Max(p.X - body.Cowl - 0.7f, above - 0.05f));
     }
 
-    public float Boot(Vector3 p) =>
-        Max(p.Z - 0.58f * body.HalfWidth, Max(Min(glazing.RearFoot - 0.1f, body.Length - 0.4f) - p.X, lines.BootFoot - p.Y), 0.06f);
+    public float Boot(Vector3 p)
+    {
+        var hinge = Min(glazing.RearFoot - 0.1f, body.Length - 0.4f);
+        return Max(p.Z - 0.58f * body.HalfWidth, Max(hinge - p.X, lines.BootFoot - p.Y), 0.06f);
+    }
 
     public float FrontBumper(Vector3 p) => Max(p.X - body.Front.X, Min(p.Y - lines.FrontBumper, p.X - HoodFront(p) - 0.08f));
 

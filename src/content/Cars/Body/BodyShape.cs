@@ -168,7 +168,8 @@ public sealed class BodyShape
     private float Setback(BodyEnd end, Vector3 p)
     {
         var across = Square(p.Z / HalfWidth);
-        return end.Setback[p.Y] + end.Sweep * float.Lerp(across * (0.6f + 0.4f * across), Sqrt(across + 0.004f) - 0.063f, end.Vee);
+        var (curve, vee) = (across * (0.6f + 0.4f * across), Sqrt(across + 0.004f) - 0.063f);
+        return end.Setback[p.Y] + end.Sweep * float.Lerp(curve, vee, end.Vee);
     }
 
     private float ArchNorm(float x, float y)

@@ -17,7 +17,10 @@ public static class BodySkin
     {
         var min = new Vector3(-0.15f, body.Design.Chassis.Floor - 0.09f, 0);
         var max = new Vector3(body.Length + 0.15f, body.Height + 0.12f, body.HalfWidth + 0.15f);
-        var skin = SurfaceNet.Build(body.Solid, min, max, GridSpacing).Where(triangle => body.Arch(triangle.Centre) > -0.06f || triangle.Centre.Z < 0.5f);
+        var skin = SurfaceNet.Build(body.Solid, min, max, GridSpacing);
+
+        // What lies deep inside the wheel arches is cut away later, so it is not worth refining.
+        skin = skin.Where(triangle => body.Arch(triangle.Centre) > -0.06f || triangle.Centre.Z < 0.5f);
 
         // A crease's rounding gets rows of vertices of its own, or its highlight would be ragged.
         foreach (var (line, applies) in body.Creases())

@@ -23,7 +23,7 @@ public sealed class CarBody
         Underbody.Close(Shape, skin.Rim, rest.Skin, Fixed);
         Headlamps = [.. design.Front.Lamps.Select(lamp => new LampSocket(Shape, lamp, rest.CutOut(lamp.Stencil)))];
         TailLamps = [.. design.Rear.Lamps.Select(lamp => new LampSocket(Shape, lamp, rest.CutOut(lamp.Stencil)))];
-        Grille = rest.CutOut(design.Front.Grille.Stencil);
+        Grille = rest.CutOut(design.Front.Grille.Stencil).Inside;
         rest.Apply(design.Details);
         if (design.Flank.Arches.Cladding > 0)
         {
@@ -64,7 +64,8 @@ public sealed class CarBody
 
     public LampSocket[] TailLamps { get; }
 
-    public ShellCut Grille { get; }
+    /// <summary>The skin that the grille replaces.</summary>
+    public Shell Grille { get; }
 
     public Shell Roof { get; }
 
@@ -98,7 +99,7 @@ public sealed class CarBody
 
     private void CutWindows()
     {
-        var side = Glaze(Regions.SideWindow, 0.013f, Design.Glazing.Frame);
+        var side = Glaze(Regions.SideWindow, 0.014f, Design.Glazing.Frame);
         foreach (var x in Design.Glazing.Pillars)
         {
             var pillar = side.Cut(point => Regions.WindowPillar(point, x));
@@ -107,15 +108,16 @@ public sealed class CarBody
         }
 
         Fixed.Add(side, Finish.Window, Wrapping.SideWindow);
-        Fixed.Add(Glaze(Regions.Windscreen, 0.02f, Finish.GlossBlack), Finish.Window, Wrapping.Windscreen);
-        Fixed.Add(Glaze(Regions.RearWindow, 0.025f, Finish.GlossBlack), Finish.Window, Wrapping.RearWindow);
+        Fixed.Add(Glaze(Regions.Windscreen, 0.02f), Finish.Window, Wrapping.Windscreen);
+        Fixed.Add(Glaze(Regions.RearWindow, 0.025f), Finish.Window, Wrapping.RearWindow);
     }
 
     /// <summary>Cuts a window out, leaves its frame on the body and returns the glass.</summary>
-    private Shell Glaze(SpaceField window, float frameWidth, Finish frame)
+    private Shell Glaze(SpaceField window, float frameWidth, Finish surround = Finish.GlossBlack)
     {
         var glass = rest.CutOut(point => window(point) - 0.004f).Inside.Cut(point => window(point) + frameWidth);
-        Fixed.Add(glass.Outside, frame);
+        var seal = glass.Outside.Cut(point => window(point) + (surround == Finish.GlossBlack ? -1 : 0.005f));
+        Fixed.Add(seal.Inside, Finish.GlossBlack).Add(seal.Outside, surround);
         return glass.Inside;
     }
 }

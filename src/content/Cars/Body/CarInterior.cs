@@ -52,11 +52,11 @@ public sealed class CarInterior
         var cushion = MathF.Max(top.Y - 0.74f, body.Design.Chassis.Floor + 0.14f);
         var half = (top.Y - 0.15f - cushion) / 2;
         var back = new Vector3(top.X - 0.1f, cushion + half, top.Z);
-        part.Add(Cushion(back, new Vector3(0.06f, half, halfWidth), 0.55f, 16, Recline), Finish.Upholstery);
-        part.Add(Cushion(back - Vector3.UnitX * 0.035f, new Vector3(0.035f, half * 0.92f, 0.07f), 0.4f, 8, Recline), Finish.Interior);
-        part.Add(Cushion(top - Vector3.UnitY * 0.085f, new Vector3(0.045f, 0.085f, 0.105f), 0.6f, 12, Recline), Finish.Upholstery);
+        part.Add(Cushion(back, new(0.06f, half, halfWidth), 0.55f, 16, Recline), Finish.Upholstery);
+        part.Add(Cushion(back - Vector3.UnitX * 0.035f, new(0.035f, half * 0.92f, 0.07f), 0.4f, 8, Recline), Finish.Interior);
+        part.Add(Cushion(top - Vector3.UnitY * 0.085f, new(0.045f, 0.085f, 0.105f), 0.6f, 12, Recline), Finish.Upholstery);
         var squab = new Vector3(top.X - 0.42f, cushion, top.Z);
-        part.Add(Cushion(squab, new Vector3(0.26f, 0.06f, halfWidth), 0.5f, 8, Bolster).Occluded(0.6f), Finish.Upholstery);
+        part.Add(Cushion(squab, new(0.26f, 0.06f, halfWidth), 0.5f, 8, Bolster).Occluded(0.6f), Finish.Upholstery);
 
         static Vector3 Recline(Vector3 p) => new(p.X + 0.28f * p.Y - 1.9f * p.Z * p.Z, p.Y, p.Z * (1 - 0.4f * p.Y));
 
@@ -79,11 +79,11 @@ public sealed class CarInterior
         AddDeck(body.Cowl - 0.05f, fascia, fascia);
         var top = body.DeckHeight(fascia, SeatZ) - 0.035f;
         var width = body.Design.Greenhouse.Width[seat];
-        part.AddSingle(Cushion(new(fascia - 0.07f, top, SeatZ), new Vector3(0.13f, 0.06f, 0.17f), 0.7f), Finish.Interior);
-        part.AddSingle(Cushion(new(fascia + 0.02f, top - 0.1f, 0), new Vector3(0.03f, 0.03f, width - 0.08f), 0.4f, 8), Finish.Upholstery);
-        part.AddSingle(Cushion(new(fascia + 0.035f, top - 0.01f, 0), new Vector3(0.008f, 0.055f, 0.11f), 0.2f, 8), Finish.GlossBlack);
-        part.AddSingle(Cushion(new(seat - 0.4f, top - 0.38f, 0), new Vector3(0.5f, 0.13f, 0.09f), 0.35f, 8), Finish.Interior);
-        part.Add(Cushion(new(seat - 0.3f, body.Belt - 0.17f, width - 0.02f), new Vector3(0.5f, 0.1f, 0.03f), 0.4f, 8), Finish.Upholstery);
+        part.AddSingle(Cushion(new(fascia - 0.07f, top, SeatZ), new(0.13f, 0.06f, 0.17f), 0.7f), Finish.Interior);
+        part.AddSingle(Cushion(new(fascia + 0.02f, top - 0.1f, 0), new(0.03f, 0.03f, width - 0.08f), 0.4f, 8), Finish.Upholstery);
+        part.AddSingle(Cushion(new(fascia + 0.035f, top - 0.01f, 0), new(0.008f, 0.055f, 0.11f), 0.2f, 8), Finish.GlossBlack);
+        part.AddSingle(Cushion(new(seat - 0.4f, top - 0.38f, 0), new(0.5f, 0.13f, 0.09f), 0.35f, 8), Finish.Interior);
+        part.Add(Cushion(new(seat - 0.3f, body.Belt - 0.17f, width - 0.02f), new(0.5f, 0.1f, 0.03f), 0.4f, 8), Finish.Upholstery);
         foreach (var z in new[] { SeatZ - 0.06f, SeatZ + 0.06f })
         {
             var dial = Lathe(12, (0.036f, 0), (0.033f, 0));
@@ -98,13 +98,13 @@ public sealed class CarInterior
         var towardsDriver = new Vector3(1, 0.35f, 0);
         var rim = Ring(18, new Vector2(Radius)).Select(point => new Vector3(point, 0)).ToArray();
         var wheel = Tube([.. rim, rim[0]], 0.016f) + Lathe(10, (0.04f, -0.2f), (0.055f, 0), (0.045f, 0.015f), (0, 0.02f));
-        var spokes = Tube([new(-Radius, 0, 0), new(Radius, 0, 0)], 0.013f, 4) + Tube([Vector3.Zero, new(0, -Radius, 0)], 0.013f, 4);
+        var spokes = Tube([new(-Radius, 0, 0), new(Radius, 0, 0)], 0.013f) + Tube([default, new(0, -Radius, 0)], 0.013f);
         part.AddSingle(wheel.Placed(hub, towardsDriver), Finish.Interior);
         part.AddSingle(spokes.Placed(hub, towardsDriver), Finish.Metal);
 
         var x = body.Design.Glazing.ScreenTop - 0.06f;
         var mirror = new Vector3(x, body.FromAbove(x, 0).Position.Y - 0.075f, 0);
-        part.AddSingle(Cushion(mirror, new Vector3(0.014f, 0.028f, 0.1f), 0.4f, 8), Finish.Interior);
+        part.AddSingle(Cushion(mirror, new(0.014f, 0.028f, 0.1f), 0.4f, 8), Finish.Interior);
         part.AddSingle(Tube([mirror, mirror + new Vector3(-0.01f, 0.06f, 0)], 0.008f, 4), Finish.Interior);
     }
 }

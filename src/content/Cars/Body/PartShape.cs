@@ -48,6 +48,8 @@ public sealed class PartShape
 {
     public List<PartPiece> Pieces { get; } = [];
 
+    public static PartShape Of(Shell shell, Finish finish) => new PartShape().Add(shell, finish);
+
     /// <summary>Adds a shell and its mirror image. Paint takes the wrap unless told otherwise.</summary>
     public PartShape Add(Shell shell, Finish finish, Wrapping? wrapping = null) =>
         Add([new PartPiece(shell, finish, wrapping ?? (finish == Finish.Paint ? Wrapping.Body : Wrapping.None), IsPaired: true)]);

@@ -28,7 +28,7 @@ public static class SkinPaths
         }
 
         var path = ShellShapes.Steps(0, 1, Stations).Select(t => At(lastAngle * float.Lerp(from, to, t), t)).ToArray();
-        return [.. path.Select((station, i) => station.With(normal: LevelNormal(path[Math.Max(i - 2, 0)..Math.Min(i + 3, path.Length)], station)))];
+        return [.. path.Select((station, i) => station.With(normal: LevelNormal(path, i)))];
 
         ShellVertex At(float angle, float t)
         {
@@ -68,9 +68,10 @@ public static class SkinPaths
         return ShellShapes.Loft(right.Concat(left)).Where(triangle => triangle.Centre.Z > 0);
     }
 
-    private static Vector3 LevelNormal(ShellVertex[] around, ShellVertex station)
+    /// <summary>Averaged with the neighbours', so that a crease in the skin does not kink what is swept along it.</summary>
+    private static Vector3 LevelNormal(ShellVertex[] path, int station)
     {
-        var sum = around.Aggregate(Vector3.Zero, (total, each) => total + each.Normal);
-        return new Vector3(sum.X, 0, station.Position.Z < 1e-3f ? 0 : sum.Z).Unit();
+        var sum = path.Take(Math.Max(station - 2, 0)..(station + 3)).Aggregate(Vector3.Zero, (total, each) => total + each.Normal);
+        return new Vector3(sum.X, 0, path[station].Position.Z < 1e-3f ? 0 : sum.Z).Unit();
     }
 }

@@ -27,8 +27,8 @@ public static class Underbody
         ]);
         part.Add(wells + wells.InsideOut(), Finish.Liner);
 
-        var lining = skin.Simplified(Lining).Map(vertex => vertex.With(vertex.Position - vertex.Normal * 0.012f, occlusion: 0.5f));
-        part.Add(lining.InsideOut(), Finish.Interior);
+        var lining = skin.Simplified(Lining).Map(vertex => vertex.With(vertex.Position - vertex.Normal * 0.012f));
+        part.Add(lining.InsideOut().Occluded(0.5f), Finish.Interior);
 
         Vector3 Lip(ShellVertex vertex) => vertex.Position - Vector3.UnitZ * (body.Arch(vertex.Position) < 0.005f ? LipDepth : 0);
 

@@ -94,34 +94,36 @@ public sealed class CarAssetBuilder
             DataId = body.Design.Car.DataId * 100 + (uint)index,
             Type = option.Slot.Type.ToString(),
             Location = option.Slot.Location,
-            PartRestrictions =
-                [.. options.Where(other => other.Slot == option.Excludes || other.Excludes == option.Slot).Select(other => other.Id)],
+            PartRestrictions = [.. options.Where(option.ClashesWith).Select(other => other.Id)],
             MeshBlueprintPermutations = [new() { meshes = [MeshOf(option.Shape, option.Id)] }],
         };
 
-        // A bumper has one more permutation for each flare that ends on it, and a flare rules out all but its own.
-        var flares = At(option, PartType.Fenders).FindAll(fenders => fenders.Widening != null);
         if (option.Slot.Type == PartType.Bumper)
         {
-            part.MeshBlueprintPermutations.AddRange(flares.Select(flare => new MeshBlueprintPermutation
-            {
-                meshes = [option.Id, MeshOf(flare.Widening!.BumperEnd, $"{flare.Id}-end")],
-            }));
+            part.MeshBlueprintPermutations.AddRange(Flares(option).Select(flare => MeetingFlare(option, flare)));
         }
         else if (option.Slot.Type == PartType.Fenders)
         {
             part.Fenders = WheelFitment.Fender(part.Location, option.Widening?.Reach ?? 0);
-            part.MeshBlueprintPermutations[0].meshPermutationRestrictions =
-            [
-                .. from bumper in At(option, PartType.Bumper)
-                   from permutation in Enumerable.Range(0, flares.Count + 1)
-                   where permutation != flares.IndexOf(option) + 1
-                   select new MeshPermutationRestriction { id = bumper.Id, meshIndex = permutation },
-            ];
+            part.MeshBlueprintPermutations[0].meshPermutationRestrictions = [.. BumpersRuledOutBy(option)];
         }
 
         return part;
     }
+
+    /// <summary>After its plain permutation, a bumper has one for each flare that ends on it.</summary>
+    private MeshBlueprintPermutation MeetingFlare(PartOption bumper, PartOption flare) =>
+        new() { meshes = [bumper.Id, MeshOf(flare.Widening!.BumperEnd, $"{flare.Id}-end")] };
+
+    /// <summary>All of the bumpers' permutations but the one that meets these fenders.</summary>
+    private IEnumerable<MeshPermutationRestriction> BumpersRuledOutBy(PartOption fenders) =>
+        from bumper in At(fenders, PartType.Bumper)
+        let flares = Flares(fenders)
+        from permutation in Enumerable.Range(0, flares.Count + 1)
+        where permutation != flares.IndexOf(fenders) + 1
+        select new MeshPermutationRestriction { id = bumper.Id, meshIndex = permutation };
+
+    private List<PartOption> Flares(PartOption end) => At(end, PartType.Fenders).FindAll(fenders => fenders.Widening != null);
 
     /// <summary>The parts of a type at the same end of the car.</summary>
     private List<PartOption> At(PartOption end, PartType type) =>
@@ -131,14 +133,11 @@ public sealed class CarAssetBuilder
     private List<MeshVariationResolveTier> ResolveTiers()
     {
         var isBumper = options.Select(option => option.Slot).Distinct().ToLookup(slot => slot.Type == PartType.Bumper);
+        var bumpers = isBumper[true].Select(slot => Group(slot, slot with { Type = PartType.Fenders }));
         return
         [
             new() { TierName = "Body", meshVariationResolveGroups = [.. isBumper[false].Select(slot => Group(slot))] },
-            new()
-            {
-                TierName = "Bumpers",
-                meshVariationResolveGroups = [.. isBumper[true].Select(slot => Group(slot, slot with { Type = PartType.Fenders }))],
-            },
+            new() { TierName = "Bumpers", meshVariationResolveGroups = [.. bumpers] },
         ];
 
         static MeshVariationResolveGroup Group(PartSlot slot, params PartSlot[] dependencies) =>

@@ -50,8 +50,8 @@ public static class CarCameras
             from view in views
             from location in view.Locations
             let side = new Vector3(1, 1, location.ToString().EndsWith("Right", StringComparison.Ordinal) ? -1 : 1)
-            let bearing = view.Bearing * Scalar.DegreesToRadians
-            let eye = new Vector3(-MathF.Cos(bearing) * view.Distance, view.Height - view.Spot.Y, MathF.Sin(bearing) * view.Distance)
+            let turn = MathF.SinCos(view.Bearing * Scalar.DegreesToRadians)
+            let eye = new Vector3(-turn.Cos * view.Distance, view.Height - view.Spot.Y, turn.Sin * view.Distance)
             select Point(body, location, view.Spot * side, eye * side, PartCloseUp);
     }
 

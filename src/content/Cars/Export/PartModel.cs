@@ -64,7 +64,7 @@ public sealed class PartModel
 
     private Mesh ToMesh(string name, SubMesh[] subMeshes)
     {
-        var inSquare = vertices.ConvertAll(each => each.Region is { } region ? wrap.InSquare(region, each.Vertex.Position) : default);
+        var wrapped = vertices.ConvertAll(each => WrapCoordinates(each.Region, each.Vertex.Position));
         return new Mesh
         {
             Name = name,
@@ -76,11 +76,22 @@ public sealed class PartModel
             Uvs =
             [
                 [.. vertices.Select(each => each.Finish == Finish.Plate ? OnPlate(each.Vertex.Position) : default)],
-                [.. vertices.Zip(inSquare, (each, uv) => each.Region is { } region ? WrapLayout.Of(region).ToTexture(uv) : default)],
-                [.. inSquare],
+                [.. wrapped.Select(each => each.InTexture)],
+                [.. wrapped.Select(each => each.InSquare)],
                 [.. vertices.Select(each => new Vector2((int?)each.Region ?? -1, 0))],
             ],
         };
+    }
+
+    private (Vector2 InTexture, Vector2 InSquare) WrapCoordinates(WrapRegion? wrapped, Vector3 point)
+    {
+        if (wrapped is not { } region)
+        {
+            return default;
+        }
+
+        var inSquare = wrap.InSquare(region, point);
+        return (WrapLayout.Of(region).ToTexture(inSquare), inSquare);
     }
 
     private static Color32 Colour(ShellVertex vertex, Finish finish) =>

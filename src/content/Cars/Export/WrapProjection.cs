@@ -93,9 +93,10 @@ public sealed class WrapProjection
 
     private float BelowTop(Vector3 point)
     {
-        var hull = MathF.Max(body.BeyondEnds(point), body.BesideFlank(point)) - body.AboveDeck(point);
-        var (roof, cabin) = (body.AboveRoof(point), body.BesideCabin(point));
-        return MathF.Max(hull, MathF.Min(MathF.Min(cabin - roof, -roof - 0.02f + InCabin(point)), body.AboveDeck(point) - 0.012f));
+        var (deck, roof) = (body.AboveDeck(point), body.AboveRoof(point));
+        var belowDeck = MathF.Max(body.BeyondEnds(point), body.BesideFlank(point)) - deck;
+        var belowRoof = MathF.Min(body.BesideCabin(point) - roof, InCabin(point) - roof - 0.02f);
+        return MathF.Max(belowDeck, MathF.Min(belowRoof, deck - 0.012f));
     }
 
     private float InCabin(Vector3 point) => Scalar.Clamp01(body.AboveDeck(point) * 20);

@@ -6,6 +6,9 @@ public abstract record PanelFeature
     public abstract void ApplyTo(BodyPanel panel);
 }
 
+/// <summary>A feature that is drawn as an outline.</summary>
+public abstract record StencilFeature(Stencil Stencil) : PanelFeature;
+
 /// <summary>A piece of skin on the workbench, with whatever its features have added to it.</summary>
 public sealed class BodyPanel(BodyShape body, Shell skin, PanelGaps gaps)
 {

@@ -93,8 +93,8 @@ public sealed class LampSocket
         IEnumerable<Shell> Stripes(int axis, float pitch, float share)
         {
             var count = Math.Max(1, (int)((outline.Size[axis] - 2 * margin) / pitch + 0.5f));
-            return Enumerable.Range(0, count).Select(i => outline.Centre[axis] + (i - (count - 1) / 2f) * pitch)
-                .Select(at => inner.Stripe(point => Stock.Stencil.Project(point)[axis] - at, -pitch * share / 2, pitch * share / 2));
+            return Enumerable.Range(0, count).Select(i => outline.Centre[axis] + (i - (count - 1 + share) / 2) * pitch)
+                .Select(from => inner.Stripe(point => Stock.Stencil.Project(point)[axis], from, from + pitch * share));
         }
     }
 
@@ -131,7 +131,7 @@ public sealed class LampSocket
 
         if (hasHalo)
         {
-            part.Add(ShellShapes.Lathe(20, (radius * 1.06f, 0.003f), (radius * 1.06f - 0.006f, 0.005f)).Placed(centre, facing), Light);
+            LampOptics.AddHalo(part, centre, facing, radius * 1.06f, Light);
         }
     }
 }

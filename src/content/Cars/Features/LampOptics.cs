@@ -2,7 +2,7 @@ using static Quor.Content.ShellShapes;
 
 namespace Quor.Content;
 
-/// <summary>The two kinds of round lamp.</summary>
+/// <summary>The round things inside a lamp.</summary>
 public static class LampOptics
 {
     /// <summary>A projector: a glowing lens in a dark ring, in a chrome barrel.</summary>
@@ -13,6 +13,9 @@ public static class LampOptics
         part.Add(Lathe(16, (radius * 0.78f, -0.002f), (radius * 0.55f, -0.003f)).Placed(centre, facing), Finish.GlossBlack);
         part.Add(Lathe(16, (radius * 0.55f, -0.003f), (radius * 0.35f, 0.002f), (0, 0.004f)).Placed(centre, facing), light);
     }
+
+    public static void AddHalo(PartShape part, Vector3 centre, Vector3 facing, float radius, Finish light) =>
+        part.Add(Lathe(20, (radius, 0.003f), (radius - 0.006f, 0.005f)).Placed(centre, facing), light);
 
     /// <summary>A stepped chrome bowl round a bulb.</summary>
     public static void AddReflector(PartShape part, Vector3 centre, Vector3 facing, float radius, Finish light)

@@ -22,9 +22,10 @@ public sealed record Opening(
     float Pitch = 0.045f,
     float Chamfer = 0.014f,
     Finish Surround = Finish.Paint,
-    float Depth = 0.045f) : PanelFeature
+    float Depth = 0.045f) : StencilFeature(Stencil)
 {
-    private const float BarShare = 0.28f;
+    /// <summary>Metal bars are thin blades; painted and plastic ones are mouldings.</summary>
+    private float BarWidth => Bars is Finish.Chrome or Finish.Metal || Fill == OpeningFill.EggCrate ? 0.006f : Pitch * 0.28f;
 
     public override void ApplyTo(BodyPanel panel) => FitInto(panel.CutOut(Stencil).Inside, panel.Region(Stencil), panel.Fittings);
 
@@ -52,7 +53,8 @@ public sealed record Opening(
         foreach (var bar in BarFaces(floor))
         {
             var face = lip + inwards * 0.004f;
-            part.Add(bar.Moved(face) + ShellShapes.Wall(bar.Border(), face, back, 0.15f), Bars);
+            part.Add(bar.Moved(face), Bars);
+            part.Add(ShellShapes.Wall(bar.Border(), face, back, 0.15f), Bars == Finish.Paint ? Bars : Finish.Plastic);
         }
 
         return part;
@@ -74,7 +76,7 @@ public sealed record Opening(
             from axis in axes
             let count = Math.Max(2, (int)MathF.Round((outline.Size[axis] - 2 * Chamfer) / Pitch))
             from at in ShellShapes.Steps(outline.Min[axis] + Chamfer, outline.Max[axis] - Chamfer, count).Skip(1).SkipLast(1)
-            let stripe = floor.Stripe(point => Stencil.Project(point)[axis] - at, -Pitch * BarShare / 2, Pitch * BarShare / 2)
+            let stripe = floor.Stripe(point => Stencil.Project(point)[axis] - at, -BarWidth / 2, BarWidth / 2)
             select stripe.Simplified(BodySkin.Loose);
     }
 }

@@ -1,13 +1,13 @@
 namespace Quor.Content;
 
 /// <summary>A patch of another finish, flush with the skin.</summary>
-public sealed record Inlay(Stencil Stencil, Finish Finish) : PanelFeature
+public sealed record Inlay(Stencil Stencil, Finish Finish) : StencilFeature(Stencil)
 {
     public override void ApplyTo(BodyPanel panel) => panel.Fittings.Add(panel.CutOut(Stencil).Inside, Finish);
 }
 
 /// <summary>The gap round a flap that never opens. It belongs among a car's fixed details.</summary>
-public sealed record Flap(Stencil Stencil) : PanelFeature
+public sealed record Flap(Stencil Stencil) : StencilFeature(Stencil)
 {
     public override void ApplyTo(BodyPanel panel)
     {
@@ -20,7 +20,7 @@ public sealed record Flap(Stencil Stencil) : PanelFeature
 /// <summary>A shape pressed into the skin, or with a negative depth out of it. It stays skin, so an opening can follow.</summary>
 /// <param name="Wall">The width of its sloping sides.</param>
 /// <param name="Deepens">It starts flush at its front and reaches its depth at its rear, like an air channel.</param>
-public sealed record Pressing(Stencil Stencil, float Depth, float Wall = 0.025f, bool Deepens = false) : PanelFeature
+public sealed record Pressing(Stencil Stencil, float Depth, float Wall = 0.025f, bool Deepens = false) : StencilFeature(Stencil)
 {
     public override void ApplyTo(BodyPanel panel)
     {
@@ -36,38 +36,16 @@ public sealed record Pressing(Stencil Stencil, float Depth, float Wall = 0.025f,
         shell.Map(vertex => vertex.With(occlusion: MathF.Min(1, 1 - 5 * depth(vertex.Position)))).Pressed(Stencil.Inwards, depth);
 }
 
-/// <summary>A bar round the nose or the tail: a chrome bumper, a rubbing strip or a lip.</summary>
-/// <param name="Y">The height of its middle; none puts it on the body's lower edge.</param>
-/// <param name="Reach">How far it stands out on the centre line. It tapers towards the arches.</param>
-public sealed record Moulding(bool IsFront, float? Y, float Height, float Reach, Finish Finish) : PanelFeature
-{
-    public override void ApplyTo(BodyPanel panel)
-    {
-        var body = panel.Body;
-        var path = body.RoundEnd(IsFront ? body.Front : body.Rear, (_, x) => Y ?? body.Bottom(x) + Height / 2 - 0.012f, to: 0.98f);
-        var half = Height / 2;
-        var edge = MathF.Min(half * 0.5f, 0.012f);
-        panel.Fittings.Add(
-            path.Sweep(t =>
-            {
-                var reach = Reach * float.Lerp(1, 0.35f, Fillet.Ease(0.6f, 1, t));
-                return Y is null
-                    ? [(-0.03f, half + 0.012f), (reach * 0.3f, half * 0.2f), (reach, edge - half), (reach, -half), (reach, -half), (-0.05f, -half)]
-                    : [(-0.03f, half), (reach - edge, half), (reach, half - edge), (reach, edge - half), (reach - edge, -half), (-0.03f, -half)];
-            }),
-            Finish);
-    }
-}
-
 /// <summary>A round lamp that stands on the front of the car.</summary>
-public sealed record FogLamp(float Z, float Y, float Radius, Finish Light = Finish.WhiteLight) : PanelFeature
+public sealed record FogLamp(float Z, float Y, float Radius) : PanelFeature
 {
     public override void ApplyTo(BodyPanel panel)
     {
-        var at = panel.Body.FromFront(Z, Y).Position;
-        var housing = ShellShapes.Lathe(16, (Radius * 0.8f, -0.1f), (Radius * 1.12f, -0.02f), (Radius * 1.12f, 0.006f), (Radius, 0.008f));
-        panel.Fittings.Add(housing.Placed(at - Vector3.UnitX * 0.02f, -Vector3.UnitX), Finish.Plastic);
-        LampOptics.AddReflector(panel.Fittings, at - Vector3.UnitX * 0.026f, -Vector3.UnitX, Radius, Light);
+        var (at, forwards) = (panel.Body.FromFront(Z, Y).Position, -Vector3.UnitX);
+        var outer = Radius * 1.12f;
+        var housing = ShellShapes.Lathe(16, (Radius * 0.8f, -0.1f), (outer, -0.02f), (outer, 0.006f), (Radius, 0.008f));
+        panel.Fittings.Add(housing.Placed(at + forwards * 0.02f, forwards), Finish.Plastic);
+        LampOptics.AddReflector(panel.Fittings, at + forwards * 0.026f, forwards, Radius, Finish.AmberLight);
     }
 }
 
@@ -78,8 +56,9 @@ public sealed record AirScoop(float From, float To, float HalfWidth, float Heigh
     {
         var arc = ShellShapes.Ring(24, Vector2.One, 0.45f)[..13];
         var outside = ShellShapes.Steps(0, 1, 8).Select(t => Section(float.Lerp(From, To, t), 1 - 0.15f * t, 1.02f - t * t));
-        var hood = ShellShapes.Sheet([Section(From - 0.004f, 0.95f, 0.88f), .. outside]).Facing(Vector3.UnitY);
-        var throat = ShellShapes.Sheet([Section(From - 0.004f, 0.95f, 0.88f), Section(From + 0.03f, 0.9f, 0.8f), Section(From + 0.03f, 0, -0.2f)]);
+        var mouth = Section(From - 0.004f, 0.95f, 0.88f);
+        var hood = ShellShapes.Sheet([mouth, .. outside]).Facing(Vector3.UnitY);
+        var throat = ShellShapes.Sheet([mouth, Section(From + 0.03f, 0.9f, 0.8f), Section(From + 0.03f, 0, -0.2f)]);
         panel.Fittings.Add(hood.Where(triangle => triangle.Centre.Z > 0), Finish, Wrapping.Top);
         panel.Fittings.AddSingle(throat.Facing(-Vector3.UnitX), Finish.Liner);
 

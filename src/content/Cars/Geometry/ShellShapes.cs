@@ -7,6 +7,13 @@ public static class ShellShapes
     public static IEnumerable<float> Steps(float from, float to, int intervals) =>
         Enumerable.Range(0, intervals + 1).Select(i => float.Lerp(from, to, i / (float)intervals));
 
+    /// <summary>Points on a curve that bends towards a control point.</summary>
+    public static IEnumerable<Vector3> Arc(Vector3 from, Vector3 control, Vector3 to, int intervals) =>
+        Steps(0, 1, intervals).Select(t => Vector3.Lerp(Vector3.Lerp(from, control, t), Vector3.Lerp(control, to, t), t));
+
+    /// <summary>Gives every point twice, so that all its edges are hard.</summary>
+    public static T[] Faceted<T>(params T[] points) => [.. points.SelectMany(point => new[] { point, point })];
+
     /// <summary>An ellipse, counter-clockwise; a <paramref name="roundness"/> below 1 squares it off.</summary>
     public static Vector2[] Ring(int count, Vector2 radii, float roundness = 1) =>
     [
@@ -52,24 +59,27 @@ public static class ShellShapes
         Sheet(profile.ToArray().Select(step => ring.Select(point => new Vector3(point * step.Radius, step.Z))), closeRows: true);
 
     /// <summary>Stands a shape that was made round the z axis at a place, with that axis along <paramref name="facing"/>.</summary>
-    public static Shell Placed(this Shell shell, Vector3 position, Vector3 facing) =>
-        shell.Transformed(Matrix4x4.CreateWorld(position, -facing.Unit(), MathF.Abs(facing.Unit().Y) > 0.95f ? Vector3.UnitX : Vector3.UnitY));
+    public static Shell Placed(this Shell shell, Vector3 position, Vector3 facing)
+    {
+        var up = MathF.Abs(facing.Unit().Y) > 0.95f ? Vector3.UnitX : Vector3.UnitY;
+        return shell.Transformed(Matrix4x4.CreateWorld(position, -facing.Unit(), up));
+    }
 
     /// <summary>A box with rounded edges, or with a <paramref name="roundness"/> of 1 an ellipsoid.</summary>
     /// <param name="warp">Bends the shape, given each point relative to the centre.</param>
     public static Shell Cushion(Vector3 centre, Vector3 radii, float roundness, int segments = 12, Func<Vector3, Vector3>? warp = null)
     {
-        var ring = Ring(segments, radii.AsVector2(), roundness);
-        return Sheet(
-            Steps(-MathF.PI / 2, MathF.PI / 2, segments / 2).Select(latitude => ring
-                .Select(point => new Vector3(point * Bulge(MathF.Cos(latitude), roundness), radii.Z * Bulge(MathF.Sin(latitude), roundness)))
-                .Select(point => centre + (warp?.Invoke(point) ?? point))),
-            closeRows: true);
+        return Sheet(Steps(-MathF.PI / 2, MathF.PI / 2, segments / 2).Select(Parallel), closeRows: true);
+
+        IEnumerable<Vector3> Parallel(float latitude) =>
+            from offset in Ring(segments, radii.AsVector2() * Bulge(MathF.Cos(latitude), roundness), roundness)
+            let point = new Vector3(offset, radii.Z * Bulge(MathF.Sin(latitude), roundness))
+            select centre + (warp?.Invoke(point) ?? point);
     }
 
     /// <summary>A flat upright plate along the car, from its convex outline in the side view.</summary>
     public static Shell Plate(Contour outline, float z, float thickness) =>
-        Loft(new[] { z - thickness / 2, z + thickness / 2 }.Select(side => outline.Points.Select(point => new Vector3(point, side))));
+        Loft(Steps(z - thickness / 2, z + thickness / 2, 1).Select(at => outline.Points.Select(p => new Vector3(p, at))));
 
     /// <summary>A round bar along a path.</summary>
     public static Shell Tube(IReadOnlyList<Vector3> path, float radius, int sides = 6)

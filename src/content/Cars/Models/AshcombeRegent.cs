@@ -3,7 +3,7 @@ using static Quor.Content.Stencil;
 
 namespace Quor.Content;
 
-/// <summary>A stately coupe: a tall, upright prow with round lamps, and heavy haunches.</summary>
+/// <summary>A stately coupe: a tall prow with a shield grille and upright lamps, and heavy haunches.</summary>
 public static class AshcombeRegent
 {
     public static readonly CarDesign Design = new()
@@ -36,12 +36,16 @@ public static class AshcombeRegent
         Front = new(
             Lamps:
             [
-                new(InFront(0.088, (0.57, 0.665)), LampPattern.Halos, Finish.Chrome) { Projectors = [(0.57, 0.665, 0.066)] },
-                new(InFront(0.05, (0.755, 0.665)), Bezel: Finish.Chrome) { Projectors = [(0.755, 0.665, 0.036)] },
+                new(InFront(0.035, (0.67, 0.55), (0.81, 0.53), (0.83, 0.775), (0.62, 0.775)), Bezel: Finish.Chrome)
+                {
+                    Guide = [(0.655, 0.757), (0.81, 0.755), (0.795, 0.56)],
+                    Indicator = [(0.69, 0.568), (0.775, 0.556)],
+                    Projectors = [(0.725, 0.703, 0.038), (0.732, 0.617, 0.034)],
+                },
             ],
             Grille: new(
-                InFront(0.07, (0, 0.38), (0.36, 0.38), (0.41, 0.745), (0, 0.755)),
-                OpeningFill.UprightBars, Finish.Chrome, Pitch: 0.036f, Chamfer: 0.02f, Surround: Finish.Chrome),
+                InFront(0.05, (0, 0.36), (0.3, 0.4), (0.5, 0.68), (0.42, 0.745), (0, 0.755)),
+                OpeningFill.UprightBars, Finish.Chrome, Pitch: 0.036f, Chamfer: 0.018f, Surround: Finish.Chrome),
             Badge: 0.81f,
             IntakeTop: 0.48f,
             Bumper:
@@ -52,9 +56,10 @@ public static class AshcombeRegent
         Rear = new(
             Lamps:
             [
-                new(InRear(0.09, (0.46, 0.715), (0.83, 0.7), (0.81, 0.82), (0.46, 0.83)), LampPattern.Ring, Finish.Chrome)
+                new(InRear(0.025, (0.3, 0.79), (0.68, 0.765), (0.73, 0.66), (0.83, 0.66), (0.81, 0.82), (0.3, 0.83)), Bezel: Finish.Chrome)
                 {
-                    Indicator = [(0.55, 0.77), (0.74, 0.763)],
+                    Guide = [(0.34, 0.81), (0.785, 0.798), (0.8, 0.68)],
+                    Indicator = [(0.735, 0.76), (0.758, 0.685)],
                 },
             ],
             Badge: 0.82f,
@@ -66,7 +71,7 @@ public static class AshcombeRegent
             ]),
         Details =
         [
-            new Inlay(OnSide(0.006, (1.5, 0.385), (3.2, 0.4), (3.22, 0.42), (1.5, 0.403)), Finish.Chrome),
+            new Inlay(OnSide(0.006, (1.6, 0.385), (3.2, 0.4), (3.22, 0.42), (1.6, 0.403)), Finish.Chrome),
             new Opening(OnSide(0.015, (1.48, 0.69), (1.66, 0.69), (1.68, 0.75), (1.44, 0.75)), Chamfer: 0.008f, Surround: Finish.Chrome),
         ],
     };

@@ -51,7 +51,7 @@ public static class BrandtMarauder
             [
                 new Opening(InFront(0.03, (0, 0.33), (0.46, 0.33), (0.48, 0.43), (0, 0.43)), OpeningFill.Slats),
                 new Inlay(InFront(0.04, (0.66, 0.39)), Finish.AmberLight),
-                new Moulding(IsFront: true, Y: 0.53f, Height: 0.07f, Reach: 0.055f, Finish.Chrome),
+                new BumperBar(IsFront: true, Y: 0.53f, Height: 0.07f, Reach: 0.055f, Finish.Chrome),
             ]),
         Rear = new(
             Lamps:
@@ -64,7 +64,7 @@ public static class BrandtMarauder
             Bumper:
             [
                 new Opening(InRear(0.03, (0.45, 0.2), (0.67, 0.2), (0.67, 0.435), (0.45, 0.435)), OpeningFill.Blank, Depth: 0.015f),
-                new Moulding(IsFront: false, Y: 0.585f, Height: 0.075f, Reach: 0.05f, Finish.Chrome),
+                new BumperBar(IsFront: false, Y: 0.585f, Height: 0.075f, Reach: 0.05f, Finish.Chrome),
             ]),
         Hood = [new Opening(OnTop(0.02, (0.95, 0.1), (1.3, 0.1), (1.3, 0.28), (0.95, 0.25)), OpeningFill.Slats, Finish.Chrome, Chamfer: 0.01f)],
         Details =

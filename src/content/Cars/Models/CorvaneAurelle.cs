@@ -52,7 +52,7 @@ public static class CorvaneAurelle
             [
                 new Opening(InFront(0.025, (0.46, 0.19), (0.83, 0.19), (0.83, 0.45), (0.64, 0.42)), OpeningFill.Slats, Pitch: 0.06f),
                 new Opening(InFront(0.01, (0, 0.18), (0.39, 0.18), (0.42, 0.24), (0, 0.235)), Chamfer: 0.008f),
-                new Moulding(IsFront: true, Y: null, Height: 0.03f, Reach: 0.025f, Finish.SatinBlack),
+                new BumperLip(IsFront: true, Height: 0.03f, Reach: 0.025f, Finish.SatinBlack),
             ]),
         Rear = new(
             Lamps:

@@ -3,7 +3,7 @@ using static Quor.Content.Stencil;
 
 namespace Quor.Content;
 
-/// <summary>An eighties supercar: a flat, wide wedge of straight lines, with strakes and pop-up lamps.</summary>
+/// <summary>An eighties supercar: a flat, wide wedge of straight lines, with gills and pop-up lamps.</summary>
 public static class CorvaneSaetta
 {
     public static readonly CarDesign Design = new()
@@ -49,10 +49,14 @@ public static class CorvaneSaetta
             Bumper:
             [
                 new Opening(InFront(0.01, (0.45, 0.2), (0.72, 0.2), (0.72, 0.27), (0.45, 0.27)), Chamfer: 0.008f),
-                new Moulding(IsFront: true, Y: null, Height: 0.055f, Reach: 0.05f, Finish.Plastic),
+                new BumperLip(IsFront: true, Height: 0.055f, Reach: 0.05f, Finish.Plastic),
             ]),
         Rear = new(
-            Lamps: [new(InRear(0.008, (0.36, 0.64), (0.89, 0.64), (0.89, 0.8), (0.36, 0.8)), LampPattern.Lines)],
+            Lamps:
+            [
+                new(InRear(0.012, (0.66, 0.66), (0.88, 0.66), (0.88, 0.79), (0.62, 0.79)), LampPattern.Lines),
+                new(InRear(0.012, (0.42, 0.66), (0.63, 0.66), (0.59, 0.79), (0.38, 0.79)), LampPattern.Lines),
+            ],
             Badge: 0.845f,
             Plate: 0.49f,
             Exhaust: new(Z: 0.58f, Y: 0.32f, Radius: 0.036f, Count: 2),
@@ -60,10 +64,13 @@ public static class CorvaneSaetta
         Details =
         [
             new Flap(OnTop(0.015, (0.34, 0.5), (0.6, 0.51), (0.6, 0.76), (0.36, 0.75))),
+            new Pressing(OnSide(0.02, (1.9, 0.57), (3.02, 0.46), (3.2, 0.73), (1.9, 0.645)), 0.05f, Wall: 0.02f, Deepens: true),
             new Opening(
-                OnSide(0.03, (1.85, 0.37), (3.02, 0.33), (3.16, 0.71), (1.85, 0.6)),
-                OpeningFill.Slats, Finish.Paint, Pitch: 0.07f, Chamfer: 0.012f, Depth: 0.06f),
-            new Opening(InRear(0.008, (0, 0.64), (0.35, 0.64), (0.35, 0.8), (0, 0.8)), OpeningFill.Slats, Pitch: 0.03f, Chamfer: 0.004f),
+                OnSide(0.01, (2.72, 0.52), (3, 0.492), (3.14, 0.7), (2.72, 0.675)),
+                OpeningFill.UprightBars, Finish.Paint, Pitch: 0.065f, Chamfer: 0.005f),
+            new Inlay(OnSide(0.004, (1.42, 0.27), (3.24, 0.27), (3.24, 0.345), (1.42, 0.345)), Finish.SatinBlack),
+            new Opening(InRear(0.008, (0, 0.66), (0.39, 0.66), (0.35, 0.79), (0, 0.79)), Chamfer: 0.004f, Depth: 0.015f),
+            new Inlay(InRear(0.01, (0, 0.635), (0.9, 0.635), (0.9, 0.812), (0, 0.812)), Finish.SatinBlack),
             new Opening(OnTop(0.02, (3.62, 0), (3.62, 0.48), (4.1, 0.48), (4.1, 0)), OpeningFill.Slats, Pitch: 0.06f, Chamfer: 0.006f),
         ],
     };

@@ -47,7 +47,7 @@ public static class HalbrookR6
             [
                 new Opening(InFront(0.05, (0.48, 0.19), (0.79, 0.2), (0.79, 0.41), (0.41, 0.38)), Chamfer: 0.018f),
                 new Inlay(InFront(0.006, (0.52, 0.425), (0.77, 0.445), (0.77, 0.459), (0.54, 0.439)), Finish.AmberLight),
-                new Moulding(IsFront: true, Y: null, Height: 0.03f, Reach: 0.02f, Finish.Plastic),
+                new BumperLip(IsFront: true, Height: 0.03f, Reach: 0.02f, Finish.Plastic),
             ]),
         Rear = new(
             Lamps:

@@ -52,7 +52,7 @@ public static class KitoraShiden
                 new Opening(InFront(0.025, (0, 0.23), (0.38, 0.23), (0.4, 0.39), (0, 0.39))),
                 new Opening(InFront(0.02, (0.48, 0.25), (0.72, 0.25), (0.72, 0.37), (0.49, 0.37)), OpeningFill.Slats),
                 new Inlay(InFront(0.006, (0.52, 0.455), (0.72, 0.455), (0.72, 0.49), (0.52, 0.49)), Finish.AmberLight),
-                new Moulding(IsFront: true, Y: null, Height: 0.05f, Reach: 0.03f, Finish.Plastic),
+                new BumperLip(IsFront: true, Height: 0.05f, Reach: 0.03f, Finish.Plastic),
             ]),
         Rear = new(
             Lamps:
@@ -67,10 +67,6 @@ public static class KitoraShiden
             Plate: 0.51f,
             Exhaust: new(Z: 0.52f, Y: 0.315f, Radius: 0.038f),
             Bumper: [new Opening(InRear(0.03, (0, 0.1), (0.68, 0.1), (0.65, 0.38), (0, 0.38)), OpeningFill.Blank, Depth: 0.012f)]),
-        Details =
-        [
-            new Inlay(OnSide(0.004, (1.33, 0.5), (3, 0.515), (3.01, 0.55), (1.32, 0.535)), Finish.Plastic),
-            new Flap(OnSide(0.02, (3.84, 0.68), (3.98, 0.68), (3.98, 0.79), (3.84, 0.79))),
-        ],
+        Details = [new Inlay(OnSide(0.004, (1.58, 0.503), (3, 0.515), (3.01, 0.55), (1.58, 0.538)), Finish.Plastic)],
     };
 }

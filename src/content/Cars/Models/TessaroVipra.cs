@@ -49,7 +49,7 @@ public static class TessaroVipra
             Bumper:
             [
                 new Opening(InFront(0.02, (0.47, 0.17), (0.86, 0.17), (0.875, 0.45), (0.56, 0.41), (0.38, 0.275)), Chamfer: 0.016f),
-                new Moulding(IsFront: true, Y: null, Height: 0.03f, Reach: 0.035f, Finish.Carbon),
+                new BumperLip(IsFront: true, Height: 0.03f, Reach: 0.035f, Finish.Carbon),
             ]),
         Rear = new(
             Lamps:

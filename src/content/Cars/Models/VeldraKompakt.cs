@@ -53,7 +53,7 @@ public static class VeldraKompakt
             [
                 new Opening(InFront(0.035, (0, 0.21), (0.52, 0.21), (0.41, 0.47), (0, 0.47)), Chamfer: 0.018f),
                 new Opening(InFront(0.025, (0.59, 0.22), (0.79, 0.22), (0.8, 0.49), (0.51, 0.44)), OpeningFill.Slats, Finish.GlossBlack, 0.07f),
-                new Moulding(IsFront: true, Y: null, Height: 0.035f, Reach: 0.03f, Finish.GlossBlack),
+                new BumperLip(IsFront: true, Height: 0.035f, Reach: 0.03f, Finish.GlossBlack),
             ]),
         Rear = new(
             Lamps:

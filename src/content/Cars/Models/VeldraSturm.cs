@@ -55,7 +55,7 @@ public static class VeldraSturm
             [
                 new Opening(InFront(0.02, (0, 0.21), (0.48, 0.21), (0.37, 0.36), (0, 0.36)), OpeningFill.Slats, Pitch: 0.06f),
                 new Opening(InFront(0.025, (0.56, 0.22), (0.81, 0.22), (0.82, 0.51), (0.6, 0.46), (0.47, 0.36)), Chamfer: 0.018f),
-                new Moulding(IsFront: true, Y: null, Height: 0.03f, Reach: 0.028f, Finish.Metal),
+                new BumperLip(IsFront: true, Height: 0.03f, Reach: 0.028f, Finish.Metal),
             ]),
         Rear = new(
             Lamps:

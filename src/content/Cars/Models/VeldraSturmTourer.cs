@@ -1,5 +1,4 @@
 using Quor.Car;
-using static Quor.Content.Stencil;
 
 namespace Quor.Content;
 
@@ -22,6 +21,5 @@ public static class VeldraSturmTourer
         {
             Grille = VeldraSturm.Design.Front.Grille with { Fill = OpeningFill.Slats, Bars = Finish.Chrome, Surround = Finish.Chrome },
         },
-        Details = [new Flap(OnSide(0.03, (4.1, 0.72), (4.26, 0.72), (4.26, 0.84), (4.1, 0.84)))],
     };
 }

@@ -9,73 +9,93 @@ public static class AeroParts
     {
         var slot = PartSlot.Skirts;
         var sill = body.Shape.AlongSill();
-        var deep = sill.Sweep(t =>
-        {
-            var (reach, top) = (0.02f + 0.025f * t * t, 0.075f + 0.035f * t * t);
-            return [(-0.12f, top + 0.03f), (reach - 0.025f, top), (reach - 0.025f, top), (reach - 0.015f, 0.03f), (reach, 0), (reach, -0.018f), (reach, -0.018f), (-0.12f, -0.018f)];
-        });
-        var end = sill[^1].Position;
-        var winglet = Contour.Of(0.012, (end.X - 0.26, end.Y - 0.01), (end.X, end.Y - 0.01), (end.X, end.Y + 0.13), (end.X - 0.06, end.Y + 0.12));
+        var sport = sill.Sweep(t => DeepSkirt(reach: 0.02f + 0.025f * t * t, top: 0.075f + 0.035f * t * t));
+        var blade = sill.Sweep(_ => Blade(0.035f));
+        var race = sill.Sweep(t => Blade(0.05f + 0.045f * Fillet.Ease(0, 0.2f, t))) + Fence(sill[^1], 0.092f, 0.26f, 0.13f);
 
-        yield return slot.Stock("Stock Side Skirts", body.Dress(body.Skirt, []));
-        yield return slot.Offer("sport", "Sport Side Skirts", body.Dress(body.Skirt, []).Add(deep, Finish.Paint, Wrapping.Side));
-        yield return slot.Offer("blade", "Black Side Blades", body.Dress(body.Skirt, [], Finish.GlossBlack).Add(sill.Sweep(_ => Blade(0.035f)), Finish.GlossBlack));
-        yield return slot.Offer("race", "Carbon Race Skirts", body.Dress(body.Skirt, [], Finish.Carbon)
-            .Add(sill.Sweep(t => Blade(0.05f + 0.045f * Fillet.Ease(0, 0.2f, t))) + Plate(winglet, end.Z + 0.092f, 0.006f), Finish.Carbon));
+        yield return slot.Stock("Stock Side Skirts", Panel(Finish.Paint));
+        yield return slot.Offer("sport", "Sport Side Skirts", Panel(Finish.Paint).Add(sport, Finish.Paint, Wrapping.Side));
+        yield return slot.Offer("blade", "Black Side Blades", Panel(Finish.GlossBlack).Add(blade, Finish.GlossBlack));
+        yield return slot.Offer("race", "Carbon Race Skirts", Panel(Finish.Carbon).Add(race, Finish.Carbon));
+
+        PartShape Panel(Finish finish) => body.Dress(body.Skirt, [], finish);
     }
 
     public static IEnumerable<PartOption> Splitters(BodyShape body)
     {
         var path = body.RoundEnd(body.Front, (_, x) => body.Bottom(x) - 0.008f);
         var street = path.Sweep(t => Blade(float.Lerp(0.065f, 0.03f, t)));
-        var race = new PartShape().Add(path.Sweep(t => Blade(float.Lerp(0.13f, 0.085f, t))), Finish.Carbon);
+        var race = path.Sweep(t => Blade(float.Lerp(0.13f, 0.085f, t))) + Fence(path[^1], 0.068f, 0.15f, 0.1f);
+        var anchor = path[6].Position;
+        var inBumper = body.FromFront(anchor.Z, anchor.Y + 0.2f).Position + new Vector3(0.06f, 0.06f, 0);
+        var stay = Tube([anchor + path[6].Normal * 0.1f, inBumper], 0.004f);
 
-        var (anchor, corner) = (path[6], path[^1].Position + path[^1].Normal * 0.082f);
-        var stay = body.FromFront(anchor.Position.Z, anchor.Position.Y + 0.24f).Position + Vector3.UnitX * 0.05f;
-        var fence = Contour.Of(0.012, (corner.X - 0.15, corner.Y), (corner.X, corner.Y), (corner.X, corner.Y + 0.1), (corner.X - 0.05, corner.Y + 0.09));
-        race.Add(Tube([anchor.Position + anchor.Normal * 0.1f, stay], 0.004f), Finish.Chrome).Add(Plate(fence, corner.Z - 0.012f, 0.006f), Finish.Carbon);
-
-        yield return PartSlot.Splitter.Offer("street", "Street Splitter", new PartShape().Add(street, Finish.GlossBlack));
-        yield return PartSlot.Splitter.Offer("race", "Race Splitter", race);
+        yield return PartSlot.Splitter.Offer("street", "Street Splitter", PartShape.Of(street, Finish.GlossBlack));
+        yield return PartSlot.Splitter.Offer("race", "Race Splitter", PartShape.Of(race, Finish.Carbon).Add(stay, Finish.Chrome));
     }
 
     public static IEnumerable<PartOption> Canards(BodyShape body)
     {
-        var low = body.Design.Chassis.Floor + 0.1f;
-        yield return PartSlot.Canards.Offer("single", "Single Canards", new PartShape().Add(Canard(low + 0.04f, 0.06f), Finish.GlossBlack));
-        yield return PartSlot.Canards.Offer("twin", "Twin Carbon Canards", new PartShape().Add(Canard(low, 0.085f) + Canard(low + 0.11f, 0.07f), Finish.Carbon));
-
-        Shell Canard(float y, float reach) => body.RoundEnd(body.Front, (t, _) => y + 0.09f * t * t, from: 0.68f, to: 0.93f).Sweep(t =>
-        {
-            var tip = reach * MathF.Sqrt(t);
-            return [(-0.05f, 0.003f), (tip, 0.003f), (tip, 0.003f), (tip, -0.003f), (tip, -0.003f), (-0.05f, -0.003f)];
-        });
+        var single = Canard(body, height: 0.14f, reach: 0.07f);
+        var twin = Canard(body, height: 0.1f, reach: 0.09f) + Canard(body, height: 0.21f, reach: 0.075f);
+        yield return PartSlot.Canards.Offer("single", "Single Canards", PartShape.Of(single, Finish.GlossBlack));
+        yield return PartSlot.Canards.Offer("twin", "Twin Carbon Canards", PartShape.Of(twin, Finish.Carbon));
     }
 
     public static IEnumerable<PartOption> Diffusers(BodyShape body)
     {
-        yield return PartSlot.Diffuser.Offer("street", "Street Diffuser", Diffuser(body, [0.1f, 0.3f], 0.015f, 0.07f, Finish.GlossBlack));
-        yield return PartSlot.Diffuser.Offer("race", "Race Diffuser", Diffuser(body, [0.085f, 0.255f, 0.425f, 0.595f], 0.09f, 0.12f, Finish.Carbon));
+        var street = Diffuser(body, fins: [0.1f, 0.3f], overhang: 0.03f, depth: 0.09f);
+        var race = Diffuser(body, fins: [0.085f, 0.255f, 0.425f, 0.595f], overhang: 0.1f, depth: 0.13f);
+        yield return PartSlot.Diffuser.Offer("street", "Street Diffuser", PartShape.Of(street, Finish.GlossBlack));
+        yield return PartSlot.Diffuser.Offer("race", "Race Diffuser", PartShape.Of(race, Finish.Carbon));
     }
 
     /// <summary>The section of a flat blade under the body's lower edge.</summary>
     private static (float, float)[] Blade(float reach) =>
-        [(-0.1f, 0.008f), (reach, 0.002f), (reach, 0.002f), (reach + 0.002f, -0.012f), (reach + 0.002f, -0.012f), (-0.1f, -0.012f)];
+        Faceted((-0.1f, 0.008f), (reach, 0.002f), (reach + 0.002f, -0.012f), (-0.1f, -0.012f));
 
-    /// <summary>A tray that rises to the tail, with fins under it.</summary>
-    private static PartShape Diffuser(BodyShape body, float[] fins, float overhang, float depth, Finish finish)
+    private static (float, float)[] DeepSkirt(float reach, float top) => Faceted(
+        (-0.12f, top + 0.04f), (reach - 0.025f, top), (reach - 0.02f, 0.03f), (reach, 0), (reach, -0.018f), (-0.12f, -0.018f));
+
+    /// <summary>A small upright plate at the rear end of a blade.</summary>
+    private static Shell Fence(ShellVertex end, float reach, float length, float height)
     {
-        var (top, floor) = (body.Bottom(body.Length) + 0.025f, body.Design.Chassis.Floor);
-        var tray = SkinPaths.LoftAcross(Steps(0, fins[^1] + 0.02f, 6).Select(z =>
-        {
-            var (start, end) = (new Vector3(End(z) - 0.5f, floor + 0.03f, z), new Vector3(End(z), top, z));
-            var thickness = Vector3.UnitY * 0.012f;
-            return new[] { start, end, end, end + thickness, end + thickness, start + thickness };
-        }));
-        var blades = fins.Select(z => Plate(
-            Contour.Of(0.015, (End(z) - 0.5, floor + 0.02), (End(z) - 0.03, top - depth), (End(z) + 0.01, top + 0.01), (End(z) - 0.5, floor + 0.04)), z, 0.008f));
-        return new PartShape().Add(tray + Shell.Join(blades), finish);
+        var foot = end.Position + end.Normal * reach;
+        var (x, y) = (foot.X, foot.Y - 0.005);
+        return Plate(Contour.Of(0.012, (x - length, y), (x, y), (x, y + height), (x - 0.05, y + height - 0.01)), foot.Z, 0.006f);
+    }
 
-        float End(float z) => body.FromRear(z, top).Position.X + overhang;
+    /// <summary>A fin that climbs round the bumper's corner, its outer edge turned down so that it shows from the side.</summary>
+    private static Shell Canard(BodyShape body, float height, float reach)
+    {
+        var path = body.RoundEnd(body.Front, (t, x) => body.Bottom(x) + height + 0.09f * t * t, from: 0.68f, to: 0.93f);
+        return path.Sweep(t =>
+        {
+            var (tip, droop) = (reach * MathF.Sqrt(t), -0.02f * t);
+            return Faceted((-0.05f, 0.012f), (tip, droop), (tip, droop - 0.007f), (-0.05f, 0.004f));
+        });
+    }
+
+    /// <summary>A tray that rises to the tail, with fins under it at the given distances from the centre line.</summary>
+    private static Shell Diffuser(BodyShape body, float[] fins, float overhang, float depth)
+    {
+        const float Length = 0.5f;
+        var (low, high) = (body.Design.Chassis.Floor + 0.03f, body.Bottom(body.Length) + 0.025f);
+        return SkinPaths.LoftAcross(Steps(0, fins[^1] + 0.02f, 6).Select(TraySection)) + Shell.Join(fins.Select(Fin));
+
+        float End(float z) => body.FromRear(z, high).Position.X + overhang;
+
+        Vector3[] TraySection(float z)
+        {
+            var x = End(z);
+            return Faceted<Vector3>(new(x - Length, low, z), new(x, high, z), new(x, high + 0.012f, z), new(x - Length, high, z));
+        }
+
+        Shell Fin(float z)
+        {
+            var x = End(z);
+            var outline = Contour.Of(0.015, (x - Length, low - 0.01), (x - 0.03, high - depth), (x, high), (x - Length, low + 0.01));
+            return Plate(outline, z, 0.008f);
+        }
     }
 }

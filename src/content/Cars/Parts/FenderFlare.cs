@@ -112,15 +112,16 @@ public sealed class FenderFlare
         var start = lip + Outwards(station) * LipWidth;
         var end = feet[station] + Vector3.UnitZ * Thickness;
         var control = Vector3.Lerp(start, end, 0.55f) with { Z = float.Lerp(start.Z, end.Z, 0.25f) };
-        var curve = Steps(0, 1, 7).Select(t => Vector3.Lerp(Vector3.Lerp(start, control, t), Vector3.Lerp(control, end, t), t));
+        var curve = Arc(start, control, end, 7);
         return [lip - Vector3.UnitZ * (style.Reach + 0.005f), lip, lip, start - Outwards(station) * 0.006f, .. curve];
     }
 
     private Vector3[] Gasket(int station)
     {
         var (foot, outwards) = (feet[station], Outwards(station));
-        var top = foot + Vector3.UnitZ * (Thickness + 0.001f);
-        return [top - outwards * 0.001f, top + outwards * 0.004f - Vector3.UnitZ * 0.003f, foot + outwards * 0.004f - Vector3.UnitZ * 0.07f];
+        return [At(-0.001f, Thickness + 0.001f), At(0.003f, Thickness - 0.002f), At(0.003f, -0.07f)];
+
+        Vector3 At(float beyond, float proud) => foot + outwards * beyond + Vector3.UnitZ * proud;
     }
 
     private Shell Rivet(int station)

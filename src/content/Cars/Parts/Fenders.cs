@@ -13,12 +13,14 @@ public static class Fenders
             ? (PartSlot.FrontFenders, body.FrontFender, "Front")
             : (PartSlot.RearFenders, body.RearFender, "Rear");
         var stock = body.Dress(panel, []);
+        var details = body.Design.Details.OfType<StencilFeature>().Select(detail => detail.Stencil.Region(body.Shape)).ToList();
         yield return slot.Stock($"Stock {end} Fenders", stock);
-        yield return slot.Offer("vented", $"Vented {end} Fenders", body.Dress(panel, [Vent(body, axle)], keepClear: Lip));
+        yield return slot.Offer("vented", $"Vented {end} Fenders", body.Dress(panel, [Vent(body, axle)], keepClear: Taken));
         yield return Flared("bolton", $"Bolt-on {end} Flares", BoltOn);
         yield return Flared("wide", $"Wide {end} Fenders", Wide);
 
-        float Lip(Vector3 point) => body.Shape.Arch(point) - 0.04f;
+        float Taken(Vector3 point) =>
+            details.Select(detail => detail(point) - 0.02f).Append(body.Shape.Arch(point) - 0.04f).Min();
 
         PartOption Flared(string key, string name, FlareStyle style)
         {

@@ -42,6 +42,8 @@ public sealed record PartOption(PartSlot Slot, string Key, string Name, PartShap
 
     /// <summary>Set for fenders that make the car wider.</summary>
     public Widening? Widening { get; init; }
+
+    public bool ClashesWith(PartOption other) => other.Slot == Excludes || other.Excludes == Slot;
 }
 
 /// <param name="Reach">How much further out the arch's lip stands.</param>
@@ -57,11 +59,11 @@ public static class PartOptions
         .. Bumpers.Rear(body),
         .. Fenders.For(body, body.Shape.Front),
         .. Fenders.For(body, body.Shape.Rear),
-        .. UpperPanels.Hoods(body),
-        .. UpperPanels.Roofs(body),
-        .. FaceParts.Grilles(body),
-        .. FaceParts.Headlights(body),
-        .. FaceParts.Taillights(body),
+        .. Hoods.For(body),
+        .. Roofs.For(body),
+        .. Grilles.For(body),
+        .. Lights.Head(body),
+        .. Lights.Tail(body),
         .. Mirrors.For(body.Shape),
         .. Exhausts.For(body.Shape),
         .. Spoilers.For(body.Shape),

@@ -10,7 +10,7 @@ public static class Spoilers
         var slot = PartSlot.Spoiler;
         var onRoof = body.Design.Greenhouse.HasTailgate;
         var ducktail = onRoof ? Lip(body, reach: 0.2f, rise: 0.05f) : Lip(body, reach: 0.04f, rise: 0.07f);
-        yield return slot.Offer("ducktail", "Ducktail Spoiler", new PartShape().Add(ducktail, Finish.Paint));
+        yield return slot.Offer("ducktail", "Ducktail Spoiler", PartShape.Of(ducktail, Finish.Paint));
         yield return slot.Offer("street", "Street Wing", StreetWing(body, onRoof ? 0.09f : 0.15f));
         yield return slot.Offer("race", "Swan Neck Race Wing", RaceWing(body, onRoof ? 0.15f : 0.3f));
     }
@@ -35,7 +35,7 @@ public static class Spoilers
         var foot = body.FromAbove(edge.X - 0.17f, z).Position - Vector3.UnitY * 0.002f;
         var knee = body.FromAbove(edge.X - 0.03f, z).Position;
         var tip = edge + new Vector3(reach, rise, 0) * float.Lerp(1, 0.45f, Fillet.Ease(0.55f, 1, t)) + Vector3.UnitY * 0.012f;
-        var top = Steps(0, 1, 4).Select(s => Vector3.Lerp(Vector3.Lerp(foot, knee + Vector3.UnitY * 0.012f, s), Vector3.Lerp(knee, tip, s), s));
+        var top = Arc(foot, knee + Vector3.UnitY * 0.006f, tip, 4);
         var under = tip + new Vector3(0.004f, -0.012f, 0);
         return top.Concat([tip, under, under, edge + new Vector3(0.01f, -0.035f, 0), foot - Vector3.UnitY * 0.02f, foot]);
     }));
@@ -54,8 +54,10 @@ public static class Spoilers
         var span = HalfSpan(body);
         var nose = Edge(body, 0) + new Vector3(-0.2f, height, 0);
         var foot = body.FromAbove(Edge(body, span - 0.05f).X - 0.12f, span - 0.05f).Position;
-        var upright = Loft(Steps(0, 1, 4).Select(t => Ring(12, new Vector2(float.Lerp(0.11f, 0.085f, t), 0.016f), 0.8f).Select(point =>
-            new Vector3(float.Lerp(foot.X, nose.X + 0.07f, t * t) + point.X, float.Lerp(foot.Y - 0.04f, nose.Y, t), foot.Z + point.Y))));
+        var upright = Loft(Steps(0, 1, 4).Select(t =>
+            from point in Ring(12, new Vector2(float.Lerp(0.11f, 0.085f, t), 0.016f), 0.8f)
+            let x = float.Lerp(foot.X, nose.X + 0.07f, t * t)
+            select new Vector3(x + point.X, float.Lerp(foot.Y - 0.04f, nose.Y, t), foot.Z + point.Y)));
         return new PartShape()
             .Add(Aerofoil(nose, chord: 0.24f, span + 0.03f, thickness: 0.016f), Finish.Paint, Wrapping.Top)
             .Add(upright, Finish.Paint, Wrapping.Side);
@@ -83,6 +85,7 @@ public static class Spoilers
         {
             var along = 0.5f + 0.5f * point.X;
             var camber = chord * (0.18f * along * along - 0.07f * MathF.Sin(MathF.PI * along));
-            return nose + new Vector3(along * chord - 0.05f * t * t, camber + thickness * point.Y * (1.25f - along), t * halfSpan);
+            var skin = thickness * point.Y * (1.25f - along);
+            return nose + new Vector3(along * chord - 0.05f * t * t, camber + skin, t * halfSpan);
         })));
 }
