@@ -60,7 +60,8 @@ public sealed class BodyRegions(BodyShape body)
 
     public float RearBumper(Vector3 p) => Max(body.Rear.X - p.X, p.Y - lines.RearBumper - 0.06f * (p.X - body.Rear.X));
 
-    public float Skirt(Vector3 p) => Max(p.Y - body.Design.Chassis.Floor - SkirtHeight, Max(body.Front.X - p.X, p.X - body.Rear.X));
+    public float Skirt(Vector3 p) =>
+        Max(p.Y - body.Design.Chassis.Floor - SkirtHeight, Max(body.Front.X - p.X, p.X - body.Rear.X));
 
     public float Door(Vector3 p, Contour outline) => Max(outline.Distance(p.AsVector2()), body.AboveDeck(p) - 0.03f);
 

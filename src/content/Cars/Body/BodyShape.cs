@@ -83,7 +83,10 @@ public sealed class BodyShape
         return ArchNorm(p.X - NearestAxle(p.X).X, rise < 0 ? rise * 0.6f : rise) - ArchRadius;
     }
 
-    /// <summary>The point of the side view at an angle round an axle (0 is rearwards) and a distance outside the arch's edge.</summary>
+    /// <summary>
+    /// The point of the side view at an angle round an axle (0 is rearwards) and a distance outside the arch's
+    /// edge.
+    /// </summary>
     public Vector3 RoundArch(Axle axle, float angle, float distance)
     {
         var (sin, cos) = SinCos(angle);
@@ -129,7 +132,10 @@ public sealed class BodyShape
 
     public float BeyondEnds(Vector3 p) => 0.85f * Max(Setback(Design.Nose, p) - p.X, p.X - Length + Setback(Design.Tail, p));
 
-    /// <summary>The place along the roof line that a point belongs to: the screens wrap round, so it shifts towards the sides.</summary>
+    /// <summary>
+    /// The place along the roof line that a point belongs to: the screens wrap round, so it shifts towards the
+    /// sides.
+    /// </summary>
     public float AlongRoof(Vector3 p)
     {
         var middle = (Design.Glazing.ScreenTop + Design.Glazing.RearTop) / 2;

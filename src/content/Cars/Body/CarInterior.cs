@@ -2,7 +2,9 @@ using static Quor.Content.ShellShapes;
 
 namespace Quor.Content;
 
-/// <summary>What shows through the glass: seats, dashboard, steering wheel and door tops, sized from the cabin round them.</summary>
+/// <summary>
+/// What shows through the glass: seats, dashboard, steering wheel and door tops, sized from the cabin round them.
+/// </summary>
 public sealed class CarInterior
 {
     /// <summary>How far each front seat stands from the centre line.</summary>

@@ -5,7 +5,8 @@ public static class SkinPaths
 {
     private const int Stations = 20;
 
-    public static ShellVertex FromFront(this BodyShape body, float z, float y) => body.Solid.Cast(new(-0.2f, y, z), Vector3.UnitX);
+    public static ShellVertex FromFront(this BodyShape body, float z, float y) =>
+        body.Solid.Cast(new(-0.2f, y, z), Vector3.UnitX);
 
     public static ShellVertex FromRear(this BodyShape body, float z, float y) =>
         body.Solid.Cast(new(body.Length + 0.2f, y, z), -Vector3.UnitX);
@@ -49,13 +50,18 @@ public static class SkinPaths
         return [.. ShellShapes.Steps(0, 1, 12).Select(t => new ShellVertex(Vector3.Lerp(from, to, t), Vector3.UnitZ))];
     }
 
-    /// <summary>Sweeps a closed section of (outwards, up) along a path. One that starts on the centre line gives a left half.</summary>
+    /// <summary>
+    /// Sweeps a closed section of (outwards, up) along a path. One that starts on the centre line gives a left
+    /// half.
+    /// </summary>
     /// <param name="section">Given how far along the path, from 0 to 1.</param>
     public static Shell Sweep(this ShellVertex[] path, Func<float, (float Out, float Up)[]> section) => LoftAcross(
         path.Select((station, i) => section(i / (path.Length - 1f))
             .Select(point => station.Position + station.Normal * point.Out + Vector3.UnitY * point.Up)));
 
-    /// <summary>A loft. If its first ring lies on the centre line, it is the left half of one that runs smoothly across it.</summary>
+    /// <summary>
+    /// A loft. If its first ring lies on the centre line, it is the left half of one that runs smoothly across it.
+    /// </summary>
     public static Shell LoftAcross(IEnumerable<IEnumerable<Vector3>> rings)
     {
         var left = rings.Select(ring => ring.ToArray()).ToList();
@@ -71,7 +77,8 @@ public static class SkinPaths
     /// <summary>Averaged with the neighbours', so that a crease in the skin does not kink what is swept along it.</summary>
     private static Vector3 LevelNormal(ShellVertex[] path, int station)
     {
-        var sum = path.Take(Math.Max(station - 2, 0)..(station + 3)).Aggregate(Vector3.Zero, (total, each) => total + each.Normal);
+        var sum = path.Take(
+            Math.Max(station - 2, 0)..(station + 3)).Aggregate(Vector3.Zero, (total, each) => total + each.Normal);
         return new Vector3(sum.X, 0, path[station].Position.Z < 1e-3f ? 0 : sum.Z).Unit();
     }
 }

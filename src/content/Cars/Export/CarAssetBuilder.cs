@@ -129,7 +129,10 @@ public sealed class CarAssetBuilder
     private List<PartOption> At(PartOption end, PartType type) =>
         options.FindAll(other => other.Slot.Type == type && other.Slot.Location == end.Slot.Location);
 
-    /// <summary>Bumpers are chosen after the fenders. Every other slot is listed too, or the workshop would remake it each time.</summary>
+    /// <summary>
+    /// Bumpers are chosen after the fenders. Every other slot is listed too, or the workshop would remake it each
+    /// time.
+    /// </summary>
     private List<MeshVariationResolveTier> ResolveTiers()
     {
         var isBumper = options.Select(option => option.Slot).Distinct().ToLookup(slot => slot.Type == PartType.Bumper);

@@ -78,7 +78,8 @@ public static class CarCameras
         }
     }
 
-    private static InteractionPoint Point(BodyShape body, InteractionPointLocation location, Vector3 spot, Vector3 eye, float closeUp)
+    private static InteractionPoint Point(
+        BodyShape body, InteractionPointLocation location, Vector3 spot, Vector3 eye, float closeUp)
     {
         // Car data is stored mirrored in x.
         var mirror = new Vector3(-1, 1, 1);

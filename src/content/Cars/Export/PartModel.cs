@@ -2,7 +2,9 @@ using Quor.Car;
 
 namespace Quor.Content;
 
-/// <summary>Turns a part's shape into a model of both halves, with a sub-mesh for each finish and the wrap's coordinates.</summary>
+/// <summary>
+/// Turns a part's shape into a model of both halves, with a sub-mesh for each finish and the wrap's coordinates.
+/// </summary>
 public sealed class PartModel
 {
     /// <summary>The workshop scales every part by a hundredth, so vertices are in centimetres.</summary>

@@ -1,6 +1,9 @@
 namespace Quor.Content;
 
-/// <summary>From body space to the scene's: nose towards +z, left towards -x, the origin on the ground midway between the axles.</summary>
+/// <summary>
+/// From body space to the scene's: nose towards +z, left towards -x, the origin on the ground midway between the
+/// axles.
+/// </summary>
 public static class SceneSpace
 {
     /// <summary>The two spaces differ in handedness, so triangles must be wound the other way.</summary>

@@ -68,7 +68,9 @@ public sealed class WrapProjection
         _ => [(piece.Shell, null)],
     };
 
-    /// <summary>A point's place in its region's square. Windows lie apart from each other, each in the middle of its piece.</summary>
+    /// <summary>
+    /// A point's place in its region's square. Windows lie apart from each other, each in the middle of its piece.
+    /// </summary>
     public Vector2 InSquare(WrapRegion region, Vector3 point)
     {
         var (cell, view) = (WrapLayout.Of(region), views[region]);

@@ -1,6 +1,8 @@
 namespace Quor.Content;
 
-/// <summary>A triangle surface. It never changes: every operation makes a new one, so variants can start from one panel.</summary>
+/// <summary>
+/// A triangle surface. It never changes: every operation makes a new one, so variants can start from one panel.
+/// </summary>
 public sealed class Shell(IEnumerable<ShellTriangle> triangles)
 {
     public static readonly Shell Empty = new([]);
@@ -25,7 +27,8 @@ public sealed class Shell(IEnumerable<ShellTriangle> triangles)
         var changed = new Dictionary<ShellVertex, ShellVertex>();
         return new Shell(Triangles.Select(triangle => new ShellTriangle(Of(triangle.A), Of(triangle.B), Of(triangle.C))));
 
-        ShellVertex Of(ShellVertex vertex) => changed.TryGetValue(vertex, out var known) ? known : changed[vertex] = change(vertex);
+        ShellVertex Of(ShellVertex vertex) =>
+            changed.TryGetValue(vertex, out var known) ? known : changed[vertex] = change(vertex);
     }
 
     public Shell Moved(Vector3 offset) => Map(vertex => vertex.With(vertex.Position + offset));
@@ -76,7 +79,9 @@ public sealed class Shell(IEnumerable<ShellTriangle> triangles)
         return edges.FindAll(edge => !present.Contains(edge.Reversed));
     }
 
-    /// <summary>Divides each edge for which <paramref name="divide"/> gives a vertex, in both its triangles: no crack opens.</summary>
+    /// <summary>
+    /// Divides each edge for which <paramref name="divide"/> gives a vertex, in both its triangles: no crack opens.
+    /// </summary>
     public Shell Subdivided(Func<ShellEdge, ShellVertex?> divide)
     {
         var known = new Dictionary<ShellEdge, ShellVertex?>(Triangles.Length * 2, ShellEdge.EitherWay);
@@ -94,7 +99,8 @@ public sealed class Shell(IEnumerable<ShellTriangle> triangles)
     private Shell Rewound() => new(Triangles.Select(triangle => triangle.Reversed));
 
     private static void AddPieces(
-        List<ShellTriangle> result, ShellVertex a, ShellVertex b, ShellVertex c, ShellVertex? ab, ShellVertex? bc, ShellVertex? ca)
+        List<ShellTriangle> result, ShellVertex a, ShellVertex b, ShellVertex c, ShellVertex? ab, ShellVertex? bc,
+        ShellVertex? ca)
     {
         switch (ab, bc, ca)
         {

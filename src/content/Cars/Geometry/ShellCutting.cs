@@ -81,7 +81,9 @@ public static class ShellCutting
         }
     }
 
-    /// <summary>The stripe where a field lies between two values. One cut by its absolute value would break into dashes.</summary>
+    /// <summary>
+    /// The stripe where a field lies between two values. One cut by its absolute value would break into dashes.
+    /// </summary>
     public static Shell Stripe(this Shell shell, SpaceField field, float from, float to) =>
         shell.Cut(point => field(point) - to).Inside.Cut(point => from - field(point)).Inside;
 }

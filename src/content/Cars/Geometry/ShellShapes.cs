@@ -58,7 +58,9 @@ public static class ShellShapes
     public static Shell Lathe(Vector2[] ring, params ReadOnlySpan<(float Radius, float Z)> profile) =>
         Sheet(profile.ToArray().Select(step => ring.Select(point => new Vector3(point * step.Radius, step.Z))), closeRows: true);
 
-    /// <summary>Stands a shape that was made round the z axis at a place, with that axis along <paramref name="facing"/>.</summary>
+    /// <summary>
+    /// Stands a shape that was made round the z axis at a place, with that axis along <paramref name="facing"/>.
+    /// </summary>
     public static Shell Placed(this Shell shell, Vector3 position, Vector3 facing)
     {
         var up = MathF.Abs(facing.Unit().Y) > 0.95f ? Vector3.UnitX : Vector3.UnitY;
@@ -67,7 +69,8 @@ public static class ShellShapes
 
     /// <summary>A box with rounded edges, or with a <paramref name="roundness"/> of 1 an ellipsoid.</summary>
     /// <param name="warp">Bends the shape, given each point relative to the centre.</param>
-    public static Shell Cushion(Vector3 centre, Vector3 radii, float roundness, int segments = 12, Func<Vector3, Vector3>? warp = null)
+    public static Shell Cushion(
+        Vector3 centre, Vector3 radii, float roundness, int segments = 12, Func<Vector3, Vector3>? warp = null)
     {
         return Sheet(Steps(-MathF.PI / 2, MathF.PI / 2, segments / 2).Select(Parallel), closeRows: true);
 

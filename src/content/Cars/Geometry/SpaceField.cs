@@ -11,7 +11,8 @@ public static class SpaceFields
     private const float LongestRay = 4;
 
     /// <summary>The direction of a vector; up for one that has none.</summary>
-    public static Vector3 Unit(this Vector3 vector) => vector.LengthSquared() < 1e-24f ? Vector3.UnitY : Vector3.Normalize(vector);
+    public static Vector3 Unit(this Vector3 vector) =>
+        vector.LengthSquared() < 1e-24f ? Vector3.UnitY : Vector3.Normalize(vector);
 
     public static Vector3 Gradient(this SpaceField field, Vector3 point)
     {

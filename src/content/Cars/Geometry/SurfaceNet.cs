@@ -1,6 +1,9 @@
 namespace Quor.Content;
 
-/// <summary>Meshes the left half of a solid that is symmetric about z = 0, with one vertex in each grid cell that it crosses.</summary>
+/// <summary>
+/// Meshes the left half of a solid that is symmetric about z = 0, with one vertex in each grid cell that it
+/// crosses.
+/// </summary>
 public sealed class SurfaceNet
 {
     private const int RelaxationRounds = 2;

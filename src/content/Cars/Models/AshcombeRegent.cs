@@ -28,7 +28,8 @@ public static class AshcombeRegent
             Width: [(1.5, 0.77), (2.6, 0.81), (3.4, 0.78), (4.5, 0.62)],
             Tumble: 0.48f, FrontBow: 0.45f, RearBow: 0.3f, Rail: 0.085f),
         Glazing = new(
-            ScreenTop: 2.36f, RearTop: 3.42f, RearFoot: 4.2f, SideEnd: 3.66f, SideLean: 0.8f, Pillars: [], RearPillar: 0.11f, Frame: Finish.Chrome),
+            ScreenTop: 2.36f, RearTop: 3.42f, RearFoot: 4.2f, SideEnd: 3.66f, SideLean: 0.8f, Pillars: [],
+            RearPillar: 0.11f, Frame: Finish.Chrome),
         ShutLines = new(
             HoodFront: 0.17f, HoodWidth: (0.4f, 0.72f), FrontBumper: 0.56f, RearBumper: 0.62f, BootFoot: 0.7f,
             Doors: [Contour.Of(0.09, (1.76, 0.15), (3, 0.15), (3.16, 0.65), (3.1, 1.3), (1.9, 1.3), (1.74, 0.7))]),
@@ -51,12 +52,16 @@ public static class AshcombeRegent
             Bumper:
             [
                 new Opening(InFront(0.03, (0, 0.21), (0.42, 0.21), (0.38, 0.33), (0, 0.33))),
-                new Opening(InFront(0.04, (0.49, 0.22), (0.82, 0.23), (0.82, 0.42), (0.45, 0.4)), OpeningFill.Slats, Finish.Chrome, 0.08f),
+                new Opening(
+                    InFront(0.04, (0.49, 0.22), (0.82, 0.23), (0.82, 0.42), (0.45, 0.4)),
+                    OpeningFill.Slats, Finish.Chrome, 0.08f),
             ]),
         Rear = new(
             Lamps:
             [
-                new(InRear(0.025, (0.3, 0.79), (0.68, 0.765), (0.73, 0.66), (0.83, 0.66), (0.81, 0.82), (0.3, 0.83)), Bezel: Finish.Chrome)
+                new(
+                    InRear(0.025, (0.3, 0.79), (0.68, 0.765), (0.73, 0.66), (0.83, 0.66), (0.81, 0.82), (0.3, 0.83)),
+                    Bezel: Finish.Chrome)
                 {
                     Guide = [(0.34, 0.81), (0.785, 0.798), (0.8, 0.68)],
                     Indicator = [(0.735, 0.76), (0.758, 0.685)],
@@ -67,12 +72,15 @@ public static class AshcombeRegent
             Exhaust: new(Z: 0.56f, Y: 0.36f, Radius: 0.04f, Stretch: 2.4f),
             Bumper:
             [
-                new Opening(InRear(0.06, (0, 0.1), (0.76, 0.1), (0.72, 0.425), (0, 0.425)), OpeningFill.Blank, Surround: Finish.Chrome, Depth: 0.012f),
+                new Opening(
+                    InRear(0.06, (0, 0.1), (0.76, 0.1), (0.72, 0.425), (0, 0.425)),
+                    OpeningFill.Blank, Surround: Finish.Chrome, Depth: 0.012f),
             ]),
         Details =
         [
             new Inlay(OnSide(0.006, (1.6, 0.385), (3.2, 0.4), (3.22, 0.42), (1.6, 0.403)), Finish.Chrome),
-            new Opening(OnSide(0.015, (1.48, 0.69), (1.66, 0.69), (1.68, 0.75), (1.44, 0.75)), Chamfer: 0.008f, Surround: Finish.Chrome),
+            new Opening(
+                OnSide(0.015, (1.48, 0.69), (1.66, 0.69), (1.68, 0.75), (1.44, 0.75)), Chamfer: 0.008f, Surround: Finish.Chrome),
         ],
     };
 }

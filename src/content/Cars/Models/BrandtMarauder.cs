@@ -22,14 +22,18 @@ public static class BrandtMarauder
             Sill: [(1.3, 0.33), (3.3, 0.33)],
             Barrel: 0.55f, Shoulder: 0.3f, Hollow: 0, Arches: new(Flare: 0.01f, Slope: 0.8f, Lip: 0.016f, Squareness: 0.45f)),
         Nose = new(
-            BodyLine.Faceted(0.05, (0.15, 0.28), (0.48, 0.07), (0.58, 0.06), (0.82, 0)), Sweep: 0.08f, Corner: 0.08f, Edge: 0.025f, Vee: 0.9f),
-        Tail = new(BodyLine.Faceted(0.05, (0.25, 0.24), (0.54, 0.04), (0.66, 0.05), (0.95, 0)), Sweep: 0.05f, Corner: 0.08f, Edge: 0.025f),
+            BodyLine.Faceted(0.05, (0.15, 0.28), (0.48, 0.07), (0.58, 0.06), (0.82, 0)),
+            Sweep: 0.08f, Corner: 0.08f, Edge: 0.025f, Vee: 0.9f),
+        Tail = new(
+            BodyLine.Faceted(0.05, (0.25, 0.24), (0.54, 0.04), (0.66, 0.05), (0.95, 0)),
+            Sweep: 0.05f, Corner: 0.08f, Edge: 0.025f),
         Greenhouse = new(
             Roof: BodyLine.Faceted(0.2, (1.78, 0.92), (2.3, 1.28), (2.8, 1.315), (3.3, 1.27), (4.35, 0.945)),
             Width: [(1.7, 0.78), (2.6, 0.81), (3.4, 0.79), (4.4, 0.68)],
             Tumble: 0.45f, FrontBow: 0.3f, RearBow: 0.15f, Rail: 0.055f),
         Glazing = new(
-            ScreenTop: 2.26f, RearTop: 3.4f, RearFoot: 4.08f, SideEnd: 3.5f, SideLean: 1.1f, Pillars: [], RearPillar: 0.12f, Frame: Finish.Chrome),
+            ScreenTop: 2.26f, RearTop: 3.4f, RearFoot: 4.08f, SideEnd: 3.5f, SideLean: 1.1f, Pillars: [],
+            RearPillar: 0.12f, Frame: Finish.Chrome),
         ShutLines = new(
             HoodFront: 0.07f, HoodWidth: (0.66f, 0.72f), FrontBumper: 0.55f, RearBumper: 0.56f, BootFoot: 0.87f,
             Doors: [Contour.Of(0.06, (1.78, 0.15), (3, 0.15), (3.1, 0.6), (3.04, 1.2), (1.9, 1.2), (1.76, 0.65))]),
@@ -63,7 +67,8 @@ public static class BrandtMarauder
             Exhaust: new(Z: 0.56f, Y: 0.38f, Radius: 0.03f, Stretch: 2.2f, Roundness: 0.4f),
             Bumper:
             [
-                new Opening(InRear(0.03, (0.45, 0.2), (0.67, 0.2), (0.67, 0.435), (0.45, 0.435)), OpeningFill.Blank, Depth: 0.015f),
+                new Opening(
+                    InRear(0.03, (0.45, 0.2), (0.67, 0.2), (0.67, 0.435), (0.45, 0.435)), OpeningFill.Blank, Depth: 0.015f),
                 new BumperBar(IsFront: false, Y: 0.585f, Height: 0.075f, Reach: 0.05f, Finish.Chrome),
             ]),
         Hood = [new Opening(OnTop(0.02, (0.95, 0.1), (1.3, 0.1), (1.3, 0.28), (0.95, 0.25)), OpeningFill.Slats, Finish.Chrome, Chamfer: 0.01f)],

@@ -21,14 +21,16 @@ public static class CorvaneAurelle
             Crease: [(0, 0.5), (0.5, 0.68), (1, 0.775), (2.2, 0.765), (3, 0.8), (3.7, 0.835), (4.6, 0.79)],
             Sill: [(1.3, 0.3), (2.3, 0.31), (3.3, 0.39)],
             Barrel: 0.26f, Shoulder: 0.4f, Hollow: 0.055f, Arches: new(Flare: 0.012f, Slope: 0.35f)),
-        Nose = new(Setback: [(0.1, 0.04), (0.25, 0.05), (0.48, 0), (0.7, 0.03)], Sweep: 0.38f, Corner: 0.36f, Edge: 0.07f, Vee: 0.15f),
+        Nose = new(
+            Setback: [(0.1, 0.04), (0.25, 0.05), (0.48, 0), (0.7, 0.03)], Sweep: 0.38f, Corner: 0.36f, Edge: 0.07f, Vee: 0.15f),
         Tail = new(Setback: [(0.2, 0.14), (0.5, 0), (0.7, 0.04), (0.95, 0.02)], Sweep: 0.24f, Corner: 0.36f, Edge: 0.05f),
         Greenhouse = new(
             Roof: [(1.58, 0.9), (2, 1.1), (2.4, 1.24), (2.8, 1.275), (3.3, 1.225), (3.9, 1.085), (4.4, 0.95)],
             Width: [(1.5, 0.77), (2.5, 0.8), (3.3, 0.77), (4.4, 0.62)],
             Tumble: 0.55f, FrontBow: 0.5f, RearBow: 0.3f, Rail: 0.075f),
         Glazing = new(
-            ScreenTop: 2.36f, RearTop: 3.25f, RearFoot: 4.08f, SideEnd: 3.62f, SideLean: 0.3f, Pillars: [3.1f], Frame: Finish.Chrome),
+            ScreenTop: 2.36f, RearTop: 3.25f, RearFoot: 4.08f, SideEnd: 3.62f, SideLean: 0.3f, Pillars: [3.1f],
+            Frame: Finish.Chrome),
         ShutLines = new(
             HoodFront: 0.17f, HoodWidth: (0.44f, 0.7f), FrontBumper: 0.56f, RearBumper: 0.62f, BootFoot: 0.86f,
             Doors: [Contour.Of(0.09, (1.85, 0.15), (2.9, 0.15), (3.16, 0.65), (3.1, 1.2), (1.95, 1.2), (1.82, 0.65))]),
@@ -50,7 +52,8 @@ public static class CorvaneAurelle
             IntakeTop: 0.48f,
             Bumper:
             [
-                new Opening(InFront(0.025, (0.46, 0.19), (0.83, 0.19), (0.83, 0.45), (0.64, 0.42)), OpeningFill.Slats, Pitch: 0.06f),
+                new Opening(
+                    InFront(0.025, (0.46, 0.19), (0.83, 0.19), (0.83, 0.45), (0.64, 0.42)), OpeningFill.Slats, Pitch: 0.06f),
                 new Opening(InFront(0.01, (0, 0.18), (0.39, 0.18), (0.42, 0.24), (0, 0.235)), Chamfer: 0.008f),
                 new BumperLip(IsFront: true, Height: 0.03f, Reach: 0.025f, Finish.SatinBlack),
             ]),
@@ -68,13 +71,16 @@ public static class CorvaneAurelle
             Exhaust: new(Z: 0.55f, Y: 0.36f, Radius: 0.042f, Count: 2),
             Bumper:
             [
-                new Opening(InRear(0.015, (0.7, 0.5), (0.82, 0.47), (0.83, 0.62), (0.76, 0.61)), OpeningFill.Slats, Chamfer: 0.008f),
+                new Opening(
+                    InRear(0.015, (0.7, 0.5), (0.82, 0.47), (0.83, 0.62), (0.76, 0.61)), OpeningFill.Slats, Chamfer: 0.008f),
                 new Opening(InRear(0.05, (0, 0.1), (0.82, 0.1), (0.72, 0.43), (0, 0.45)), OpeningFill.Blank, Depth: 0.015f),
             ]),
         Details =
         [
             new Pressing(InRear(0.03, (0, 0.49), (0.27, 0.49), (0.33, 0.675), (0, 0.675)), Depth: 0.018f, Wall: 0.02f),
-            new Opening(OnSide(0.012, (1.55, 0.58), (1.61, 0.58), (1.78, 0.72), (1.56, 0.71)), OpeningFill.Slats, Finish.Chrome, Chamfer: 0.01f),
+            new Opening(
+                OnSide(0.012, (1.55, 0.58), (1.61, 0.58), (1.78, 0.72), (1.56, 0.71)),
+                OpeningFill.Slats, Finish.Chrome, Chamfer: 0.01f),
         ],
     };
 }

@@ -22,14 +22,17 @@ public static class CorvaneSaetta
             Sill: [(1.3, 0.28), (3.3, 0.28)],
             Barrel: 0.16f, Shoulder: 0.5f, Hollow: 0, Arches: new(Flare: 0.01f, Slope: 0.9f, Lip: 0.02f)),
         Nose = new(
-            BodyLine.Faceted(0.02, (0.1, 0.1), (0.3, 0.08), (0.33, 0), (0.48, 0), (0.6, 0.03)), Sweep: 0.2f, Corner: 0.14f, Edge: 0.03f, Vee: 0.4f),
+            BodyLine.Faceted(0.02, (0.1, 0.1), (0.3, 0.08), (0.33, 0), (0.48, 0), (0.6, 0.03)),
+            Sweep: 0.2f, Corner: 0.14f, Edge: 0.03f, Vee: 0.4f),
         Tail = new(
-            BodyLine.Faceted(0.02, (0.2, 0.16), (0.42, 0), (0.56, 0), (0.59, 0.04), (0.95, 0.06)), Sweep: 0.05f, Corner: 0.1f, Edge: 0.025f),
+            BodyLine.Faceted(0.02, (0.2, 0.16), (0.42, 0), (0.56, 0), (0.59, 0.04), (0.95, 0.06)),
+            Sweep: 0.05f, Corner: 0.1f, Edge: 0.025f),
         Greenhouse = new(
             Roof: BodyLine.Faceted(0.16, (1.2, 0.775), (2, 1.125), (2.75, 1.135), (3.4, 0.98), (4.2, 0.88)),
             Width: [(1.1, 0.76), (2.2, 0.79), (3, 0.77), (4.3, 0.66)],
             Tumble: 0.6f, FrontBow: 0.35f, RearBow: 0.05f, Rail: 0.035f),
-        Glazing = new(ScreenTop: 1.96f, RearTop: 2.85f, RearFoot: 3.5f, SideEnd: 3.02f, SideLean: 1.2f, Pillars: [2.6f], RearPillar: 0.08f),
+        Glazing = new(
+            ScreenTop: 1.96f, RearTop: 2.85f, RearFoot: 3.5f, SideEnd: 3.02f, SideLean: 1.2f, Pillars: [2.6f], RearPillar: 0.08f),
         ShutLines = new(
             HoodFront: 0.12f, HoodWidth: (0.42f, 0.48f), FrontBumper: 0.47f, RearBumper: 0.56f, BootFoot: 0.86f,
             Doors: [Contour.Of(0.04, (1.62, 0.15), (2.62, 0.15), (2.66, 1.2), (1.62, 1.2))]),
@@ -43,7 +46,9 @@ public static class CorvaneSaetta
                     Projectors = [(0.485, 0.397, 0.034), (0.565, 0.397, 0.034), (0.645, 0.397, 0.034)],
                 },
             ],
-            Grille: new(InFront(0.008, (0, 0.35), (0.4, 0.35), (0.4, 0.445), (0, 0.445)), OpeningFill.EggCrate, Pitch: 0.035f, Chamfer: 0.005f),
+            Grille: new(
+                InFront(0.008, (0, 0.35), (0.4, 0.35), (0.4, 0.445), (0, 0.445)),
+                OpeningFill.EggCrate, Pitch: 0.035f, Chamfer: 0.005f),
             Badge: 0.515f,
             IntakeTop: 0.32f,
             Bumper:
@@ -71,7 +76,8 @@ public static class CorvaneSaetta
             new Inlay(OnSide(0.004, (1.42, 0.27), (3.24, 0.27), (3.24, 0.345), (1.42, 0.345)), Finish.SatinBlack),
             new Opening(InRear(0.008, (0, 0.66), (0.39, 0.66), (0.35, 0.79), (0, 0.79)), Chamfer: 0.004f, Depth: 0.015f),
             new Inlay(InRear(0.01, (0, 0.635), (0.9, 0.635), (0.9, 0.812), (0, 0.812)), Finish.SatinBlack),
-            new Opening(OnTop(0.02, (3.62, 0), (3.62, 0.48), (4.1, 0.48), (4.1, 0)), OpeningFill.Slats, Pitch: 0.06f, Chamfer: 0.006f),
+            new Opening(
+                OnTop(0.02, (3.62, 0), (3.62, 0.48), (4.1, 0.48), (4.1, 0)), OpeningFill.Slats, Pitch: 0.06f, Chamfer: 0.006f),
         ],
     };
 }

@@ -27,7 +27,9 @@ public static class HalbrookR6
             Roof: [(1.15, 0.8), (1.55, 1.04), (1.95, 1.2), (2.35, 1.24), (2.9, 1.18), (3.5, 1.045), (4.1, 0.89)],
             Width: [(1.1, 0.71), (2.1, 0.77), (2.9, 0.72), (3.6, 0.57), (4.2, 0.4)],
             Tumble: 0.5f, FrontBow: 0.6f, RearBow: 0.4f, Rail: 0.11f),
-        Glazing = new(ScreenTop: 1.9f, RearTop: 2.85f, RearFoot: 3.62f, SideEnd: 3.05f, SideLean: 0.2f, Pillars: [2.62f], RearPillar: 0.09f),
+        Glazing = new(
+            ScreenTop: 1.9f, RearTop: 2.85f, RearFoot: 3.62f, SideEnd: 3.05f, SideLean: 0.2f, Pillars: [2.62f],
+            RearPillar: 0.09f),
         ShutLines = new(
             HoodFront: 0.16f, HoodWidth: (0.34f, 0.62f), FrontBumper: 0.52f, RearBumper: 0.6f, BootFoot: 0.85f,
             Doors: [Contour.Of(0.14, (1.6, 0.15), (2.5, 0.15), (2.7, 0.62), (2.62, 1.2), (1.62, 1.2), (1.55, 0.62))]),
@@ -40,7 +42,9 @@ public static class HalbrookR6
                     Projectors = [(0.68, 0.605, 0.038), (0.735, 0.68, 0.026)],
                 },
             ],
-            Grille: new(InFront(0.05, (0, 0.18), (0.42, 0.18), (0.34, 0.37), (0, 0.38)), OpeningFill.Slats, Pitch: 0.06f, Chamfer: 0.018f),
+            Grille: new(
+                InFront(0.05, (0, 0.18), (0.42, 0.18), (0.34, 0.37), (0, 0.38)),
+                OpeningFill.Slats, Pitch: 0.06f, Chamfer: 0.018f),
             Badge: 0.52f,
             IntakeTop: 0.43f,
             Bumper:
@@ -67,8 +71,11 @@ public static class HalbrookR6
             ]),
         Details =
         [
-            new Pressing(OnSide(0.1, (1.9, 0.55), (2.9, 0.42), (3.08, 0.76), (1.9, 0.66)), Depth: 0.06f, Wall: 0.035f, Deepens: true),
-            new Opening(OnSide(0.05, (2.78, 0.48), (2.89, 0.47), (3.015, 0.715), (2.85, 0.705)), Chamfer: 0.005f, Surround: Finish.GlossBlack),
+            new Pressing(
+                OnSide(0.1, (1.9, 0.55), (2.9, 0.42), (3.08, 0.76), (1.9, 0.66)), Depth: 0.06f, Wall: 0.035f, Deepens: true),
+            new Opening(
+                OnSide(0.05, (2.78, 0.48), (2.89, 0.47), (3.015, 0.715), (2.85, 0.705)),
+                Chamfer: 0.005f, Surround: Finish.GlossBlack),
         ],
     };
 }

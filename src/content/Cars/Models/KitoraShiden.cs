@@ -25,12 +25,15 @@ public static class KitoraShiden
             BodyLine.Faceted(0.025, (0.1, 0.06), (0.4, 0.03), (0.43, 0), (0.52, 0), (0.55, 0.055), (0.8, 0.12)),
             Sweep: 0.14f, Corner: 0.2f, Edge: 0.05f),
         Tail = new(
-            BodyLine.Faceted(0.025, (0.2, 0.1), (0.45, 0), (0.58, 0), (0.61, 0.055), (1, 0.085)), Sweep: 0.08f, Corner: 0.16f, Edge: 0.04f),
+            BodyLine.Faceted(0.025, (0.2, 0.1), (0.45, 0), (0.58, 0), (0.61, 0.055), (1, 0.085)),
+            Sweep: 0.08f, Corner: 0.16f, Edge: 0.04f),
         Greenhouse = new(
             Roof: BodyLine.Faceted(0.2, (1.38, 0.88), (2.05, 1.285), (2.55, 1.315), (3.1, 1.29), (3.78, 0.94)),
             Width: [(1.3, 0.74), (2.4, 0.78), (3.2, 0.76), (3.9, 0.7)],
             Tumble: 0.36f, FrontBow: 0.3f, RearBow: 0.3f, Rail: 0.045f),
-        Glazing = new(ScreenTop: 2f, RearTop: 3.16f, RearFoot: 3.74f, SideEnd: 3.36f, SideLean: 1.15f, Pillars: [2.72f], RearPillar: 0.055f),
+        Glazing = new(
+            ScreenTop: 2f, RearTop: 3.16f, RearFoot: 3.74f, SideEnd: 3.36f, SideLean: 1.15f, Pillars: [2.72f],
+            RearPillar: 0.055f),
         ShutLines = new(
             HoodFront: 0.15f, HoodWidth: (0.66f, 0.7f), FrontBumper: 0.535f, RearBumper: 0.545f, BootFoot: 0.85f,
             Doors: [Contour.Of(0.05, (1.56, 0.15), (2.68, 0.15), (2.76, 0.6), (2.74, 1.2), (1.6, 1.2), (1.54, 0.6))]),
@@ -44,7 +47,9 @@ public static class KitoraShiden
                     Projectors = [(0.43, 0.617, 0.034), (0.52, 0.618, 0.036), (0.61, 0.619, 0.036)],
                 },
             ],
-            Grille: new(InFront(0.01, (0, 0.57), (0.325, 0.57), (0.345, 0.66), (0, 0.66)), OpeningFill.Slats, Pitch: 0.028f, Chamfer: 0.006f),
+            Grille: new(
+                InFront(0.01, (0, 0.57), (0.325, 0.57), (0.345, 0.66), (0, 0.66)),
+                OpeningFill.Slats, Pitch: 0.028f, Chamfer: 0.006f),
             Badge: 0.615f,
             IntakeTop: 0.44f,
             Bumper:
@@ -66,7 +71,8 @@ public static class KitoraShiden
             Badge: 0.88f,
             Plate: 0.51f,
             Exhaust: new(Z: 0.52f, Y: 0.315f, Radius: 0.038f),
-            Bumper: [new Opening(InRear(0.03, (0, 0.1), (0.68, 0.1), (0.65, 0.38), (0, 0.38)), OpeningFill.Blank, Depth: 0.012f)]),
+            Bumper:
+                [new Opening(InRear(0.03, (0, 0.1), (0.68, 0.1), (0.65, 0.38), (0, 0.38)), OpeningFill.Blank, Depth: 0.012f)]),
         Details = [new Inlay(OnSide(0.004, (1.58, 0.503), (3, 0.515), (3.01, 0.55), (1.58, 0.538)), Finish.Plastic)],
     };
 }

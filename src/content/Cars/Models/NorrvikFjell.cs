@@ -23,15 +23,18 @@ public static class NorrvikFjell
             Barrel: 0.1f, Shoulder: 0.5f, Hollow: 0.035f,
             Arches: new(Flare: 0.025f, Slope: 0.55f, Lip: 0.055f, Squareness: 0.55f, Cladding: 0.05f)),
         Nose = new(
-            BodyLine.Faceted(0.06, (0.2, 0.14), (0.45, 0), (0.66, 0), (0.72, 0.03), (1, 0.06)), Sweep: 0.2f, Corner: 0.24f, Edge: 0.07f),
+            BodyLine.Faceted(0.06, (0.2, 0.14), (0.45, 0), (0.66, 0), (0.72, 0.03), (1, 0.06)),
+            Sweep: 0.2f, Corner: 0.24f, Edge: 0.07f),
         Tail = new(
-            BodyLine.Faceted(0.04, (0.3, 0.12), (0.56, 0), (0.72, 0), (0.77, 0.04), (1.2, 0.06)), Sweep: 0.12f, Corner: 0.2f, Edge: 0.05f),
+            BodyLine.Faceted(0.04, (0.3, 0.12), (0.56, 0), (0.72, 0), (0.77, 0.04), (1.2, 0.06)),
+            Sweep: 0.12f, Corner: 0.2f, Edge: 0.05f),
         Greenhouse = new(
             Roof: BodyLine.Faceted(0.17, (1.32, 1.125), (2, 1.62), (2.8, 1.67), (4.38, 1.62), (4.7, 1.17)),
             Width: [(1.2, 0.8), (2.5, 0.85), (3.7, 0.84), (4.76, 0.78)],
             Tumble: 0.26f, FrontBow: 0.35f, RearBow: 0.18f, Rail: 0.055f, HasTailgate: true),
         Glazing = new(
-            ScreenTop: 1.96f, RearTop: 4.4f, RearFoot: 4.66f, SideEnd: 4.3f, SideLean: 0.6f, Pillars: [2.6f, 3.52f], RearPillar: 0.06f,
+            ScreenTop: 1.96f, RearTop: 4.4f, RearFoot: 4.66f, SideEnd: 4.3f, SideLean: 0.6f, Pillars: [2.6f, 3.52f],
+            RearPillar: 0.06f,
             HasBlackRoof: true),
         ShutLines = new(
             HoodFront: 0.13f, HoodWidth: (0.72f, 0.8f), FrontBumper: 0.76f, RearBumper: 0.72f, BootFoot: 0.78f,
@@ -59,7 +62,9 @@ public static class NorrvikFjell
             Bumper:
             [
                 new Opening(InFront(0.03, (0, 0.45), (0.5, 0.45), (0.42, 0.62), (0, 0.62))),
-                new Opening(InFront(0.025, (0.6, 0.44), (0.83, 0.44), (0.84, 0.68), (0.66, 0.66)), OpeningFill.Slats, Finish.GlossBlack, 0.06f),
+                new Opening(
+                    InFront(0.025, (0.6, 0.44), (0.83, 0.44), (0.84, 0.68), (0.66, 0.66)),
+                    OpeningFill.Slats, Finish.GlossBlack, 0.06f),
                 new Inlay(InFront(0.02, (0, 0.2), (0.52, 0.2), (0.46, 0.42), (0, 0.42)), Finish.Metal),
             ]),
         Rear = new(

@@ -21,14 +21,18 @@ public static class TessaroVipra
             Crease: [(0, 0.4), (0.6, 0.63), (1.1, 0.755), (2, 0.735), (3, 0.8), (3.7, 0.84), (4.5, 0.82)],
             Sill: [(1.4, 0.28), (2.3, 0.28), (3.3, 0.32)],
             Barrel: 0.2f, Shoulder: 0.55f, Hollow: 0.035f, Arches: new(Flare: 0.012f, Lip: 0.02f, Squareness: 0.15f)),
-        Nose = new(BodyLine.Faceted(0.04, (0.1, 0), (0.22, 0.06), (0.41, 0), (0.6, 0)), Sweep: 0.48f, Corner: 0.22f, Edge: 0.035f, Vee: 0.45f),
-        Tail = new(BodyLine.Faceted(0.04, (0.2, 0.16), (0.54, 0.02), (0.72, 0.06), (0.9, 0)), Sweep: 0.2f, Corner: 0.2f, Edge: 0.035f),
+        Nose = new(
+            BodyLine.Faceted(0.04, (0.1, 0), (0.22, 0.06), (0.41, 0), (0.6, 0)),
+            Sweep: 0.48f, Corner: 0.22f, Edge: 0.035f, Vee: 0.45f),
+        Tail = new(
+            BodyLine.Faceted(0.04, (0.2, 0.16), (0.54, 0.02), (0.72, 0.06), (0.9, 0)), Sweep: 0.2f, Corner: 0.2f, Edge: 0.035f),
         Greenhouse = new(
             Roof: [(1, 0.775), (1.45, 0.965), (1.9, 1.11), (2.35, 1.155), (2.9, 1.13), (3.6, 1.04), (4.25, 0.93)],
             Width: [(1, 0.74), (2, 0.8), (2.8, 0.78), (3.6, 0.66), (4.3, 0.53)],
             Tumble: 0.62f, FrontBow: 0.62f, RearBow: 0.3f, Rail: 0.06f),
         Glazing = new(
-            ScreenTop: 1.92f, RearTop: 2.85f, RearFoot: 3.85f, SideEnd: 3.1f, SideLean: -0.8f, Pillars: [2.66f], HasBlackRoof: true),
+            ScreenTop: 1.92f, RearTop: 2.85f, RearFoot: 3.85f, SideEnd: 3.1f, SideLean: -0.8f, Pillars: [2.66f],
+            HasBlackRoof: true),
         ShutLines = new(
             HoodFront: 0.22f, HoodWidth: (0.4f, 0.66f), FrontBumper: 0.52f, RearBumper: 0.57f, BootFoot: 0.87f,
             Doors: [Contour.Of(0.06, (1.7, 0.15), (2.45, 0.15), (2.72, 0.6), (2.68, 1.2), (1.72, 1.2), (1.64, 0.6))]),
@@ -48,7 +52,8 @@ public static class TessaroVipra
             IntakeTop: 0.44f,
             Bumper:
             [
-                new Opening(InFront(0.02, (0.47, 0.17), (0.86, 0.17), (0.875, 0.45), (0.56, 0.41), (0.38, 0.275)), Chamfer: 0.016f),
+                new Opening(
+                    InFront(0.02, (0.47, 0.17), (0.86, 0.17), (0.875, 0.45), (0.56, 0.41), (0.38, 0.275)), Chamfer: 0.016f),
                 new BumperLip(IsFront: true, Height: 0.03f, Reach: 0.035f, Finish.Carbon),
             ]),
         Rear = new(
@@ -67,8 +72,12 @@ public static class TessaroVipra
         Details =
         [
             new Pressing(OnSide(0.05, (1.72, 0.45), (3.06, 0.37), (3.25, 0.765), (1.72, 0.67)), Depth: 0.085f, Deepens: true),
-            new Opening(OnSide(0.03, (2.78, 0.412), (3.04, 0.398), (3.205, 0.738), (2.94, 0.722)), Chamfer: 0.005f, Surround: Finish.Carbon),
-            new Opening(InRear(0.02, (0, 0.61), (0.76, 0.63), (0.86, 0.74), (0.33, 0.74), (0.26, 0.785), (0, 0.785)), OpeningFill.Slats, Chamfer: 0.006f),
+            new Opening(
+                OnSide(0.03, (2.78, 0.412), (3.04, 0.398), (3.205, 0.738), (2.94, 0.722)),
+                Chamfer: 0.005f, Surround: Finish.Carbon),
+            new Opening(
+                InRear(0.02, (0, 0.61), (0.76, 0.63), (0.86, 0.74), (0.33, 0.74), (0.26, 0.785), (0, 0.785)),
+                OpeningFill.Slats, Chamfer: 0.006f),
         ],
     };
 }

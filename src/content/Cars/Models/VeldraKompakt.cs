@@ -21,7 +21,8 @@ public static class VeldraKompakt
             Crease: [(0, 0.62), (0.8, 0.775), (2, 0.815), (3.4, 0.875), (4.1, 0.88)],
             Sill: [(1.2, 0.32), (2.2, 0.34), (3.1, 0.43)],
             Barrel: 0.16f, Shoulder: 0.38f, Hollow: 0.035f, Arches: new(Flare: 0.028f, Slope: 0.45f), Undercut: 0.01f),
-        Nose = new(Setback: [(0.1, 0.03), (0.28, 0.03), (0.5, 0), (0.75, 0.06)], Sweep: 0.28f, Corner: 0.28f, Edge: 0.07f, Vee: 0.15f),
+        Nose = new(
+            Setback: [(0.1, 0.03), (0.28, 0.03), (0.5, 0), (0.75, 0.06)], Sweep: 0.28f, Corner: 0.28f, Edge: 0.07f, Vee: 0.15f),
         Tail = new(
             BodyLine.Faceted(0.04, (0.2, 0.08), (0.48, 0), (0.6, 0), (0.66, 0.05), (0.85, 0.04), (1.05, 0.09)),
             Sweep: 0.16f, Corner: 0.26f, Edge: 0.05f),
@@ -30,7 +31,8 @@ public static class VeldraKompakt
             Width: [(1, 0.76), (2.2, 0.81), (3.2, 0.79), (4, 0.72)],
             Tumble: 0.34f, FrontBow: 0.45f, RearBow: 0.28f, Rail: 0.07f, HasTailgate: true),
         Glazing = new(
-            ScreenTop: 1.86f, RearTop: 3.64f, RearFoot: 3.97f, SideEnd: 3.36f, SideLean: 0.75f, Pillars: [2.56f], RearPillar: 0.06f,
+            ScreenTop: 1.86f, RearTop: 3.64f, RearFoot: 3.97f, SideEnd: 3.36f, SideLean: 0.75f, Pillars: [2.56f],
+            RearPillar: 0.06f,
             HasBlackRoof: true),
         ShutLines = new(
             HoodFront: 0.16f, HoodWidth: (0.46f, 0.74f), FrontBumper: 0.58f, RearBumper: 0.6f, BootFoot: 0.66f,
@@ -46,13 +48,17 @@ public static class VeldraKompakt
                     Projectors = [(0.57, 0.667, 0.028), (0.68, 0.677, 0.031)],
                 },
             ],
-            Grille: new(InFront(0.012, (0, 0.585), (0.385, 0.595), (0.44, 0.685), (0, 0.675)), Chamfer: 0.008f, Surround: Finish.GlossBlack),
+            Grille: new(
+                InFront(0.012, (0, 0.585), (0.385, 0.595), (0.44, 0.685), (0, 0.675)),
+                Chamfer: 0.008f, Surround: Finish.GlossBlack),
             Badge: 0.63f,
             IntakeTop: 0.5f,
             Bumper:
             [
                 new Opening(InFront(0.035, (0, 0.21), (0.52, 0.21), (0.41, 0.47), (0, 0.47)), Chamfer: 0.018f),
-                new Opening(InFront(0.025, (0.59, 0.22), (0.79, 0.22), (0.8, 0.49), (0.51, 0.44)), OpeningFill.Slats, Finish.GlossBlack, 0.07f),
+                new Opening(
+                    InFront(0.025, (0.59, 0.22), (0.79, 0.22), (0.8, 0.49), (0.51, 0.44)),
+                    OpeningFill.Slats, Finish.GlossBlack, 0.07f),
                 new BumperLip(IsFront: true, Height: 0.035f, Reach: 0.03f, Finish.GlossBlack),
             ]),
         Rear = new(
@@ -68,7 +74,9 @@ public static class VeldraKompakt
             Exhaust: new(Z: 0.55f, Y: 0.36f, Radius: 0.046f),
             Bumper:
             [
-                new Opening(InRear(0.04, (0, 0.1), (0.77, 0.1), (0.68, 0.45), (0, 0.45)), OpeningFill.Blank, Finish.GlossBlack, Depth: 0.015f),
+                new Opening(
+                    InRear(0.04, (0, 0.1), (0.77, 0.1), (0.68, 0.45), (0, 0.45)),
+                    OpeningFill.Blank, Finish.GlossBlack, Depth: 0.015f),
                 new Inlay(InRear(0.006, (0.52, 0.52), (0.76, 0.52), (0.77, 0.545), (0.55, 0.545)), Finish.RedHousing),
             ]),
     };

@@ -20,8 +20,10 @@ public static class VeldraSturm
             Plan: [(0, 0.88), (0.86, 0.925), (2.3, 0.92), (3.74, 0.935), (4.8, 0.86)],
             Crease: [(0, 0.65), (0.86, 0.79), (2.2, 0.83), (3.74, 0.88), (4.8, 0.89)],
             Sill: [(1.3, 0.33), (2.3, 0.35), (3.3, 0.41)],
-            Barrel: 0.15f, Shoulder: 0.36f, Hollow: 0.03f, Arches: new(Flare: 0.022f, Slope: 0.35f, Lip: 0.024f), Undercut: 0.012f),
-        Nose = new(Setback: [(0.1, 0.02), (0.3, 0.03), (0.55, 0), (0.75, 0.03)], Sweep: 0.28f, Corner: 0.26f, Edge: 0.06f, Vee: 0.25f),
+            Barrel: 0.15f, Shoulder: 0.36f, Hollow: 0.03f, Arches: new(Flare: 0.022f, Slope: 0.35f, Lip: 0.024f),
+            Undercut: 0.012f),
+        Nose = new(
+            Setback: [(0.1, 0.02), (0.3, 0.03), (0.55, 0), (0.75, 0.03)], Sweep: 0.28f, Corner: 0.26f, Edge: 0.06f, Vee: 0.25f),
         Tail = new(
             BodyLine.Faceted(0.04, (0.2, 0.12), (0.5, 0), (0.62, 0), (0.68, 0.05), (0.9, 0.06), (1.05, 0.04)),
             Sweep: 0.17f, Corner: 0.26f, Edge: 0.04f),
@@ -29,7 +31,9 @@ public static class VeldraSturm
             Roof: BodyLine.Faceted(0.36, (1.36, 0.945), (2.14, 1.38), (2.8, 1.43), (3.48, 1.37), (4.3, 1.03)),
             Width: [(1.3, 0.78), (2.5, 0.83), (3.4, 0.8), (4.4, 0.69)],
             Tumble: 0.4f, FrontBow: 0.42f, RearBow: 0.3f, Rail: 0.07f),
-        Glazing = new(ScreenTop: 2.1f, RearTop: 3.52f, RearFoot: 4.2f, SideEnd: 3.8f, SideLean: 0.9f, Pillars: [2.62f, 3.42f], RearPillar: 0.07f),
+        Glazing = new(
+            ScreenTop: 2.1f, RearTop: 3.52f, RearFoot: 4.2f, SideEnd: 3.8f, SideLean: 0.9f, Pillars: [2.62f, 3.42f],
+            RearPillar: 0.07f),
         ShutLines = new(
             HoodFront: 0.14f, HoodWidth: (0.48f, 0.76f), FrontBumper: 0.59f, RearBumper: 0.61f, BootFoot: 0.68f,
             Doors:
@@ -48,7 +52,9 @@ public static class VeldraSturm
                     Projectors = [(0.6, 0.672, 0.024), (0.7, 0.68, 0.027)],
                 },
             ],
-            Grille: new(InFront(0.03, (0, 0.42), (0.32, 0.42), (0.44, 0.58), (0.39, 0.68), (0, 0.685)), Chamfer: 0.012f, Surround: Finish.Metal),
+            Grille: new(
+                InFront(0.03, (0, 0.42), (0.32, 0.42), (0.44, 0.58), (0.39, 0.68), (0, 0.685)),
+                Chamfer: 0.012f, Surround: Finish.Metal),
             Badge: 0.57f,
             IntakeTop: 0.52f,
             Bumper:
@@ -71,7 +77,9 @@ public static class VeldraSturm
             Exhaust: new(Z: 0.56f, Y: 0.36f, Radius: 0.04f, Count: 2),
             Bumper:
             [
-                new Opening(InRear(0.04, (0, 0.1), (0.78, 0.1), (0.71, 0.44), (0, 0.46)), OpeningFill.Blank, Finish.GlossBlack, Depth: 0.015f),
+                new Opening(
+                    InRear(0.04, (0, 0.1), (0.78, 0.1), (0.71, 0.44), (0, 0.46)),
+                    OpeningFill.Blank, Finish.GlossBlack, Depth: 0.015f),
                 new Inlay(InRear(0.006, (0.52, 0.53), (0.77, 0.53), (0.78, 0.552), (0.55, 0.552)), Finish.RedHousing),
             ]),
     };

@@ -15,7 +15,8 @@ public static class VeldraSturmTourer
             Width: [(1.3, 0.78), (2.5, 0.83), (3.6, 0.81), (4.8, 0.71)],
             Tumble: 0.4f, FrontBow: 0.42f, RearBow: 0.28f, Rail: 0.07f, HasTailgate: true),
         Glazing = new(
-            ScreenTop: 2.1f, RearTop: 4.27f, RearFoot: 4.66f, SideEnd: 4.32f, SideLean: 1.1f, Pillars: [2.62f, 3.5f], RearPillar: 0.06f,
+            ScreenTop: 2.1f, RearTop: 4.27f, RearFoot: 4.66f, SideEnd: 4.32f, SideLean: 1.1f, Pillars: [2.62f, 3.5f],
+            RearPillar: 0.06f,
             Frame: Finish.Chrome),
         Front = VeldraSturm.Design.Front with
         {

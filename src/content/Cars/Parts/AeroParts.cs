@@ -94,7 +94,8 @@ public static class AeroParts
         Shell Fin(float z)
         {
             var x = End(z);
-            var outline = Contour.Of(0.015, (x - Length, low - 0.01), (x - 0.03, high - depth), (x, high), (x - Length, low + 0.01));
+            var outline = Contour.Of(
+                0.015, (x - Length, low - 0.01), (x - 0.03, high - depth), (x, high), (x - Length, low + 0.01));
             return Plate(outline, z, 0.008f);
         }
     }

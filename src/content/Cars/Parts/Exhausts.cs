@@ -11,7 +11,8 @@ public static class Exhausts
         var quad = outer with { Count = 2, Radius = 0.046f };
         var cannon = outer with { Radius = 0.062f };
         var letterbox = outer with { Stretch = 2.8f, Roundness = 0.35f };
-        var centre = Build(body, new Tailpipes(0.052f, body.Bottom(body.Length) + 0.045f, 0.046f), Finish.Chrome, overhang: 0.05f);
+        var centre = Build(
+            body, new Tailpipes(0.052f, body.Bottom(body.Length) + 0.045f, 0.046f), Finish.Chrome, overhang: 0.05f);
 
         yield return slot.Stock("Stock Exhaust", Build(body, stock, Finish.Chrome));
         yield return slot.Offer("quad", "Carbon Quad Exhaust", Build(body, quad, Finish.Carbon));

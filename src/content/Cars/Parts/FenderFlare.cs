@@ -7,7 +7,9 @@ namespace Quor.Content;
 /// <param name="RivetEvery">Stations from one rivet to the next.</param>
 public sealed record FlareStyle(float Reach, float Spread, Finish Finish, int RivetEvery);
 
-/// <summary>A shell over a wheel arch: lofted from a new lip to a foot line found on the stock skin, with gasket and rivets.</summary>
+/// <summary>
+/// A shell over a wheel arch: lofted from a new lip to a foot line found on the stock skin, with gasket and rivets.
+/// </summary>
 public sealed class FenderFlare
 {
     private const int Stations = 44;
@@ -83,7 +85,9 @@ public sealed class FenderFlare
         return point.Y <= Shape.Bottom(point.X);
     });
 
-    /// <summary>How far the flare can spread before it climbs onto the deck, covers a lamp or runs round the car's corner.</summary>
+    /// <summary>
+    /// How far the flare can spread before it climbs onto the deck, covers a lamp or runs round the car's corner.
+    /// </summary>
     private float Room(float angle)
     {
         var lamps = body.Design.Front.Lamps.Concat(body.Design.Rear.Lamps).Select(lamp => lamp.Stencil.Region(Shape)).ToArray();
