@@ -38,8 +38,7 @@ public static class BodyFittings
         var (x, y) = (PlateSize.X / 2, PlateSize.Y / 2);
         var face = Sheet([[new(-x, -y, 0), new(x, -y, 0)], [new(-x, y, 0), new(x, y, 0)]]);
         var (side, top) = (x + 0.004, y + 0.004);
-        var holder = Plate(
-            Contour.Of(0.01, (-side, -top), (side, -top), (side, top), (-side, top)), z: -0.032f, thickness: 0.06f);
+        var holder = Plate(Contour.Of(0.01, (-side, -top), (side, -top), (side, top), (-side, top)), -0.032f, thickness: 0.06f);
         part.AddSingle(face.Placed(PlateCentre(body), Vector3.UnitX), Finish.Plate);
         part.AddSingle(holder.Placed(PlateCentre(body), Vector3.UnitX), Finish.Plastic);
     }

@@ -19,7 +19,8 @@ public static class SkinPaths
 
     /// <summary>A path round the nose or the tail, with level normals; 0 is the centre line and 1 the wheel arch.</summary>
     /// <param name="height">Given how far along the path a station lies and where along the car.</param>
-    public static ShellVertex[] RoundEnd(this BodyShape body, Axle axle, Func<float, float, float> height, float from = 0, float to = 1)
+    public static ShellVertex[] RoundEnd(
+        this BodyShape body, Axle axle, Func<float, float, float> height, float from = 0, float to = 1)
     {
         var end = axle.IsFront ? 0 : body.Length;
         var lastAngle = 0.6f;
@@ -77,8 +78,7 @@ public static class SkinPaths
     /// <summary>Averaged with the neighbours', so that a crease in the skin does not kink what is swept along it.</summary>
     private static Vector3 LevelNormal(ShellVertex[] path, int station)
     {
-        var sum = path.Take(
-            Math.Max(station - 2, 0)..(station + 3)).Aggregate(Vector3.Zero, (total, each) => total + each.Normal);
+        var sum = path.Take(station + 3).Skip(station - 2).Aggregate(Vector3.Zero, (total, each) => total + each.Normal);
         return new Vector3(sum.X, 0, path[station].Position.Z < 1e-3f ? 0 : sum.Z).Unit();
     }
 }

@@ -71,7 +71,7 @@ public static class BrandtMarauder
                     InRear(0.03, (0.45, 0.2), (0.67, 0.2), (0.67, 0.435), (0.45, 0.435)), OpeningFill.Blank, Depth: 0.015f),
                 new BumperBar(IsFront: false, Y: 0.585f, Height: 0.075f, Reach: 0.05f, Finish.Chrome),
             ]),
-        Hood = [new Opening(OnTop(0.02, (0.95, 0.1), (1.3, 0.1), (1.3, 0.28), (0.95, 0.25)), OpeningFill.Slats, Finish.Chrome, Chamfer: 0.01f)],
+        Hood = [new Opening(OnTop(0.02, (0.95, 0.1), (1.3, 0.1), (1.3, 0.28), (0.95, 0.25)), OpeningFill.Slats, Finish.Chrome)],
         Details =
         [
             new Inlay(InRear(0.03, (0, 0.67), (0.83, 0.67), (0.83, 0.84), (0, 0.84)), Finish.SatinBlack),

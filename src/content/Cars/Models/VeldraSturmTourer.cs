@@ -20,7 +20,7 @@ public static class VeldraSturmTourer
             Frame: Finish.Chrome),
         Front = VeldraSturm.Design.Front with
         {
-            Grille = VeldraSturm.Design.Front.Grille with { Fill = OpeningFill.Slats, Bars = Finish.Chrome, Surround = Finish.Chrome },
+            Grille = VeldraSturm.Design.Front.Grille with { Fill = OpeningFill.Slats, Bars = Finish.Metal },
         },
     };
 }

@@ -11,14 +11,15 @@ public static class Exhausts
         var quad = outer with { Count = 2, Radius = 0.046f };
         var cannon = outer with { Radius = 0.062f };
         var letterbox = outer with { Stretch = 2.8f, Roundness = 0.35f };
-        var centre = Build(
-            body, new Tailpipes(0.052f, body.Bottom(body.Length) + 0.045f, 0.046f), Finish.Chrome, overhang: 0.05f);
+        var centre = new Tailpipes(Z: 0.052f, Y: body.Bottom(body.Length) + 0.045f, Radius: 0.046f);
 
         yield return slot.Stock("Stock Exhaust", Build(body, stock, Finish.Chrome));
         yield return slot.Offer("quad", "Carbon Quad Exhaust", Build(body, quad, Finish.Carbon));
         yield return slot.Offer("cannon", "Cannon Exhaust", Build(body, cannon, Finish.Metal, overhang: 0.08f));
         yield return slot.Offer("slot", "Letterbox Exhaust", Build(body, letterbox, Finish.Chrome));
-        yield return slot.Offer("centre", "Centre Exit Exhaust", centre) with { Excludes = PartSlot.Diffuser };
+
+        var centreExit = slot.Offer("centre", "Centre Exit Exhaust", Build(body, centre, Finish.Chrome, overhang: 0.05f));
+        yield return centreExit with { Excludes = PartSlot.Diffuser };
     }
 
     private static PartShape Build(BodyShape body, Tailpipes pipes, Finish sleeve, float overhang = 0.025f)

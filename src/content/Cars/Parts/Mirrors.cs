@@ -6,14 +6,10 @@ public static class Mirrors
 {
     private static readonly Housing[] Housings =
     [
-        new(MirrorStyle.Shell, "Sport Mirrors", new(0.09f, 0.047f), Length: 0.085f, Roundness: 0.68f, Sweep: 0.25f, Finish.Paint),
-        new(
-            MirrorStyle.Box, "Retro Mirrors", new(0.08f, 0.046f), Length: 0.06f, Roundness: 0.35f, Sweep: 0.08f,
-            Finish.SatinBlack),
-        new(MirrorStyle.Bullet, "Chrome Bullet Mirrors", new(0.05f), Length: 0.12f, Roundness: 1, Sweep: 0, Finish.Chrome),
-        new(
-            MirrorStyle.Aero, "Carbon Aero Mirrors", new(0.085f, 0.032f), Length: 0.09f, Roundness: 0.8f,
-            Sweep: 0.45f, Finish.Carbon),
+        new(MirrorStyle.Shell, "Sport", new(0.09f, 0.047f), Length: 0.085f, Roundness: 0.68f, Sweep: 0.25f, Finish.Paint),
+        new(MirrorStyle.Box, "Retro", new(0.08f, 0.046f), Length: 0.06f, Roundness: 0.35f, Sweep: 0.08f, Finish.SatinBlack),
+        new(MirrorStyle.Bullet, "Chrome Bullet", new(0.05f), Length: 0.12f, Roundness: 1, Sweep: 0, Finish.Chrome),
+        new(MirrorStyle.Aero, "Carbon Aero", new(0.085f, 0.032f), Length: 0.09f, Roundness: 0.8f, Sweep: 0.45f, Finish.Carbon),
     ];
 
     /// <summary>From a housing's nose to its glass: the share of its length still to go, and of its full size.</summary>
@@ -25,7 +21,8 @@ public static class Mirrors
         var isStock = Housings.ToLookup(housing => housing.Style == body.Design.Cockpit.MirrorStyle);
         var others =
             from housing in isStock[false]
-            select PartSlot.Mirrors.Offer(housing.Style.ToString().ToLowerInvariant(), housing.Name, Build(body, housing));
+            let key = housing.Style.ToString().ToLowerInvariant()
+            select PartSlot.Mirrors.Offer(key, $"{housing.Name} Mirrors", Build(body, housing));
         return others.Prepend(PartSlot.Mirrors.Stock("Stock Mirrors", Build(body, isStock[true].Single())));
     }
 
