@@ -8,6 +8,7 @@ ContentJob[] jobs =
     new SoundsJob(),
     new RoomsJob(),
     new CarBundlesJob(),
+    new CarImagesJob(),
     new DropsJob(),
 ];
 
