@@ -3,7 +3,10 @@ using Quor.Desktop;
 
 namespace Quor.Content;
 
-/// <summary>The collection's pictures: a render of each car, and of a secret car also a silhouette that only its lamps light.</summary>
+/// <summary>
+/// The collection's pictures: a render of each car, and of a secret car also a silhouette that only its lamps
+/// light.
+/// </summary>
 public sealed class CarImagesJob : ContentJob
 {
     private const int Width = 960;

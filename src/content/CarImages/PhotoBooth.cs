@@ -25,6 +25,7 @@ public sealed class PhotoBooth : IDisposable
             Shaders = new ShaderLibrary(),
             Images = new SkiaImageCodec(),
             Device = new DeviceFacts { MemoryMegabytes = 16_000 },
+            Log = new ConsoleLogSink(LogLevel.Error),
         });
         var core = new CoreSetup(engine.Scene);
         camera = new StageSetup(engine.Scene, core).Camera;

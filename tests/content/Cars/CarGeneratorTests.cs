@@ -48,7 +48,8 @@ public sealed class CarGeneratorTests
         var centre = new Vector3(body.Length / 2, 0.7f, 0);
         for (var ray = 0; ray < 1500; ray++)
         {
-            var outwards = new Vector3(random.NextSingle() * 5 - 2.5f, random.NextSingle() * 1.3f - 0.3f, random.NextSingle() * 2 - 1);
+            var outwards = new Vector3(
+                random.NextSingle() * 5 - 2.5f, random.NextSingle() * 1.3f - 0.3f, random.NextSingle() * 2 - 1);
             var skin = body.Solid.Cast(centre + outwards.Unit() * 3, -outwards.Unit());
             if (body.Arch(skin.Position) > 0.01f && skin.Position.Y > body.Bottom(skin.Position.X) + 0.08f)
             {

@@ -10,7 +10,7 @@ public static class VeldraKompakt
     {
         Car = CarCatalogue.Kompakt,
         Livery = new(Paint: new(0.22f, 0.55f, 0.01f), PaintPreset: 3, Upholstery: new(0.3f, 0.02f, 0.02f), BadgeCorners: 7),
-        Wheels = new(RimStyle.Rally, DiscStyle.Slotted, CaliperStyle.Sport),
+        Wheels = new(RimStyle.Fan, DiscStyle.Slotted, CaliperStyle.Sport),
         Chassis = new(Length: 4.1f, FrontAxle: 0.84f, RearAxle: 3.42f, TyreRadius: 0.33f, Floor: 0.15f),
         Deck = new(
             Centre: [(0, 0.69), (0.3, 0.8), (0.8, 0.905), (1.3, 0.955), (2.4, 0.97), (3.4, 1.03), (4.1, 1.03)],
