@@ -70,10 +70,11 @@ public sealed class GlGraphics : IGraphics
             return;
         }
 
+        // First, since a new destination disturbs the bound textures as it comes into being.
+        DrawInto(destination);
         blitSource.SetTexture("_MainTex", source);
         program.Use(new ValueSources(source == null ? null : blitSource, material, pipeline.Globals), textures);
         blitSource.SetTexture("_MainTex", null);
-        DrawInto(destination);
         (program.Source.State with { Cull = CullMode.Off, Depth = DepthMode.Off }).Apply(gl);
         gl.BindVertexArray(emptyVertexArray);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
