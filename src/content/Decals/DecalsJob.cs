@@ -39,7 +39,7 @@ public sealed class DecalsJob : ContentJob
         var entries = Packs.SelectMany(pack => pack.Designs.Select(design => (Design: design, Meta: Describe(pack, design)))).ToList();
         catalogue.decalsList.AddRange(entries.Select(entry => entry.Meta));
         catalogue.swatchPacksList.AddRange(Packs.Select(Describe));
-        output.WriteJson($"app/{DecalCatalogue.AssetName}.json", catalogue);
+        output.WriteJson($"app/{DecalsMetaList.AssetName}.json", catalogue);
         Parallel.ForEach(entries, entry => Write(output, entry.Design, entry.Meta));
     }
 

@@ -1,0 +1,86 @@
+using System.Collections;
+
+namespace Quor.Wrap;
+
+// From the wrap textures into files. None of it needs the renderer to be awake.
+public sealed partial class DecalGroupRenderer
+{
+    /// <summary>
+    /// Bakes what the slot holds. The wrap textures serve when they show just that; while they show an unconfirmed edit or a flash,
+    /// or nobody knows what, the slot's decals are drawn afresh beside them.
+    /// </summary>
+    public IEnumerator BakeToSavedTexture(CarSlot? slotToSave, QuorCar car)
+    {
+        yield return Wait.EndOfFrame;
+        var stacks = slotToSave == null ? [] : StacksOf(slotToSave);
+        if (stacks.Index().All(stack => painted.Shows(stack.Index, stack.Item)))
+        {
+            yield return Bake(WrapTextures, slotToSave, car);
+            yield break;
+        }
+
+        var fresh = WrapTargets.Rent(Engine.Rendering.Targets, PixelArea.Everything.Size);
+        try
+        {
+            Engine.Graphics.Clear(fresh.Color, Color.Transparent);
+            Engine.Graphics.Clear(fresh.Material, Color.Transparent);
+            foreach (var (index, stack) in stacks.Index().Where(stack => stack.Item.Count > 0))
+            {
+                yield return Painter.PaintStack(index, stack, fresh, static () => true);
+            }
+
+            yield return Bake(fresh, slotToSave, car);
+        }
+        finally
+        {
+            fresh.Return(Engine.Rendering.Targets);
+        }
+    }
+
+    public IEnumerator BakeToSavedTextureForActiveCar()
+    {
+        if (ActiveCar?.car is { CurrentCarSlot: { } slot } car)
+        {
+            yield return BakeToSavedTexture(slot, car);
+        }
+        else
+        {
+            Log.Error("Active car CurrentCarSlot is null");
+        }
+    }
+
+    /// <summary>For developers: writes the wrap textures as they are, belonging to no car.</summary>
+    public IEnumerator BakeToWorkingCopyTexture()
+    {
+        yield return Wait.EndOfFrame;
+        yield return Write(WrapTextures, "baked/workingcopy", ActiveCar?.car?.CarId);
+    }
+
+    private List<DecalData>[] StacksOf(CarSlot slot)
+    {
+        var wrap = string.IsNullOrEmpty(slot.wrap) ? null : ReadWrap(() => CarWrap.Unpack(slot.wrap));
+        var byRegion = StoredDecals.Resolve(wrap ?? new CarWrap(), decalListHolder)
+            .Where(entry => entry.Decal.meta != null)
+            .ToLookup(entry => entry.Region, entry => entry.Decal);
+        return [.. _decalGroups.Select(group => byRegion[group.liveryAttachPointPart].ToList())];
+    }
+
+    private Task Bake(WrapTargets textures, CarSlot? slot, QuorCar car)
+    {
+        car.wrapThumbBase64 = Painter.unwrapMaterialUV3Camera.GetBakePreviewBase64(textures.Color);
+        if (slot == null)
+        {
+            Log.Error("BakeToSavedTexture Carslot is null");
+        }
+        else
+        {
+            (slot.previews ??= []).Add(new PreviewImage { base64Image = car.wrapThumbBase64 });
+        }
+
+        return Write(textures, $"baked/{car.CarId}/bake-texture", car.CarId);
+    }
+
+    private Task Write(WrapTargets textures, string stem, string? carId) => Task.WhenAll(
+        Painter.unwrapUV3Camera.SaveToDisk($"{carId}_color", Engine.Files.DataPath($"{stem}-color.png"), textures.Color),
+        Painter.unwrapMaterialUV3Camera.SaveToDisk($"{carId}_material", Engine.Files.DataPath($"{stem}-material.png"), textures.Material));
+}
