@@ -225,18 +225,48 @@ public sealed class WrapEditor : Component
 
     private IEnumerator DoRenderBakedTexturesAndSleep()
     {
-        yield return Wait.EndOfFrame;
-        _decalGroupRenderer.Owner.SetActive(true);
-        yield return Wait.EndOfFrame;
-        _decalGroupRenderer.ClearWrapTextures();
-        yield return Wait.EndOfFrame;
-        yield return _decalGroupRenderer.ParseFromCarWrap(inWrapEditor: false);
-        yield return Wait.EndOfFrame;
-        yield return _decalGroupRenderer.BakeToSavedTextureForActiveCar();
-        yield return EndsOfFrames(3);
-        HandOverWorkingCopy();
-        yield return GoToSleep();
-        yield return EndsOfFrames(3);
+        var car = _decalGroupRenderer.ActiveCar?.car;
+        var isDone = false;
+        try
+        {
+            yield return Wait.EndOfFrame;
+            _decalGroupRenderer.Owner.SetActive(true);
+            yield return Wait.EndOfFrame;
+            _decalGroupRenderer.ClearWrapTextures();
+            yield return Wait.EndOfFrame;
+            yield return _decalGroupRenderer.ParseFromCarWrap(inWrapEditor: false);
+            yield return Wait.EndOfFrame;
+            if (car != _decalGroupRenderer.ActiveCar?.car)
+            {
+                yield return GoToSleep();
+                yield break;
+            }
+
+            yield return _decalGroupRenderer.BakeToSavedTextureForActiveCar();
+            yield return EndsOfFrames(3);
+            HandOverWorkingCopy();
+            yield return GoToSleep();
+            yield return EndsOfFrames(3);
+            isDone = true;
+            OnBakingCompletedEvent.Raise();
+        }
+        finally
+        {
+            if (!isDone && !Owner.IsDestroyed)
+            {
+                _decalGroupRenderer.Painter.StartTask(BakeAside(car));
+            }
+        }
+    }
+
+    /// <summary>The user has moved on in the middle of a bake, which nobody will ask for a second time.</summary>
+    private IEnumerator BakeAside(QuorCar? car)
+    {
+        if (car?.CurrentCarSlot is { } slot)
+        {
+            yield return _decalGroupRenderer.BakeToSavedTexture(slot, car);
+        }
+
         OnBakingCompletedEvent.Raise();
     }
 

@@ -53,7 +53,11 @@ public sealed partial class DecalGroupRenderer
     public IEnumerator BakeToWorkingCopyTexture()
     {
         yield return Wait.EndOfFrame;
-        yield return Write(WrapTextures, "baked/workingcopy", ActiveCar?.car?.CarId);
+        yield return Write(
+            WrapTextures,
+            ActiveCar?.car?.CarId,
+            Engine.Files.DataPath("baked/workingcopy-color.png"),
+            Engine.Files.DataPath("baked/workingcopy-material.png"));
     }
 
     private List<DecalData>[] StacksOf(CarSlot slot)
@@ -77,10 +81,10 @@ public sealed partial class DecalGroupRenderer
             (slot.previews ??= []).Add(new PreviewImage { base64Image = car.wrapThumbBase64 });
         }
 
-        return Write(textures, $"baked/{car.CarId}/bake-texture", car.CarId);
+        return Write(textures, car.CarId, CarFiles.BakedColor(car.CarId), CarFiles.BakedMaterial(car.CarId));
     }
 
-    private Task Write(WrapTargets textures, string stem, string? carId) => Task.WhenAll(
-        Painter.unwrapUV3Camera.SaveToDisk($"{carId}_color", Engine.Files.DataPath($"{stem}-color.png"), textures.Color),
-        Painter.unwrapMaterialUV3Camera.SaveToDisk($"{carId}_material", Engine.Files.DataPath($"{stem}-material.png"), textures.Material));
+    private Task Write(WrapTargets textures, string? carId, string colorPath, string materialPath) => Task.WhenAll(
+        Painter.unwrapUV3Camera.SaveToDisk($"{carId}_color", colorPath, textures.Color),
+        Painter.unwrapMaterialUV3Camera.SaveToDisk($"{carId}_material", materialPath, textures.Material));
 }

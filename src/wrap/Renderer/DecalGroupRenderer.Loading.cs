@@ -31,7 +31,7 @@ public sealed partial class DecalGroupRenderer
         UpdateGroupStackState();
     }
 
-    /// <summary>Empties the working copies of whatever was not confirmed, as no record will hold it.</summary>
+    /// <summary>Takes back whatever was not confirmed, since no record will hold it.</summary>
     public void DropUnconfirmedEdits()
     {
         foreach (var group in _decalGroups.Where(group => !DecalLook.AreAlike(group.GetAllDecalData(), group.GetAllSavedDecalData())))
@@ -120,18 +120,13 @@ public sealed partial class DecalGroupRenderer
 
     /// <summary>
     /// The wrap textures may hold a discarded edit, an older bake or another car, and the car may be showing small copies of them.
-    /// So they are drawn from the groups and put on the car before anything is edited.
+    /// So they are put on the car and drawn from the groups before anything is edited.
     /// </summary>
     private IEnumerator OpenForEditing(QuorCar car)
     {
+        CarWorkshopUtils.BindWrapTextures(car, ColorRenderTexture, MaterialRenderTexture);
+        RenewMaskOn(car);
         yield return PaintStaleRegions();
-        if (HoldsWrapOf(car))
-        {
-            CarWorkshopUtils.BindWrapTextures(car, ColorRenderTexture, MaterialRenderTexture);
-            car.hasLowResWrap = false;
-            RenewMaskOn(car);
-        }
-
         AllDecalsFromRecipeAdded();
     }
 
