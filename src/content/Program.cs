@@ -9,6 +9,7 @@ ContentJob[] jobs =
     new RoomsJob(),
     new CarBundlesJob(),
     new CarImagesJob(),
+    new DecalsJob(),
     new DropsJob(),
 ];
 

@@ -13,6 +13,7 @@ public sealed class MainScene
         Stage = new StageSetup(scene, Core);
         Workshop = new WorkshopSetup(scene, Core, Collection);
         Presentation = new PresentationSetup(scene, Core, Stage, Collection, Workshop);
+        Wrap = new WrapSetup(scene, Core, Workshop, Presentation.Showroom);
         Telemetry = new TelemetrySetup(scene, Core, Workshop);
         Backend = new BackendSetup(scene, this);
         Workshop.ReportSavesToHost();
@@ -29,6 +30,8 @@ public sealed class MainScene
     public WorkshopSetup Workshop { get; }
 
     public PresentationSetup Presentation { get; }
+
+    public WrapSetup Wrap { get; }
 
     public TelemetrySetup Telemetry { get; }
 

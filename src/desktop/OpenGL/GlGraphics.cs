@@ -52,14 +52,7 @@ public sealed class GlGraphics : IGraphics
         }
     }
 
-    public void Clear(RenderTarget? target, Color color, ClearMode mode = ClearMode.ColorAndDepth)
-    {
-        DrawInto(target);
-        gl.ClearColor(color.R, color.G, color.B, color.A);
-        gl.DepthMask(true);
-        gl.Clear((mode is ClearMode.ColorAndDepth or ClearMode.Color ? ClearBufferMask.ColorBufferBit : 0)
-            | (mode is ClearMode.ColorAndDepth or ClearMode.Depth ? ClearBufferMask.DepthBufferBit : 0));
-    }
+    public void Clear(RenderTarget? target, Color color, ClearMode mode = ClearMode.ColorAndDepth) => Clear(target, color, mode, null);
 
     public void Blit(Texture? source, RenderTarget? destination, Material? material = null, int pass = 0)
     {
@@ -105,7 +98,7 @@ public sealed class GlGraphics : IGraphics
     /// <summary>Clears as the camera says and draws what it sees, with nothing after.</summary>
     internal void DrawItems(CameraPass pass, RenderTarget? target)
     {
-        Clear(target, pass.Camera.Background, pass.Camera.Clear);
+        Clear(target, pass.Camera.Background, pass.Camera.Clear, pass.Camera.Scissor);
         foreach (var item in pass.Items)
         {
             DrawItem(item, pass, mirrored: false);
@@ -128,7 +121,9 @@ public sealed class GlGraphics : IGraphics
         // Each mirroring shows the triangles the other way round.
         gl.FrontFace(transform.LocalToWorld.GetDeterminant() < 0 != mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         var copy = (GlMesh)(mesh.DeviceCopy ??= new GlMesh(objects, mesh));
+        CutTo(pass.Camera.Scissor);
         var triangles = copy.Draw(mesh, item.SubMesh, mirrored ? FloorMirror.SmallestDetail / MathF.Abs(transform.WorldScale.Y) : null);
+        CutTo(null);
         thisFrame = (thisFrame.Draws + 1, thisFrame.Triangles + triangles);
     }
 
@@ -148,6 +143,31 @@ public sealed class GlGraphics : IGraphics
 
     private ShaderProgram? ProgramFor(DrawItem item, CameraPass pass) =>
         variants.Find(pass.Camera.ReplacementShader ?? item.Material.Shader, item.Material, pass.Pipeline);
+
+    private void Clear(RenderTarget? target, Color color, ClearMode mode, Rect? scissor)
+    {
+        DrawInto(target);
+        gl.ClearColor(color.R, color.G, color.B, color.A);
+        gl.DepthMask(true);
+        CutTo(scissor);
+        gl.Clear((mode is ClearMode.ColorAndDepth or ClearMode.Color ? ClearBufferMask.ColorBufferBit : 0)
+            | (mode is ClearMode.ColorAndDepth or ClearMode.Depth ? ClearBufferMask.DepthBufferBit : 0));
+        CutTo(null);
+    }
+
+    /// <summary>On only around the one call that it is meant for, since getting a texture ready may clear or copy another.</summary>
+    private void CutTo(Rect? scissor)
+    {
+        if (scissor is { } area)
+        {
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
+        }
+        else
+        {
+            gl.Disable(EnableCap.ScissorTest);
+        }
+    }
 
     private void DrawInto(RenderTarget? target)
     {

@@ -60,6 +60,7 @@ public sealed class ProgressSetup
         main.Workshop.Paint.Messages.ColorUpdatedAtLeastOnceEvent.Bind(Score.AddScoreForPaint);
         main.Workshop.PartMessages.ActivatePartEvent += _ => Score.AddScoreForPartChange();
         main.Workshop.Wheels.StanceMessages.OnStanceUpdatedAtLeastOnce.Bind(Score.AddScoreForStance);
+        main.Wrap.DecalPlaced.Bind(Score.AddScoreForWrapperPlaced);
         backend.Account.Login.UserVerifiedEvent.Bind(Score.AddScoreForConnectToZorp);
         backend.Downloads.Manager.CarDownloadedEvent.Bind(Score.AddScoreForDownloadNewCar);
         backend.Collection.Messages.DropOpenedEvent.Bind(Score.AddScoreForOpeningCarDrop);

@@ -18,12 +18,20 @@ public static class Rooms
 
     public static SceneObject Studio(SceneObject parent) => Place("Rooms/Studio", parent);
 
-    /// <summary>The grid fades with its material's "_Visibility".</summary>
-    public static (SceneObject Root, Material Grid) WrapFloor(SceneObject parent)
+    /// <summary>The grid fades with its material's "_Visibility"; the light can be switched apart from it.</summary>
+    public static (SceneObject Grid, SceneObject Light) WrapFloor(SceneObject parent)
     {
-        var root = Place("Rooms/WrapRoom", parent);
+        const string Asset = "Rooms/WrapRoom";
+        var root = Place(Asset, parent);
+        root.Get<RoomReflections>()!.Remove();
+        var light = root.CreateChild("Light");
+        light.Add(new RoomReflections { Asset = Asset });
+
+        // Just under the workshop's floor, which is back while the grid still fades.
+        root.Transform.LocalPosition = new Vector3(0, -0.01f, 0);
         var grid = root.FindBelow<MeshRenderer>()!;
-        return (root, grid.Material = grid.Material!.Copy());
+        grid.Material = grid.Material!.Copy();
+        return (grid.Owner, light);
     }
 
     private static SceneObject Place(string asset, SceneObject parent)

@@ -93,5 +93,6 @@ public sealed class WorkshopSetup
     /// <summary>Bound after all other listeners and so called before them: the host hears of a save before its upload starts.</summary>
     public void ReportSavesToHost() => RecipeParser.OnSaveConfigComplete.Bind(Messages.SendSaveCompleteToRN);
 
-    private static RenderTarget WrapTarget(string name) => new(WrapTextureSize, WrapTextureSize) { Name = name, HasMipmaps = true };
+    /// <summary>Without mipmaps, which would be made anew in every frame of a drag.</summary>
+    private static RenderTarget WrapTarget(string name) => new(WrapTextureSize, WrapTextureSize) { Name = name };
 }

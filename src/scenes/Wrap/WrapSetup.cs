@@ -44,6 +44,11 @@ public sealed class WrapSetup
 
     public DecalMessageHandler Messages { get; }
 
+    /// <summary>A newly laid decal was confirmed.</summary>
+    public GameEvent DecalPlaced { get; } = new();
+
+    private bool IsViewing => State.currentMode.Value == WrapEditMode.VIEW.Value;
+
     /// <summary>Lays a design, by its key, on the active region and hands it to the user.</summary>
     public void AddDecal(string swatchHash)
     {
@@ -57,7 +62,7 @@ public sealed class WrapSetup
     public void SelectLayer(int index)
     {
         Renderer.OnDecalSelected(index);
-        if (Renderer.ActiveGroup?.HasLayer(index) == true && !Editor.IsHandlingDecal)
+        if (Renderer.ActiveGroup?.HasLayer(index) == true && IsViewing)
         {
             State.EditDecal();
         }
@@ -66,12 +71,8 @@ public sealed class WrapSetup
     private static WrapFloorController CreateFloor(SceneObject root)
     {
         var floor = root.CreateChild("Floor", active: false);
-        var room = Rooms.WrapFloor(floor).Root;
-        return floor.Add(new WrapFloorController
-        {
-            grid = room.FindBelow<MeshRenderer>()!.Owner,
-            light = room.FindBelow<RoomReflections>()!.Owner,
-        });
+        var (grid, light) = Rooms.WrapFloor(floor);
+        return floor.Add(new WrapFloorController { grid = grid, light = light });
     }
 
     private DecalGroupRenderer CreateRenderer(SceneObject root, SceneObject handle, WrapCameras cameras, WorkshopSetup workshop)
@@ -128,7 +129,7 @@ public sealed class WrapSetup
 
         void EndEdit()
         {
-            if (State.currentMode.Value != WrapEditMode.VIEW.Value)
+            if (!IsViewing)
             {
                 State.CancelDecal();
             }
@@ -141,6 +142,13 @@ public sealed class WrapSetup
         State.OnDecalAddAction += Renderer.OnSetDecalFromList;
         Messages.OnDecalMenuItemTapped += Renderer.MenuItemTapped;
         Messages.OnDecalEditConfirm += Renderer.SaveWorkingCopy;
+        Messages.OnDecalEditConfirm += () =>
+        {
+            if (State.currentMode.Value == WrapEditMode.ADD.Value)
+            {
+                DecalPlaced.Raise();
+            }
+        };
         Messages.OnDecalEditConfirm += State.SaveDecal;
         Messages.OnDecalEditCancel += Renderer.RevertToSavedWorkingCopy;
         Messages.OnDecalEditCancel += State.CancelDecal;

@@ -5,6 +5,11 @@
 //! texture _MaskColorsTex black
 #include "Mesh.glsl"
 #include "Color.glsl"
+#include "WrapRegions.glsl"
+
+const vec3 PulseLight = vec3(0.02, 0.2, 0.32);
+
+uniform float _WrapGroupPulse;
 
 struct Vinyl
 {
@@ -38,5 +43,14 @@ Vinyl vinylHere()
 }
 
 // Light to add while the region being edited flashes.
-vec3 regionPulse() { return vec3(0.0); }
+vec3 regionPulse()
+{
+#ifdef HAS_BakedTex
+    if (_WrapGroupPulse > 0.0 && isActiveRegion(textureLod(_MaskColorsTex, wrapPlace.xy, 0.0).rgb))
+    {
+        return PulseLight * _WrapGroupPulse * wrapPlace.z;
+    }
+#endif
+    return vec3(0.0);
+}
 #endif

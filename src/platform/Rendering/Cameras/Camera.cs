@@ -45,6 +45,9 @@ public sealed class Camera : Component
     /// <summary>Null is the screen.</summary>
     public RenderTarget? Target { get; set; }
 
+    /// <summary>When set, only these pixels of the target are cleared and drawn. Not for a camera that makes pictures.</summary>
+    public Rect? Scissor { get; set; }
+
     /// <summary>Running cameras are drawn from the lowest order up.</summary>
     public int Order { get; init; }
 
