@@ -16,6 +16,7 @@ public sealed class MainScene
         Wrap = new WrapSetup(scene, Core, Workshop, Presentation.Showroom);
         Telemetry = new TelemetrySetup(scene, Core, Workshop);
         Backend = new BackendSetup(scene, this);
+        Telemetry.BindBackend(Backend);
         Workshop.ReportSavesToHost();
     }
 

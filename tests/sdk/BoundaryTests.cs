@@ -93,8 +93,10 @@ public sealed class BoundaryTests : SdkTest
         Assert.Equal(("p1", true), (persona.personaId, persona.isVisible));
         Assert.EndsWith("\nLast Authenticated: today\nPersona Properties: {}", persona.ToString());
 
-        // Were the exception to reach the C frames, the process would end here.
-        probe.callBack(OnProbeFailing, 0);
+        // Were the exception to reach the C frames, the process would end here. It goes to the log of the caller's app.
+        probe.callBack(OnProbeFailing, Callbacks.Register(new Action<(string, int)>(_ => { })));
+        Assert.Equal("The SDK callback OnProbeFailing was dropped: no such persona", Assert.Single(Logged.Errors));
+        Logged.Clear();
 
         var (text, handlerThread) = Await<(string, int)>(done => probe.callBack(OnProbe, Callbacks.Register(done)));
         Assert.Equal("7 False True the SDK's own True", text);
@@ -160,7 +162,7 @@ public sealed class BoundaryTests : SdkTest
     }
 
     private static void OnProbeFailing(StatusInfoImpl status, string? text, bool flag, nint id) =>
-        throw new InvalidDataException();
+        throw new InvalidDataException("no such persona");
 
     private static void OnProbe(StatusInfoImpl status, string? text, bool flag, nint id)
     {

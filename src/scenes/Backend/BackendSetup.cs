@@ -1,5 +1,3 @@
-using Quor.Sdk;
-
 namespace Quor.Scenes;
 
 /// <summary>Everything that talks to the backend, and its bindings to the features that are built before it.</summary>
@@ -14,7 +12,6 @@ public sealed class BackendSetup
         Downloads = new DownloadSetup(root, main, Connection, Collection);
         Sync = new SyncSetup(root, main, this);
         Progress = new ProgressSetup(root, main, this);
-        BindTelemetry(main.Telemetry.Tracker);
     }
 
     public ConnectionSetup Connection { get; }
@@ -28,15 +25,4 @@ public sealed class BackendSetup
     public SyncSetup Sync { get; }
 
     public ProgressSetup Progress { get; }
-
-    private void BindTelemetry(MosvelCustomTracking tracker)
-    {
-        var api = Connection.Api;
-        tracker.IsOnline = () => api.CurrentConnectionStatus.Online;
-        api.ConnectionStatusChanged.Bind(tracker.OnConnectionStatusChanged);
-        api.ErrorTelemetryEvent.Bind(tracker.OnError);
-        Downloads.Messages.DownloadCarEvent.Bind(tracker.OnDownloadCar);
-        Sync.Messages.CustomizationUploadedEvent.Bind(tracker.OnCustomizationUploaded);
-        Progress.Score.NewAchievementEvent.Bind(tracker.OnSecretCarTokenEarned);
-    }
 }

@@ -3,7 +3,10 @@ using Quor.Sdk;
 
 namespace Quor.Scenes;
 
-/// <summary>The native SDK's start-up, and the tracker. Features that are built later bind their own events to it.</summary>
+/// <summary>
+/// The native SDK's start-up, and the tracker with all that it hears of. The tracker is built before the backend, so that
+/// it starts first; the backend's events are bound to it once the backend exists.
+/// </summary>
 public sealed class TelemetrySetup
 {
     public TelemetrySetup(Scene scene, CoreSetup core, WorkshopSetup workshop)
@@ -25,13 +28,31 @@ public sealed class TelemetrySetup
             ActiveCar = workshop.ActiveCar,
             AppSettingsSaveState = core.Settings,
         });
+
+        // Page views follow the router; the usage-sharing setting switches the SDK's tracking.
         core.App.AppSettingsUpdated.Bind(Tracker.OnAppSettingsUpdated);
         core.Router.OnSectionChange.Bind(Tracker.OnSectionChanged);
         core.Router.OnEditModeChange.Bind(Tracker.OnEditModeChanged);
+
+        // The parts equipped since a car was loaded are reported when it is saved.
         workshop.PartMessages.ActivatePartEvent += Tracker.OnActivatePart;
         workshop.CarWorkshop.OnCarLoadedGameEvent.Bind(Tracker.OnCarSpawn);
         workshop.RecipeParser.OnSaveConfigComplete.Bind(Tracker.OnCarSaved);
     }
 
     public MosvelCustomTracking Tracker { get; }
+
+    /// <summary>Lost connections, failed requests, downloads, uploaded designs, and the secret-car token.</summary>
+    public void BindBackend(BackendSetup backend)
+    {
+        var api = backend.Connection.Api;
+        Tracker.IsOnline = () => api.CurrentConnectionStatus.Online;
+        api.ConnectionStatusChanged.Bind(Tracker.OnConnectionStatusChanged);
+        api.ErrorTelemetryEvent.Bind(Tracker.OnError);
+        backend.Downloads.Messages.DownloadCarEvent.Bind(Tracker.OnDownloadCar);
+        backend.Sync.Messages.CustomizationUploadedEvent.Bind(Tracker.OnCustomizationUploaded);
+
+        // A reached goal is what unlocks a secret car.
+        backend.Progress.Score.NewAchievementEvent.Bind(Tracker.OnSecretCarTokenEarned);
+    }
 }

@@ -48,7 +48,16 @@ internal sealed class NativeHandler
         }
         catch (Exception failure)
         {
-            Log.Error($"The SDK callback {handler.Method.Name} was dropped", failure.GetBaseException());
+            // A thread of the SDK belongs to no app: the line goes to the app that registered the id, the last argument.
+            var text = $"The SDK callback {handler.Method.Name} was dropped: {failure.GetBaseException().Message}";
+            if (values is [.., nint id] && MosvelBridge_CallbackHelper.Of(id)?.Engine.Services.Log is { } log)
+            {
+                log.Write(LogLevel.Error, text);
+            }
+            else
+            {
+                Log.Error(text);
+            }
         }
     }
 
