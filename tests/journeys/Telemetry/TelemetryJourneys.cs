@@ -19,6 +19,13 @@ public class TelemetryJourneys
         app.Send("WORKSHOP_PART_SELECT", part.Id).Send("CUSTOMIZATION_SAVE").Next("CUSTOMIZATION_SAVE_COMPLETE");
         Assert.Equal($$"""{"itemid":"{{part.DataId}}"}""", Assert.Single(app.Tracked("veh_equip"))["item_attr"]);
 
+        // A car loaded again is a new object, whose parts count as much as those of the first.
+        var first = app.Car;
+        app.Navigate("SHOWROOM").Wait(2).OpenInWorkshop(shipped, "PARTS");
+        Assert.NotSame(first, app.Car);
+        app.Send("WORKSHOP_PART_SELECT", part.Id).Send("CUSTOMIZATION_SAVE").Next("CUSTOMIZATION_SAVE_COMPLETE");
+        Assert.Equal(2, app.Tracked("veh_equip").Count);
+
         app.Send("CHANGE_TOKEN_UPDATED", new { CarId = shipped.Id, ChangeToken = "token" });
         Assert.Equal($$"""{"veh_model":"{{shipped.Id}}"}""", Assert.Single(app.Tracked("player_content"))["content"]);
         Assert.Empty(app.Tracked("error"));
