@@ -8,11 +8,11 @@ namespace Quor.Tests.Sdk;
 public sealed class TrackerTests : SdkTest
 {
     private readonly CarHolder holder = new();
+    private readonly AppSettingsSaveState settings = new() { StateName = "settings", LoadedData = new AppSettings().SetDefault() };
     private readonly MosvelCustomTracking tracker;
 
     public TrackerTests()
     {
-        var settings = new AppSettingsSaveState { StateName = "settings", LoadedData = new AppSettings().SetDefault() };
         tracker = Root.Add(new MosvelCustomTracking { ActiveCar = holder, AppSettingsSaveState = settings });
         tracker.OnAppSettingsUpdated();
         tracker.OnPreorderClicked();
@@ -80,6 +80,25 @@ public sealed class TrackerTests : SdkTest
                 """{"content":"{\"veh_model\":\"car7\"}","type":"share"}""",
                 """{"type":"disconnect","errid":"disconnect"}""",
             ],
+            Tracked());
+    }
+
+    [Fact]
+    public void The_SDK_switch_follows_usage_sharing_from_the_start()
+    {
+        var tracking = MosvelBridge_TrackingService.GetService();
+        settings.LoadedData.UsageSharing = false;
+        Root.Add(new MosvelCustomTracking { ActiveCar = holder, AppSettingsSaveState = settings });
+        Assert.True(tracking.IsEnabled());
+        RunFrames();
+
+        Assert.False(tracking.IsEnabled());
+        tracker.OnPreorderClicked();
+        settings.LoadedData.UsageSharing = true;
+        tracker.OnAppSettingsUpdated();
+        tracker.OnSecretCarTokenEarned();
+        Assert.Equal(
+            ["""{"action":"selection","object_id":"secret_token","object_type":"menu","custom":"{\"veh_model\":\"\"}"}"""],
             Tracked());
     }
 
