@@ -50,7 +50,8 @@ public sealed class MosvelBridge_Tracker : IMosvelTracker
         return "";
     }
 
-    private void SetNativeCallback(IMosvelTracker callback)
+    /// <summary>Hands the SDK the callback that reports to <paramref name="callback"/>, at most once in a run.</summary>
+    public void SetNativeCallback(IMosvelTracker callback)
     {
         if (m_trackerRegistered)
         {
