@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Globalization;
+using Newtonsoft.Json.Linq;
 using Quor.App;
 using Quor.Car;
 using Quor.StandIns.Server;
@@ -128,6 +131,27 @@ public sealed class ConnectionJourneys : IDisposable
             app.Send("REQUEST_CAR_COLLECTION_REFRESH");
             Assert.Equal(10, app.Next("CAR_COLLECTION_UPDATED")["metaData"]!.Count());
             Assert.Equal(drops - 1, app.Scene.Collection.Cars.LoadedData.list!.Max(car => car.CardropId));
+        }
+    }
+
+    [Fact]
+    public async Task The_backend_runs_alone_says_where_on_its_first_line_and_stops_on_a_signal()
+    {
+        using var store = new TempFolder();
+        var start = new ProcessStartInfo(AppProcess.Program, ["serve", "--data", store.Path]) { RedirectStandardOutput = true };
+        using var server = Process.Start(start)!;
+        try
+        {
+            var url = await server.StandardOutput.ReadLineAsync();
+            using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+            var drops = JObject.Parse(await client.GetStringAsync(url + "/cardrops"));
+            Assert.Equal(10, drops["cardrops"]!.Count());
+        }
+        finally
+        {
+            await Process.Start("kill", ["-TERM", server.Id.ToString(CultureInfo.InvariantCulture)])!.WaitForExitAsync();
+            await server.WaitForExitAsync().WaitAsync(TimeSpan.FromSeconds(30));
+            Assert.Equal(0, server.ExitCode);
         }
     }
 
