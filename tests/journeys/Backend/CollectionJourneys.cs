@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Linq;
+using Quor.Backend;
 using Quor.Car;
 
 namespace Quor.Journeys;
@@ -43,5 +44,20 @@ public sealed class CollectionJourneys : IDisposable
         using var app = backend.NewDevice().WithCollection().Send("OPEN_DROP", 0).SignIn("ada@example.com", backend.Outbox);
 
         Assert.Contains(backend.Seen, request => request.Line == "GET /user/customizations/kompakt%20%231");
+    }
+
+    [Fact]
+    public void A_design_that_another_user_backed_up_is_reset_on_this_device_only_after_a_sign_in()
+    {
+        using var app = backend.NewDevice().WithCollection();
+        var cars = app.Scene.Collection.Cars;
+        cars.Change(CarCatalogue.Kompakt.Id, car => car with { Saved = true, LastVersionOnServer = true, User = "bob@example.com" });
+        cars.Change(CarCatalogue.Shipped.Id, car => car with { Saved = true, LastVersionOnServer = true, User = null });
+
+        app.SignIn("ada@example.com", backend.Outbox);
+
+        Assert.True(app.Item(CarCatalogue.Kompakt) is { LastVersionOnServer: false, User: "ada@example.com" });
+        Assert.True(app.Item(CarCatalogue.Shipped) is { LastVersionOnServer: true, User: null });
+        Assert.DoesNotContain(backend.Seen, request => request.Line.StartsWith("DELETE", StringComparison.Ordinal));
     }
 }
