@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Globalization;
+using Newtonsoft.Json.Linq;
 using Quor.App;
 using Quor.Car;
 using Quor.StandIns.Server;
@@ -128,6 +131,55 @@ public sealed class ConnectionJourneys : IDisposable
             app.Send("REQUEST_CAR_COLLECTION_REFRESH");
             Assert.Equal(10, app.Next("CAR_COLLECTION_UPDATED")["metaData"]!.Count());
             Assert.Equal(drops - 1, app.Scene.Collection.Cars.LoadedData.list!.Max(car => car.CardropId));
+        }
+    }
+
+    [Fact]
+    public void Texts_are_kept_unless_the_stored_ones_are_newer()
+    {
+        using var app = backend.NewDevice();
+        var endPoint = app.Scene.Backend.Connection.AppConfig;
+        var table = new (string Name, string? LastModified, string Kept)[]
+        {
+            ("First", "2019-07-30T17:00:00.000Z", "First"),
+            ("Older", "2019-07-29T17:00:00.000Z", "First"),
+            ("Newer", "2019-08-01T17:00:00.000Z", "Newer"),
+            ("Undated", null, "Undated"),
+            ("Older again", "2019-07-29T17:00:00.000Z", "Older again"),
+        };
+        foreach (var (name, lastModified, kept) in table)
+        {
+            backend.Fail("GET /app/i18n/de", backend.Rewrite(text =>
+            {
+                var texts = JObject.Parse(text);
+                texts["data"]!["appName"] = name;
+                texts["lastModified"] = lastModified;
+                return texts.ToString();
+            }));
+            var download = endPoint.StartTask(endPoint.DownloadLocalization("de"));
+            app.Until(() => download.IsDone);
+            Assert.Equal(kept, (string?)endPoint.AppLocalizationsSaveState.LoadedData.Data?["appName"]);
+        }
+    }
+
+    [Fact]
+    public async Task The_backend_runs_alone_says_where_on_its_first_line_and_stops_on_a_signal()
+    {
+        using var store = new TempFolder();
+        var start = new ProcessStartInfo(AppProcess.Program, ["serve", "--data", store.Path]) { RedirectStandardOutput = true };
+        using var server = Process.Start(start)!;
+        try
+        {
+            var url = await server.StandardOutput.ReadLineAsync();
+            using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+            var drops = JObject.Parse(await client.GetStringAsync(url + "/cardrops"));
+            Assert.Equal(10, drops["cardrops"]!.Count());
+        }
+        finally
+        {
+            await Process.Start("kill", ["-TERM", server.Id.ToString(CultureInfo.InvariantCulture)])!.WaitForExitAsync();
+            await server.WaitForExitAsync().WaitAsync(TimeSpan.FromSeconds(30));
+            Assert.Equal(0, server.ExitCode);
         }
     }
 

@@ -52,6 +52,13 @@ public sealed class SharedBackend : IDisposable
     public RequestDelegate Rewrite(Func<string, string> change) =>
         context => Forward(context, body => Encoding.UTF8.GetBytes(change(Encoding.UTF8.GetString(body))));
 
+    /// <summary>Passes the request on once the task has ended.</summary>
+    public RequestDelegate HeldUntil(Task released) => async context =>
+    {
+        await released.WaitAsync(context.RequestAborted);
+        await Forward(context, body => body);
+    };
+
     public void Recover() => faults.Clear();
 
     public int Count(string requests) => Seen.Count(request => request.Line.StartsWith(requests, StringComparison.Ordinal));
