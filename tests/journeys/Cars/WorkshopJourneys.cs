@@ -43,6 +43,31 @@ public sealed class WorkshopJourneys : IDisposable
         app.Log.AssertNoErrors();
     }
 
+    /// <summary>Shared parts too: rims, tyres, brakes and plates. Each is fitted after the paint, so each must take it from the car.</summary>
+    [Fact]
+    public void EveryCarWearsEveryPartItOffersInItsOwnPaint()
+    {
+        foreach (var (index, entry) in CarCatalogue.All.Index())
+        {
+            app.OpenInWorkshop(entry, "PAINT").Paint(index / 11f, 0.7f, 0.8f, material: index % 13).Send("SET_WINDOW_TINT", "0.4");
+            var car = app.Car;
+            foreach (var part in car.Parts.Where(part => part.MeshBlueprintPermutations.Count > 0 || CarWorkshopUtils.isWheelPart(part)))
+            {
+                app.Scene.Workshop.CarWorkshop.ActivatePart(part.Id);
+                Assert.Contains(part, car.ActiveParts);
+                if (!CarWorkshopUtils.isWheelPart(part) && car.ChassiTransform!.Children.Any(child => child.Name.StartsWith(part.Id + "_")
+                    && child.FindAllBelow<MeshRenderer>().Any(renderer => renderer.Materials.Any(material => material != null && car.CarShaderMaterials.Contains(material)))))
+                {
+                    AssertWearsCarPaint(car, part);
+                }
+            }
+
+            Assert.Empty(car.MissingModels.Concat(car.MissingMaterials));
+        }
+
+        app.Log.AssertNoErrors();
+    }
+
     private static GenericColorData Rim(string context, float hue) =>
         new() { context = context, h = hue, s = 0.9f, v = 0.9f, alpha = 1, materialIndex = 2 };
 
