@@ -32,14 +32,14 @@ public sealed class WorkshopJourneys : IDisposable
         app.Navigate("WORKSHOP").Wait(1.5);
         var before = Describe(car);
         Assert.Contains(spoiler.Id, before.Parts);
-        app.Screenshot("workshop-customised");
+        var shown = app.Screenshot("workshop-customised");
         app.Navigate("WORKSHOP", "PARTS").LookAtPart(InteractionPointLocation.WheelFrontLeft).Screenshot("workshop-customised-wheel");
         app.LookAtPart(InteractionPointLocation.BumperRear).Screenshot("workshop-customised-plate");
         app.Save();
 
         app.Restart().OpenInWorkshop(Aurelle).Wait(1);
         Assert.Equal(before, Describe(app.Car));
-        app.Screenshot("workshop-restored");
+        Assert.True(shown.Pixels.AsSpan().SequenceEqual(app.Screenshot("workshop-restored").Pixels), "The restored car looks different");
         app.Log.AssertNoErrors();
     }
 
