@@ -195,9 +195,10 @@ public sealed class DesignJourneys : IDisposable
             parser.SetCustomName(id, "name");
             parser.ReplaceConfigWithEmpty(id);
             parser.DeleteConfig(id);
+            app.Scene.Workshop.SavePreview.DeleteFile(id);
             app.Scene.Workshop.CarWorkshop.LoadCar(id);
             app.Wait(0.2);
-            Assert.Contains(app.Log.Errors, error => error.Contains($"The car id \"{id}\" is not a plain file name"));
+            Assert.Equal(5, app.Log.Errors.Count(error => error.Contains($"The car id \"{id}\" is not a plain file name")));
         }
 
         var root = Path.GetDirectoryName(app.DataPath("")!.TrimEnd('/'))!;
