@@ -39,6 +39,11 @@ public sealed class CarSavePreview : Component
 
     public void DeleteFile(string carName)
     {
+        if (!CarFiles.Accepts(carName))
+        {
+            return;
+        }
+
         try
         {
             if (!Engine.Files.Exists(GetFullPath(carName)))

@@ -22,7 +22,7 @@ public sealed record CarWrap
     /// <summary>The wrap loader has read this wrap into the decal groups.</summary>
     [JsonIgnore] public bool isLoaded;
 
-    /// <summary>The base paint before it was cut to 8 bits.</summary>
+    /// <summary>The base paint as floats: what the car's materials show.</summary>
     [JsonIgnore] public Color basePaintFloat;
 
     /// <summary>The JSON inside a record's wrap.</summary>

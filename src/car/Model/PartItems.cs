@@ -85,3 +85,10 @@ public sealed class LicensePlateFrame
     public string DiffuseMap = "";
     public string NormalMap = "";
 }
+
+/// <summary>Names a plate texture. Part of the stored format; the plate is drawn from the two records above.</summary>
+public sealed class LicencePlateTexture
+{
+    public string Id = "";
+    public string Name = "";
+}

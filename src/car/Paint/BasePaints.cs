@@ -7,8 +7,12 @@ internal static class BasePaints
     public static (Color Paint, MaterialIndices Finish) BasePaint(this QuorCar car) =>
         car.CarWrap.useBasePaintAndMaterial ? (car.CarWrap.basePaint.ToColor(), car.CarWrap.baseMaterial) : Default(car.Car);
 
-    public static void SetPaint(this CarWrap wrap, Color paint, MaterialIndices finish) =>
-        (wrap.basePaint, wrap.basePaintFloat, wrap.baseMaterial) = (Color32.Truncate(paint), paint, finish);
+    /// <summary>The car shows the paint in the 8 bits that are stored, so that it looks the same once it is loaded again.</summary>
+    public static void SetPaint(this CarWrap wrap, Color paint, MaterialIndices finish)
+    {
+        wrap.basePaint = Color32.Truncate(paint);
+        (wrap.basePaintFloat, wrap.baseMaterial) = (wrap.basePaint.ToColor(), finish);
+    }
 
     public static void SetDefaultPaint(this CarWrap wrap, Car definition)
     {
