@@ -57,19 +57,33 @@ public sealed class CameraJourneys : IDisposable
     }
 
     [Fact]
-    public void EverySpotIsInFrameOnALowCarAndATallOne()
+    public void EverySpotAndPanelIsInFrameOnALowCarAndATallOne()
     {
         foreach (var car in (CatalogueCar[])[CarCatalogue.Saetta, CarCatalogue.Fjell])
         {
             app.OpenInWorkshop(car, "PARTS");
             foreach (var location in Offered.Concat([TiresFrontLeft, BrakeDiscsFrontLeft, CalipersRearLeft]))
             {
-                app.LookAtPart(location);
-                AssertInFrame(car, location);
-                State.UseCloseUp = true;
-                app.Wait(1.5);
-                AssertInFrame(car, location);
+                LookBothWays(car, location, app.LookAtPart);
             }
+
+            app.Navigate("WORKSHOP").Wait(0.1).Navigate("WORKSHOP", "WRAP").Wait(1.5);
+            Assert.Equal(9, Offered.Length);
+            foreach (var panel in Offered)
+            {
+                LookBothWays(car, panel, app.LookAtPanel);
+            }
+
+            app.Navigate("WORKSHOP").Wait(0.1);
+        }
+
+        void LookBothWays(CatalogueCar car, InteractionPointLocation location, Func<InteractionPointLocation, Journey> look)
+        {
+            look(location);
+            AssertInFrame(car, location);
+            State.UseCloseUp = true;
+            app.Wait(1.5);
+            AssertInFrame(car, location);
         }
     }
 
