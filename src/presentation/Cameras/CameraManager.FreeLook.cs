@@ -25,6 +25,9 @@ public sealed partial class CameraManager
     public Vector3 freeCameraDefaultOffset { get; init; }
     public Vector3 freeCameraCloseUpOffset { get; init; }
 
+    /// <summary>Scales the close-up field of view of the placement that moves there; one that jumps takes it as it is.</summary>
+    public float fieldofViewOffset { get; private set; } = 1;
+
     /// <summary>Has the next frame snap the free-look camera to its place.</summary>
     public void HardCut() => blendCut = false;
 
@@ -86,9 +89,10 @@ public sealed partial class CameraManager
         (freelookCamera.Follow, freelookCamera.LookAt) = (freelookPositionSmoothed, freelookTargetSmoothed);
         Array.ForEach(moves, move => move.Stop());
         var fieldOfView = point.InteractionPointCameraDescription.closeupCameraFieldOfView;
+        fieldofViewOffset = placement.Widening;
         if (animate)
         {
-            moves = [Zoom(fieldOfView * placement.Widening), Move(freelookPosition, placement.Eye), Move(freelookTarget, placement.Target)];
+            moves = [Zoom(fieldOfView * fieldofViewOffset), Move(freelookPosition, placement.Eye), Move(freelookTarget, placement.Target)];
         }
         else
         {

@@ -37,6 +37,11 @@ public sealed partial class CameraManager : Component
     public required EditModeData CurrentEditMode { get; init; }
     public WorkshopManager? workshop { get; init; }
 
+    // The director takes the section from its event and places the free-look camera by its own targets; these two are for
+    // whoever looks at it in the scene.
+    public StringVariable? currentSection { get; init; }
+    public Transform? followTarget { get; init; }
+
     public required CameraList genericCameraList { get; init; }
     public required CameraList studioCameraList { get; init; }
 

@@ -34,6 +34,11 @@ public sealed class HideOnCollision : Component
     public bool alreadyIn { get; private set; }
     public float currentYValue { get; private set; }
     public float[] itemDistance { get; private set; } = [];
+
+    // Where the camera and the first prop were last measured, and how far apart across the floor.
+    public Vector3 camPosition { get; private set; }
+    public Vector3 firstItemPosition { get; private set; }
+    public float currentDistanceToIndexO { get; private set; }
     public int totalObjectsToHide => objectsToHide.Length;
 
     public void OnSectionChanged(string section)
@@ -110,10 +115,15 @@ public sealed class HideOnCollision : Component
             return;
         }
 
+        camPosition = cam.Transform.Position;
         for (var i = 0; i < centres.Length; i++)
         {
-            var acrossFloor = (centres[i] - cam.Transform.Position) with { Y = 0 };
-            objectsToHide[i].SetActive(acrossFloor.Length() >= minimumDistance);
+            objectsToHide[i].SetActive(DistanceAcrossFloor(centres[i]) >= minimumDistance);
+        }
+
+        if (centres is [var first, ..])
+        {
+            (firstItemPosition, currentDistanceToIndexO) = (first, DistanceAcrossFloor(first));
         }
     }
 
@@ -136,6 +146,8 @@ public sealed class HideOnCollision : Component
             (Colliding, alreadyIn) = (true, false);
         }
     }
+
+    private float DistanceAcrossFloor(Vector3 point) => ((point - camPosition) with { Y = 0 }).Length();
 
     private bool MeasureIsHigh(Camera camera) => (currentYValue = camera.Transform.Position.Y) > minMaxYValues.Max;
 

@@ -114,7 +114,7 @@ public sealed class CarLogistics : Component
         {
             Log.Warning("MoveActiveCarToShowroom - FavoriteCarsSavedState not loaded");
         }
-        else if (FavoriteCarsSavedState.LoadedData.list?.IndexOf(car.CarId) is >= 0 and var index && index < Showroom.CarHolders.Length)
+        else if (FavoriteCarsSavedState.LoadedData.list?.IndexOf(car.CarId) is >= 0 and var index && index < Showroom.numberOfSlots)
         {
             Showroom.SetCurrentSelection(index);
             ReturnBorrowedCar();

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Quor.Car;
 
 namespace Quor.Presentation;
 
@@ -11,6 +12,9 @@ public sealed class FavoriteCarsMessageHandler : RNMessageHandler
     public required FavoriteCarsManager FavoriteCarsManager { get; init; }
 
     public required StringListSaveState FavoriteCarsSavedState { get; init; }
+
+    /// <summary>The car in view; the favourites concern every car, so it is not read.</summary>
+    public CarHolder? CurrentCar { get; init; }
 
     public override void OnMessage(MessageHandler message)
     {

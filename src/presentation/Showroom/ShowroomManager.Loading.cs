@@ -143,7 +143,7 @@ public sealed partial class ShowroomManager
 
     private void LoadNext()
     {
-        while (isBusy && ++currentLoadIndex < Math.Min(Favorites.Count, CarHolders.Length))
+        while (isBusy && ++currentLoadIndex < Math.Min(Favorites.Count, numberOfSlots))
         {
             if (CarHolders[currentLoadIndex].ParkingLot is { QuorCar: null or { IsDestroyed: true } } lot)
             {

@@ -31,6 +31,8 @@ public sealed partial class ShowroomManager : Component
 
     public int CurrentSelection { get; private set; }
 
+    public int numberOfSlots => CarHolders.Length;
+
     public ParkingLot SelectedLot => CarHolders[CurrentSelection].ParkingLot;
 
     /// <summary>The favourite of the selected slot, loaded or not.</summary>
@@ -87,7 +89,7 @@ public sealed partial class ShowroomManager : Component
             return;
         }
 
-        CurrentSelection = (CurrentSelection + direction + CarHolders.Length) % CarHolders.Length;
+        CurrentSelection = (CurrentSelection + direction + numberOfSlots) % numberOfSlots;
         CarHolders[CurrentSelection].Show();
         ActiveCar.car = SelectedLot.QuorCar;
         rotation = StartTask(Rotate(direction * ROTATE_ANGLE_BETWEEN_CARS));

@@ -38,6 +38,8 @@ public sealed class CameraSetup
             cameraState = state,
             ActiveCar = workshop.ActiveCar,
             CurrentEditMode = router.CurrentEditMode,
+            currentSection = router.CurrentSection,
+            followTarget = focus,
             workshop = rooms.RoomRotation,
             genericCameraList = NamedCameras(),
             studioCameraList = StudioCameras,

@@ -9,12 +9,19 @@ public sealed class SoundSetup
     private const string Controls = "UI";
     private const int Takes = 3;
 
+    /// <summary>Until the host fades the sound in.</summary>
+    private const float StartVolume = 0;
+
     private readonly SceneObject root;
 
     public SoundSetup(Scene scene, CoreSetup core)
     {
         root = scene.CreateRoot("Sound");
         var mixer = scene.Engine.Audio;
+
+        // The mixer's own levels, which hold before the handler first sets them: the music starts as the scene does.
+        mixer.SetParameter(Ambience, AudioMessageHandler.convertToDb(StartVolume));
+        mixer.SetParameter(AudioMessageHandler.MusicParameter, AudioMessageHandler.convertToDb(StartVolume));
         var ambience = root.Add(new AmbientSounds
         {
             DayAmbient = root.Add(new AudioSource { Clip = Clip("DayAmbience"), Group = Ambience, Loop = true }),
@@ -29,7 +36,13 @@ public sealed class SoundSetup
         core.Router.OnSectionChange.Bind(ambience.OnSectionChange);
 
         var music = new AudioSource { Clip = Clip("Music"), Group = AudioMessageHandler.MusicParameter, Loop = true, PlaysWhenEnabled = true };
-        var levels = root.Add(new AudioMessageHandler { AppSettingsSaveState = core.Settings, AppMix = mixer, music = root.Add(music) });
+        var levels = root.Add(new AudioMessageHandler
+        {
+            AppSettingsSaveState = core.Settings,
+            AppMix = mixer,
+            music = root.Add(music),
+            startVolume = StartVolume,
+        });
         core.App.AppSettingsUpdated.Bind(levels.OnAppSettingsUpdated);
 
         Clicks = root.Add(new UISounds

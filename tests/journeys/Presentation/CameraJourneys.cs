@@ -12,6 +12,8 @@ public sealed class CameraJourneys : IDisposable
 
     private Camera View => app.Scene.Stage.Camera;
 
+    private VirtualCamera FreeLook => app.Scene.Presentation.Cameras.Director.freelookCamera;
+
     private string LiveCamera => View.Owner.Get<CameraBlender>()!.Live!.Owner.Name;
 
     private string Label => (string)app.Last("ACTIVE_CAMERA_ELEMENT")["label"]!;
@@ -57,19 +59,36 @@ public sealed class CameraJourneys : IDisposable
     }
 
     [Fact]
-    public void EverySpotIsInFrameOnALowCarAndATallOne()
+    public void EverySpotAndPanelIsInFrameOnALowCarAndATallOne()
     {
         foreach (var car in (CatalogueCar[])[CarCatalogue.Saetta, CarCatalogue.Fjell])
         {
             app.OpenInWorkshop(car, "PARTS");
             foreach (var location in Offered.Concat([TiresFrontLeft, BrakeDiscsFrontLeft, CalipersRearLeft]))
             {
-                app.LookAtPart(location);
-                AssertInFrame(car, location);
-                State.UseCloseUp = true;
-                app.Wait(1.5);
-                AssertInFrame(car, location);
+                LookBothWays(car, location, app.LookAtPart, isWrap: false);
             }
+
+            app.Navigate("WORKSHOP").Wait(0.1).Navigate("WORKSHOP", "WRAP").Wait(1.5);
+            Assert.Equal(9, Offered.Length);
+            foreach (var panel in Offered)
+            {
+                LookBothWays(car, panel, app.LookAtPanel, isWrap: true);
+            }
+
+            app.Navigate("WORKSHOP").Wait(0.1);
+        }
+
+        // A camera that moves there widens its lens for a wrap panel, and keeps it for a part seen from afar.
+        void LookBothWays(CatalogueCar car, InteractionPointLocation location, Func<InteractionPointLocation, Journey> look, bool isWrap)
+        {
+            var lens = app.Car.Car.InteractionPointByLocation[location].InteractionPointCameraDescription.closeupCameraFieldOfView;
+            look(location);
+            AssertInFrame(car, location);
+            Assert.Equal(isWrap ? 1.15f * lens : lens, FreeLook.FieldOfView, 0.01f);
+            State.UseCloseUp = true;
+            app.Wait(1.5);
+            AssertInFrame(car, location);
         }
     }
 

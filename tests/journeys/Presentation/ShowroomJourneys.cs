@@ -54,6 +54,7 @@ public sealed class ShowroomJourneys : IDisposable
         app.Navigate("SHOWROOM").Wait(0.5);
         Assert.Same(lent, app.Car);
         Assert.True(lent.hasLowResWrap);
+        Assert.Same(app.Scene.Presentation.Showroom.Manager.CarHolders[1].ParkingLot.Owner, lent.SpawnPointTransform!.Parent);
         app.Send("NEXT_CAR").Wait(1.1);
         Assert.Empty(CarsInView());
 
@@ -94,6 +95,26 @@ public sealed class ShowroomJourneys : IDisposable
             Assert.Equal("GLOBAL_LOADER_HIDE", app.Heard.Names.Last(name => name.StartsWith("GLOBAL_LOADER")));
         }
 
+        app.Log.AssertNoErrors();
+    }
+
+    [Fact]
+    public void ACarUpdatedFromTheServerIsReloadedAndBakedOnceAndLaterLoadsAreLeftAlone()
+    {
+        app.ShowFavorites(Aurelle, Kompakt);
+        var showroom = app.Scene.Presentation.Showroom;
+        var bakes = 0;
+        showroom.RenderBakedTextures.Bind(() => bakes++);
+
+        showroom.CarUpdatedFromServer.Raise(Kompakt.Id);
+        app.Wait(3);
+        Assert.Equal(1, bakes);
+        AssertOnlyCarInView(Kompakt);
+
+        // The workshop's car and the showroom's next pass are none of that reload's business.
+        app.OpenInWorkshop(R6).ShowFavorites(Aurelle, Kompakt);
+        Assert.Equal(1, bakes);
+        AssertOnlyCarInView(Kompakt);
         app.Log.AssertNoErrors();
     }
 
