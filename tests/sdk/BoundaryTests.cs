@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Quor.Sdk;
 using Quor.StandIns.Sdk;
@@ -56,6 +57,12 @@ public sealed class BoundaryTests : SdkTest
         void missing();
     }
 
+    [Entries("MosvelCInterfaceAbsent", "Absent_")]
+    private interface IAbsent
+    {
+        void start(ProbeHandler handler, nint id);
+    }
+
     [Fact]
     public void Every_declared_entry_is_in_the_stand_in_with_the_same_C_signature()
     {
@@ -101,6 +108,27 @@ public sealed class BoundaryTests : SdkTest
         var (text, handlerThread) = Await<(string, int)>(done => probe.callBack(OnProbe, Callbacks.Register(done)));
         Assert.Equal("7 False True the SDK's own True", text);
         Assert.NotEqual(Environment.CurrentManagedThreadId, handlerThread);
+    }
+
+    [Fact]
+    public void A_call_that_fails_before_it_reaches_the_SDK_keeps_no_callback_alive()
+    {
+        var watched = new List<WeakReference>();
+        T Watch<T>(Func<object, T> make) where T : Delegate => Watched(watched, make);
+        var network = MosvelBridge_Network.GetComponent();
+        using var anonymous = MosvelBridge_Identity.GetComponent().GetAuthenticatorById("anonymous");
+
+        Assert.Throws<NotSupportedException>(
+            () => Bridge.Bind<IAbsent>().start(OnProbe, Callbacks.Register(Watch<Action>(owner => () => GC.KeepAlive(owner)))));
+        Assert.Throws<ArgumentNullException>(
+            "request", () => network.SendRequest(null!, Watch<NetworkConnectionCallback>(owner => _ => GC.KeepAlive(owner))));
+        Assert.Throws<ArgumentNullException>(
+            "loginParams",
+            () => anonymous.Login(null!, Watch<MosvelBridge_Authenticator.Callback>(owner => (_, _) => GC.KeepAlive(owner))));
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.All(watched, callback => Assert.False(callback.IsAlive));
     }
 
     [Fact]
@@ -159,6 +187,18 @@ public sealed class BoundaryTests : SdkTest
             MosvelBridge_NotificationCenter.UserDataToString(plain));
         Assert.All(["", "[]", "{", null], text => Assert.Empty(MarshalUtility.ParseMembers(text)));
         Assert.Throws<ArgumentException>(() => MarshalUtility.ConvertObjectToJson(5L));
+    }
+
+    /// <summary>
+    /// A callback over an object of its own, which nothing but the bridge can keep alive. (One that captures nothing
+    /// would be cached by the compiler, and live as long as the process.)
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static T Watched<T>(List<WeakReference> watched, Func<object, T> make) where T : Delegate
+    {
+        var callback = make(new object());
+        watched.Add(new WeakReference(callback));
+        return callback;
     }
 
     private static void OnProbeFailing(StatusInfoImpl status, string? text, bool flag, nint id) =>

@@ -79,6 +79,21 @@ public sealed class MosvelBridge_CallbackHelper : Component
         }
     }
 
+    /// <summary>
+    /// Ends at once a registration that the SDK never heard of, because the call that was to carry its id failed first.
+    /// Only the SDK would have disposed it, so it would keep its callback alive for the rest of the run.
+    /// </summary>
+    internal static void Forget(nint id)
+    {
+        if (Ids.TryRemove(id, out var registration))
+        {
+            lock (registration.Dispatcher.m_validCallbackSet)
+            {
+                registration.Dispatcher.m_validCallbackSet.Remove(id);
+            }
+        }
+    }
+
     /// <summary>The dispatcher that gave an id out; null once the id is released.</summary>
     internal static MosvelBridge_CallbackHelper? Of(nint id) => Ids.GetValueOrDefault(id).Dispatcher;
 

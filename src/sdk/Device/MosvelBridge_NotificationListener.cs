@@ -24,9 +24,11 @@ public sealed class MosvelBridge_NotificationListener(nint reference = 0) : SdkH
             return;
         }
 
+        // Registered only once the SDK has made its listener: a failed call leaves it to be tried again.
         ObjectDisposedException.ThrowIf(IsClosed, this);
-        DataPtr = Register(this);
-        SetHandle(Native.NotificationListener(OnNotificationCallback, DataPtr));
+        var id = Register(this);
+        SetHandle(Native.NotificationListener(OnNotificationCallback, id));
+        DataPtr = id;
     }
 
     public void Unregister()

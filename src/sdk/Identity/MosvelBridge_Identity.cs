@@ -46,7 +46,17 @@ public sealed partial class MosvelBridge_Identity
             MosvelBridge_AuthenticationDrivenMigrationConductor => id => Native.setAuthenticationConductor_migration(new(id)),
             _ => throw new ArgumentException("Invalid AuthenticationConductor type"),
         };
-        install(dispatcher.MakeCallbackData(conductor));
+        // The id travels inside the struct, where the entry cannot see it: a failed call ends it here.
+        var id = dispatcher.MakeCallbackData(conductor);
+        try
+        {
+            install(id);
+        }
+        catch
+        {
+            MosvelBridge_CallbackHelper.Forget(id);
+            throw;
+        }
     }
 
     [Entries(MarshalUtility.CINTERFACE_LIB_NAME, "MosvelBridge_Identity_")]

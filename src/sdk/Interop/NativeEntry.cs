@@ -11,6 +11,9 @@ internal sealed class NativeEntry
     private readonly Inbound result;
     private readonly DynamicMethod caller;
 
+    // The arguments that are callback ids: each follows the handler that it is to be called back with.
+    private readonly int[] callbackIds;
+
     // Written without a lock: two threads that race store the same address.
     private nint address;
 
@@ -19,7 +22,10 @@ internal sealed class NativeEntry
         var component = declaration.DeclaringType!.GetCustomAttribute<EntriesAttribute>()!;
         Module = component.Module;
         Name = declaration.GetCustomAttribute<EntryAttribute>()?.Name ?? component.Prefix + declaration.Name;
-        parameters = [.. declaration.GetParameters().Select(Crossings.ToSdk)];
+        var declared = declaration.GetParameters();
+        parameters = [.. declared.Select(Crossings.ToSdk)];
+        callbackIds = [.. Enumerable.Range(1, Math.Max(declared.Length - 1, 0)).Where(i =>
+            declared[i].ParameterType == typeof(nint) && declared[i - 1].ParameterType.IsSubclassOf(typeof(Delegate)))];
         result = Crossings.FromSdk(declaration.ReturnType);
         caller = EmitCaller();
     }
@@ -32,18 +38,8 @@ internal sealed class NativeEntry
     /// <summary>Calls the function. Out-parameters are written back into <paramref name="arguments"/>.</summary>
     public object? Call(object?[] arguments)
     {
-        if (address == 0)
-        {
-            address = NativeModules.Find(Module, Name);
-        }
-
-        if (address == 0)
-        {
-            throw new NotSupportedException($"The native module {Module} has no entry {Name}");
-        }
-
         using var loans = new Loans();
-        object[] values = [.. parameters.Select((parameter, i) => parameter.Convert(arguments[i], loans)), address];
+        var values = Prepare(arguments, loans);
         var returned = caller.Invoke(null, values);
         for (var i = 0; i < parameters.Length; i++)
         {
@@ -54,6 +50,38 @@ internal sealed class NativeEntry
         }
 
         return result.Convert(returned, MarshalUtility.MarshalType.ReturnValue);
+    }
+
+    /// <summary>The C arguments, followed by the address.</summary>
+    /// <remarks>
+    /// What fails here has not reached the SDK, which therefore will never dispose the ids registered for the call: they
+    /// are ended here, or they would keep their callbacks alive for the rest of the run.
+    /// </remarks>
+    private object[] Prepare(object?[] arguments, Loans loans)
+    {
+        try
+        {
+            if (address == 0)
+            {
+                address = NativeModules.Find(Module, Name);
+            }
+
+            if (address == 0)
+            {
+                throw new NotSupportedException($"The native module {Module} has no entry {Name}");
+            }
+
+            return [.. parameters.Select((parameter, i) => parameter.Convert(arguments[i], loans)), address];
+        }
+        catch
+        {
+            foreach (var i in callbackIds)
+            {
+                MosvelBridge_CallbackHelper.Forget((nint)arguments[i]!);
+            }
+
+            throw;
+        }
     }
 
     // (a, b, ..., address) => ((delegate* unmanaged[Cdecl]<A, B, ..., Result>)address)(a, b, ...)

@@ -5,7 +5,7 @@ namespace Quor.Journeys;
 public class TelemetryJourneys
 {
     [Fact]
-    public void A_visit_leaves_its_pages_parts_content_and_errors_in_the_tracking_file()
+    public void A_visit_leaves_its_pages_parts_downloads_content_and_errors_in_the_tracking_file()
     {
         var network = new BreakableNetwork();
         using var app = new Journey(adjust: services => services with { Http = network });
@@ -28,12 +28,20 @@ public class TelemetryJourneys
 
         app.Send("CHANGE_TOKEN_UPDATED", new { CarId = shipped.Id, ChangeToken = "token" });
         Assert.Equal($$"""{"veh_model":"{{shipped.Id}}"}""", Assert.Single(app.Tracked("player_content"))["content"]);
+        app.Download(CarCatalogue.R6);
+        var download = Assert.Single(app.Tracked("ui_interaction"), each => (string?)each["object_id"] == "car_download");
+        Assert.Equal($$"""{"veh_model":"{{CarCatalogue.R6.Id}}"}""", download["custom"]);
         Assert.Empty(app.Tracked("error"));
         app.Log.AssertNoErrors();
 
         network.IsBroken = true;
         app.Wait(125);
         Assert.Equal("server_error", app.Tracked("error")[0]["errid"]);
+
+        network.IsOffline = true;
+        app.Wait(35);
+        var lost = Assert.Single(app.Tracked("error"), each => (string?)each["type"] == "disconnect");
+        Assert.Equal(("disconnect", null), ((string?)lost["errid"], lost["server_name"]));
     }
 
     [Fact]
@@ -60,7 +68,9 @@ public class TelemetryJourneys
 
         public bool IsBroken { get; set; }
 
-        public NetworkKind NetworkTo(string url) => real.NetworkTo(url);
+        public bool IsOffline { get; set; }
+
+        public NetworkKind NetworkTo(string url) => IsOffline ? NetworkKind.None : real.NetworkTo(url);
 
         public Task<HttpAnswer> Send(HttpCall call, Action<float> reportProgress, CancellationToken cancellation) =>
             IsBroken ? Task.FromResult(new HttpAnswer(500, [])) : real.Send(call, reportProgress, cancellation);
