@@ -68,6 +68,7 @@ internal sealed class CommandLine
     private static void Run(AppOptions options)
     {
         using var app = new StudioApp(options);
+        using var signals = new QuitSignals(app.RequestQuit);
         if (options.HasOutsideHost)
         {
             HostConsole.Serve(app);

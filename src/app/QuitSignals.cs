@@ -1,0 +1,28 @@
+using System.Runtime.InteropServices;
+
+namespace Quor.App;
+
+/// <summary>
+/// Turns the system's requests to end (Ctrl+C, or SIGTERM from a session manager or a script) into an ordinary quit, so that the
+/// scene is told, writes under way finish and the status is 0. A second request while the app is still closing ends it at once.
+/// </summary>
+internal sealed class QuitSignals : IDisposable
+{
+    private readonly PosixSignalRegistration[] registrations;
+    private int requests;
+
+    /// <param name="quit">Called on a thread of the runtime's; it should only ask the main loop to stop.</param>
+    public QuitSignals(Action quit) => registrations =
+    [
+        .. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM }.Select(signal => PosixSignalRegistration.Create(signal, context =>
+        {
+            if (Interlocked.Increment(ref requests) == 1)
+            {
+                context.Cancel = true;
+                quit();
+            }
+        })),
+    ];
+
+    public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
+}
