@@ -58,7 +58,8 @@ internal sealed class CommandLine
         var parsed = root.Parse(arguments);
         if (parsed.Errors is [var first, ..])
         {
-            Console.Error.WriteLine($"{first.Message.ReplaceLineEndings(" ").Replace("\t", "")} See --help.");
+            var sentence = first.Message.ReplaceLineEndings(" ").Replace("\t", "").TrimEnd();
+            Console.Error.WriteLine($"{sentence}{(sentence.EndsWith('.') ? "" : ".")} See --help.");
             return UsageError;
         }
 
