@@ -68,8 +68,9 @@ internal sealed class CommandLine
 
     private static void Run(AppOptions options)
     {
+        using var signals = new QuitSignals();
         using var app = new StudioApp(options);
-        using var signals = new QuitSignals(app.RequestQuit);
+        signals.Forward(app.RequestQuit);
         if (options.HasOutsideHost)
         {
             HostConsole.Serve(app);

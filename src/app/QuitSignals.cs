@@ -9,20 +9,31 @@ namespace Quor.App;
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] registrations;
+    private Action? quit;
     private int requests;
 
-    /// <param name="quit">Called on a thread of the runtime's; it should only ask the main loop to stop.</param>
-    public QuitSignals(Action quit) => registrations =
+    /// <summary>Listens from now on: a request that comes while the app is still starting is kept for <see cref="Forward"/>.</summary>
+    public QuitSignals() => registrations =
     [
         .. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM }.Select(signal => PosixSignalRegistration.Create(signal, context =>
         {
             if (Interlocked.Increment(ref requests) == 1)
             {
                 context.Cancel = true;
-                quit();
+                Volatile.Read(ref quit)?.Invoke();
             }
         })),
     ];
+
+    /// <param name="quit">Called on a thread of the runtime's, perhaps twice; it should only ask the main loop to stop.</param>
+    public void Forward(Action quit)
+    {
+        Volatile.Write(ref this.quit, quit);
+        if (Volatile.Read(ref requests) > 0)
+        {
+            quit();
+        }
+    }
 
     public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
 }
