@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Quor.App;
 
 /// <summary>
-/// Turns the system's requests to end (Ctrl+C, or SIGTERM from a session manager or a script) into an ordinary quit, so that the
+/// Turns the system's requests to end (Ctrl+C, or SIGTERM from the desktop, a service manager or a script) into an ordinary quit, so that the
 /// scene is told, writes under way finish and the status is 0. A second request while the app is still closing ends it at once.
 /// </summary>
 internal sealed class QuitSignals : IDisposable
