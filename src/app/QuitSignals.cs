@@ -3,8 +3,9 @@ using System.Runtime.InteropServices;
 namespace Quor.App;
 
 /// <summary>
-/// Turns the system's requests to end (Ctrl+C, or SIGTERM from the desktop, a service manager or a script) into an ordinary quit, so that the
-/// scene is told, writes under way finish and the status is 0. A second request while the app is still closing ends it at once.
+/// Turns the system's requests to end (Ctrl+C, or SIGTERM from the desktop, a service manager or a script) into an ordinary
+/// quit, so that the scene is told, writes under way finish and the status is 0. A second request while the app is still closing
+/// ends it at once.
 /// </summary>
 internal sealed class QuitSignals : IDisposable
 {
@@ -12,7 +13,7 @@ internal sealed class QuitSignals : IDisposable
     private Action? quit;
     private int requests;
 
-    /// <summary>Listens from now on: a request that comes while the app is still starting is kept for <see cref="Forward"/>.</summary>
+    /// <summary>Listens from now on: a request made while the app is still starting waits for <see cref="Forward"/>.</summary>
     public QuitSignals() => registrations =
     [
         .. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM }.Select(signal => PosixSignalRegistration.Create(signal, context =>

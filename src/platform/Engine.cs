@@ -85,7 +85,7 @@ public sealed class Engine : IDisposable
         return (T)instance;
     }
 
-    /// <summary>A new random id. Under the stepped clock the ids, and so the texts that carry them, repeat from run to run.</summary>
+    /// <summary>A new random id. On the stepped clock ids, and the texts that carry them, repeat from run to run.</summary>
     public Guid NewGuid()
     {
         if (ids == null)

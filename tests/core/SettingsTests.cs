@@ -32,7 +32,7 @@ public class SettingsTests : EngineTest
     [InlineData("SET_LANGUAGE", "de", "language", "de")]
     [InlineData("SET_USAGE_SHARING", "FALSE", "usageSharing", "False")]
     [InlineData("SET_GRAPHICS_TIER", "LOW", "graphicsTier", "LOW")]
-    public void A_change_from_the_host_is_stored_reported_and_announced_once(string name, object value, string key, string expected)
+    public void A_change_from_the_host_is_stored_reported_and_announced_once(string name, object value, string key, string stored)
     {
         var announced = 0;
         core.App.AppSettingsUpdated.Bind(() => announced++);
@@ -41,8 +41,9 @@ public class SettingsTests : EngineTest
         Send(name, value);
         Send("ENABLE_USAGE_SHARING");
 
-        var stored = JObject.Parse(File.ReadAllText(Data[core.Settings.StateName])).GetValue(key, StringComparison.OrdinalIgnoreCase);
-        Assert.Equal((expected, expected, 1), ((string?)stored, (string?)Host.Last("SETTINGS_UPDATED")[key], announced));
+        var file = JObject.Parse(File.ReadAllText(Data[core.Settings.StateName]));
+        var inFile = file.GetValue(key, StringComparison.OrdinalIgnoreCase);
+        Assert.Equal((stored, stored, 1), ((string?)inFile, (string?)Host.Last("SETTINGS_UPDATED")[key], announced));
         Assert.Single(Host.Names);
     }
 

@@ -32,7 +32,7 @@ public sealed class UnityMessageManager : Component
         return bridge;
     });
 
-    /// <summary>The last message id handed out: 0 before the first. It belongs to the engine, as everything static does here.</summary>
+    /// <summary>The last message id handed out, 0 before the first. Like all static state here, it is the engine's.</summary>
     public static int ID => Instance.lastId;
 
     public static int generateId() => ++Instance.lastId;
