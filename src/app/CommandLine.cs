@@ -58,7 +58,8 @@ internal sealed class CommandLine
         var parsed = root.Parse(arguments);
         if (parsed.Errors is [var first, ..])
         {
-            Console.Error.WriteLine($"{first.Message.ReplaceLineEndings(" ").Replace("\t", "")} See --help.");
+            var sentence = first.Message.ReplaceLineEndings(" ").Replace("\t", "").TrimEnd();
+            Console.Error.WriteLine($"{sentence}{(sentence.EndsWith('.') ? "" : ".")} See --help.");
             return UsageError;
         }
 
@@ -67,7 +68,9 @@ internal sealed class CommandLine
 
     private static void Run(AppOptions options)
     {
+        using var signals = new QuitSignals();
         using var app = new StudioApp(options);
+        signals.Forward(app.RequestQuit);
         if (options.HasOutsideHost)
         {
             HostConsole.Serve(app);

@@ -10,6 +10,7 @@ namespace Quor.App;
 public sealed class HostConsole
 {
     private const int IdleMilliseconds = 50;
+    private const char ByteOrderMark = '\uFEFF';
 
     private readonly StudioApp app;
     private readonly Action<string> answer;
@@ -74,6 +75,12 @@ public sealed class HostConsole
         var lines = new BlockingCollection<string>();
         new Thread(() =>
         {
+            // Hosts that write UTF-8 with a byte order mark put it before the first line.
+            if (input.ReadLine()?.TrimStart(ByteOrderMark) is { } first)
+            {
+                lines.Add(first);
+            }
+
             while (input.ReadLine() is { } line)
             {
                 lines.Add(line);

@@ -11,6 +11,7 @@ public sealed class StudioApp : IDisposable
     private readonly DesktopWindow window;
     private readonly SdlAudioOutput? sound;
     private readonly FramePacer pacer = new();
+    private volatile bool isQuitRequested;
 
     /// <param name="adjust">Lets a test put its own log, disk or device in place of the desktop's.</param>
     /// <exception cref="DesktopException">This machine cannot run it.</exception>
@@ -54,12 +55,16 @@ public sealed class StudioApp : IDisposable
 
     public AppScenes Scenes { get; }
 
-    public bool IsOpen => window.IsOpen;
+    /// <summary>False once the window was closed or a quit was asked for.</summary>
+    public bool IsOpen => window.IsOpen && !isQuitRequested;
 
     /// <summary>Draws the view into the window.</summary>
     public Action Draw { get; }
 
     private bool IsWatched => !Options.IsHeadless && !window.IsMinimized;
+
+    /// <summary>Ends the run after the frame under way. Callable from any thread.</summary>
+    public void RequestQuit() => isQuitRequested = true;
 
     /// <summary>Makes this the calling thread's app, for a process that runs more than one.</summary>
     public void MakeCurrent()

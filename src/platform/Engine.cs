@@ -10,6 +10,9 @@ public sealed class Engine : IDisposable
     private readonly ConcurrentQueue<Action> posted = new();
     private readonly Dictionary<Type, object> shared = [];
 
+    /// <summary>Null on the real clock, where ids come from the system's random source.</summary>
+    private readonly Random? ids;
+
     /// <summary>The new engine becomes <see cref="Current"/>.</summary>
     public Engine(PlatformServices services)
     {
@@ -19,6 +22,7 @@ public sealed class Engine : IDisposable
         Assets = new AppAssets(services.Files, services.Images);
         Rendering = new RenderPipeline(this);
         Random = services.Clock is SteppedClock ? new Random(0) : new Random();
+        ids = services.Clock is SteppedClock ? new Random(1) : null;
         MakeCurrent();
     }
 
@@ -79,6 +83,23 @@ public sealed class Engine : IDisposable
         }
 
         return (T)instance;
+    }
+
+    /// <summary>A new random id. On the stepped clock ids, and the texts that carry them, repeat from run to run.</summary>
+    public Guid NewGuid()
+    {
+        if (ids == null)
+        {
+            return Guid.NewGuid();
+        }
+
+        Span<byte> bytes = stackalloc byte[16];
+        ids.NextBytes(bytes);
+
+        // Marked as a random id of version 4, as the system's are: the version is the high half of byte 7 in this layout.
+        bytes[7] = (byte)((bytes[7] & 0x0F) | 0x40);
+        bytes[8] = (byte)((bytes[8] & 0x3F) | 0x80);
+        return new Guid(bytes);
     }
 
     /// <summary>Has the action run on the main thread at the start of the next frame. Callable from any thread.</summary>

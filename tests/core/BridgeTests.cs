@@ -110,6 +110,7 @@ public class BridgeTests : EngineTest
     [InlineData("1e30", 0)]
     [InlineData("\"1.5\"", 0)]
     [InlineData("\"NaN\"", 0f)]
+    [InlineData("\"0,25\"", 0f)]
     [InlineData("1e300", 0f)]
     [InlineData("\"yes\"", false)]
     [InlineData("{}", "")]

@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Quor.Scenes;
 
 namespace Quor.Tests.Core;
@@ -22,6 +23,28 @@ public class SettingsTests : EngineTest
         Assert.Equal((true, true, "HIGH", 1f), (stored.LowMemory, stored.UsageSharing, stored.GraphicsTier, stored.VolumeMusic));
         Assert.Contains("Running in LowMemory mode because system memory (1535MB) is less than 1536MB", Logged.Lines);
         Assert.False((bool)Host.Last("AR_SUPPORTED")["isSupported"]!);
+    }
+
+    [Theory]
+    [InlineData("SET_VOLUME_UI_DEFAULT", "0.25", "volumeUI", "0.25")]
+    [InlineData("SET_VOLUME_AMBIENT_DEFAULT", 0.5, "volumeAmbient", "0.5")]
+    [InlineData("SET_VOLUME_MUSIC_DEFAULT", 3, "volumeMusic", "3")]
+    [InlineData("SET_LANGUAGE", "de", "language", "de")]
+    [InlineData("SET_USAGE_SHARING", "FALSE", "usageSharing", "False")]
+    [InlineData("SET_GRAPHICS_TIER", "LOW", "graphicsTier", "LOW")]
+    public void A_change_from_the_host_is_stored_reported_and_announced_once(string name, object value, string key, string stored)
+    {
+        var announced = 0;
+        core.App.AppSettingsUpdated.Bind(() => announced++);
+        Host.Clear();
+
+        Send(name, value);
+        Send("ENABLE_USAGE_SHARING");
+
+        var file = JObject.Parse(File.ReadAllText(Data[core.Settings.StateName]));
+        var inFile = file.GetValue(key, StringComparison.OrdinalIgnoreCase);
+        Assert.Equal((stored, stored, 1), ((string?)inFile, (string?)Host.Last("SETTINGS_UPDATED")[key], announced));
+        Assert.Single(Host.Names);
     }
 
     [Fact]

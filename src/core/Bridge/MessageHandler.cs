@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -42,6 +43,10 @@ public sealed record MessageHandler(int id, string seq, string name, JToken? dat
             value = token switch
             {
                 T whole => whole,
+
+                // The library's own reading takes a comma for a thousands separator, and so "0,25" for 25.
+                JValue { Type: JTokenType.String } text when typeof(T) == typeof(float) =>
+                    (T)(object)float.Parse((string)text!, NumberStyles.Float, CultureInfo.InvariantCulture),
                 JValue single => single.ToObject<T>()!,
                 _ => throw new InvalidCastException(),
             };

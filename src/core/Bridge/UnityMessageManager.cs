@@ -11,6 +11,7 @@ public sealed class UnityMessageManager : Component
     internal const string ReplySeq = "end";
 
     private readonly Dictionary<int, UnityMessage> waitCallbackMessageMap = [];
+    private int lastId;
 
     public delegate void MessageHandlerDelegate(MessageHandler message);
 
@@ -31,10 +32,10 @@ public sealed class UnityMessageManager : Component
         return bridge;
     });
 
-    /// <summary>The last message id handed out.</summary>
-    public int ID { get; private set; }
+    /// <summary>The last message id handed out, 0 before the first. Like all static state here, it is the engine's.</summary>
+    public static int ID => Instance.lastId;
 
-    public static int generateId() => ++Instance.ID;
+    public static int generateId() => ++Instance.lastId;
 
     public void SendMessageToRN(UnityMessage message)
     {

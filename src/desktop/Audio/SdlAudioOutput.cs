@@ -18,6 +18,7 @@ public sealed unsafe class SdlAudioOutput : IDisposable
     public SdlAudioOutput(AudioMixer mixer)
     {
         mixerHandle = GCHandle.Alloc(mixer);
+        AlsaMessages.Silence();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioClip.Channels, freq = AudioClip.SampleRate };
         isStarted = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         if (isStarted)

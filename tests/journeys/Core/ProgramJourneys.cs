@@ -9,8 +9,9 @@ public sealed class ProgramJourneys : IDisposable
     [Fact]
     public void A_host_on_stdio_navigates_and_finds_its_setting_after_a_restart_under_a_German_locale()
     {
+        // The first line comes after a byte order mark, as some hosts write.
         var (first, errors) = Host(
-            HostInbox.Envelope("SET_VOLUME_MUSIC_DEFAULT", "0.25"),
+            "\uFEFF" + HostInbox.Envelope("SET_VOLUME_MUSIC_DEFAULT", "0.25"),
             "dance",
             "@UnityMessage@{",
             HostInbox.Envelope("NAVIGATE_TO", new { section = "QUOR" }),
