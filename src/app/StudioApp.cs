@@ -28,6 +28,10 @@ public sealed class StudioApp : IDisposable
             Graphics = new GlGraphics(window),
             Shaders = new ShaderLibrary(),
             Images = new SkiaImageCodec(),
+            Video = new FfmpegVideo(files.DataPath("Recordings")),
+            Sharing = new DesktopSharing(
+                options.DataFolder == null ? DesktopSharing.PicturesFolder : files.DataPath("album"),
+                opener: options.IsHeadless ? null : "xdg-open"),
         };
         Engine = new Engine(adjust?.Invoke(services) ?? services);
         Engine.Input.Clipboard = window.Clipboard;
