@@ -16,6 +16,7 @@ public sealed class MainScene
         Wrap = new WrapSetup(scene, Core, Workshop, Presentation.Showroom);
         Telemetry = new TelemetrySetup(scene, Core, Workshop);
         Backend = new BackendSetup(scene, this);
+        Studio = new StudioSetup(scene, this);
         Workshop.ReportSavesToHost();
     }
 
@@ -36,4 +37,6 @@ public sealed class MainScene
     public TelemetrySetup Telemetry { get; }
 
     public BackendSetup Backend { get; }
+
+    public StudioSetup Studio { get; }
 }
