@@ -28,6 +28,7 @@ public sealed class StudioApp : IDisposable
             Graphics = new GlGraphics(window),
             Shaders = new ShaderLibrary(),
             Images = new SkiaImageCodec(),
+            AR = new SimulatedArDevice(),
             Video = new FfmpegVideo(files.DataPath("Recordings")),
             Sharing = new DesktopSharing(
                 options.DataFolder == null ? DesktopSharing.PicturesFolder : files.DataPath("album"),

@@ -87,12 +87,19 @@ public sealed class ArTrackingRoot : Component
             var point = ray.At(distance);
             if (distance > 0 && plane.Contains(Vector3.Transform(point, Owner.Transform.WorldToLocal)))
             {
-                hits.Add(new ArRaycastHit(point, Owner.Transform.Rotation * plane.Rotation, distance, plane));
+                hits.Add(new ArRaycastHit(point, FacingBack(ray.Direction, normal), distance, plane));
             }
         }
 
         hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         return hits.Count > 0;
+    }
+
+    /// <summary>Level, and turned to face back along the ray: what is placed on a floor faces the device.</summary>
+    private static Quaternion FacingBack(Vector3 ray, Vector3 normal)
+    {
+        var back = -(ray - Vector3.Dot(ray, normal) * normal);
+        return back.LengthSquared() < 1e-8f ? Quaternion.Identity : Euler.LookTowards(back with { Y = 0 });
     }
 
     protected override void OnCreate() => Trackables = Owner.CreateChild("Trackables");

@@ -10,8 +10,8 @@ public sealed class SimulatedArDevice : IArService
     public const float SecondsToFindFloor = 1;
 
     /// <summary>Where a person holds a phone.</summary>
-    private static readonly Vector3 StartPosition = new(0, 1.4f, -2.6f);
-    private const float StartPitch = 24;
+    private static readonly Vector3 StartPosition = new(0, 1.25f, -1.9f);
+    private const float StartPitch = 30;
     private const float WalkingSpeed = 1.2f;
     private const float TurningSpeed = 60;
 

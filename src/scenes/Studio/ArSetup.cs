@@ -22,7 +22,7 @@ public sealed class ArSetup
         device.Add(new ArCameraBackground());
         device.Add(new ARCameraCustomBackground());
         device.Add(new ARCameraRig { Blender = camera.Owner.Get<CameraBlender>()!, Camera = camera });
-        device.Add(new PointerNotices { Layers = Layer.Car });
+        device.Add(new PointerNotices());
 
         var light = root.CreateChild("AR light");
         light.Add(new Light());

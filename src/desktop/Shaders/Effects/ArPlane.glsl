@@ -25,6 +25,7 @@ void main()
     vec2 cell = abs(fract(metres * 4.0) - 0.5);
     float line = 1.0 - smoothstep(0.44, 0.5, max(cell.x, cell.y));
     float edge = 1.0 - smoothstep(0.75, 1.0, max(abs(across.x), abs(across.y)));
-    fragColor = vec4(linearToSrgb(_Color.rgb), _Color.a * edge * (0.25 + 0.75 * (1.0 - line)));
+    float alpha = _Color.a * edge * (0.25 + 0.75 * (1.0 - line));
+    fragColor = vec4(linearToSrgb(_Color.rgb) * alpha, alpha);
 }
 #endif
