@@ -46,9 +46,9 @@ internal sealed class FfmpegStream : IVideoStream
         return true;
     }
 
-    public bool TryRead(Bitmap into)
+    public bool TryRead(Bitmap into, bool waitForFrame = false)
     {
-        if (!decoded.TryTake(out var frame))
+        if (!decoded.TryTake(out var frame, waitForFrame ? TimeSpan.FromSeconds(10) : TimeSpan.Zero))
         {
             return false;
         }
@@ -88,5 +88,6 @@ internal sealed class FfmpegStream : IVideoStream
         }
 
         hasEnded = true;
+        decoded.CompleteAdding();
     }
 }

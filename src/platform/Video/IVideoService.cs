@@ -61,8 +61,11 @@ public interface IVideoStream : IDisposable
 
     double FrameRate { get; }
 
-    /// <summary>The next decoded frame, or false when it is not decoded yet or the video has ended (<see cref="HasEnded"/>).</summary>
-    bool TryRead(Bitmap into);
+    /// <summary>
+    /// The next decoded frame, or false when it is not decoded yet or the video has ended (<see cref="HasEnded"/>). With
+    /// <paramref name="waitForFrame"/> it waits for the decoder instead, as a stepped clock needs.
+    /// </summary>
+    bool TryRead(Bitmap into, bool waitForFrame = false);
 
     bool HasEnded { get; }
 }

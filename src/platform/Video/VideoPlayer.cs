@@ -64,8 +64,8 @@ public sealed class VideoPlayer : Component
         // Shows the frame of the present time; a frame that is not decoded yet leaves the last one on screen.
         playedSeconds += Engine.Time.Delta;
         var due = (int)(playedSeconds * stream.FrameRate) + 1;
-        var changed = false;
-        while (framesShown < due && stream.TryRead(texture.Image))
+        var (changed, waits) = (false, Engine.Time is SteppedClock);
+        while (framesShown < due && stream.TryRead(texture.Image, waits))
         {
             (framesShown, changed) = (framesShown + 1, true);
         }

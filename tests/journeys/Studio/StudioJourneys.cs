@@ -38,6 +38,12 @@ public sealed class StudioJourneys : IDisposable
             Assert.True(File.Exists(app.DataPath($"album/{StudioMediaHandler.AlbumName}/{Path.GetFileName(file)}")), file);
         }
 
+        var (gallery, video) = (app.Scene.Studio.Gallery, Listed[1]);
+        app.Send("SELECT_RECORDING", (string)video["id"]!);
+        gallery.Media.ViewCurrentRecordedAsset();
+        var (panel, shown) = (gallery.Player.image.Owner.Parent!, gallery.Player.videoPlayer.texture);
+        app.Until(() => panel.IsActiveSelf && shown.Image.Pixels.Average(pixel => pixel.R) > 30, 10).Until(() => !panel.IsActiveSelf, 30);
+        Assert.Equal((1280, 720), (shown.Width, shown.Height));
         app.Log.AssertNoErrors();
     }
 
