@@ -26,6 +26,17 @@ public sealed class ArJourneys : IDisposable
 
         var car = Placement.SpawnedObject!;
         var placedAt = car.Transform.Position;
+        // Crouching and walking into the car, and back out of it.
+        Hold(Key.F, 1);
+        Hold(Key.W, 0.1);
+        app.Engine.Input.Post(new KeyChanged(Key.W, IsDown: true));
+        app.Next("AR_ENTER_VEHICLE", 10);
+        app.Engine.Input.Post(new KeyChanged(Key.W, IsDown: false));
+        app.Screenshot("ar-inside");
+        app.Engine.Input.Post(new KeyChanged(Key.S, IsDown: true));
+        app.Next("AR_EXIT_VEHICLE", 10);
+        app.Engine.Input.Post(new KeyChanged(Key.S, IsDown: false));
+        Hold(Key.R, 1);
         app.Drag(app.Scene.Stage.Camera.WorldToScreen(placedAt).AsVector2(), new Vector2(140, 0));
         app.TurnWheel(3);
         app.Screenshot("ar-moved-and-scaled");
@@ -34,13 +45,22 @@ public sealed class ArJourneys : IDisposable
 
         Assert.Equal(
             ["AR_PLANE_DETECTION_STARTED", "AR_PLANE_DETECTION_STOPPED", "AR_PLACE_STARTED", "AR_PLACE_STOPPED", "AR_SCALEROTATE_STARTED",
-                "AR_MODEL_SCALE", "AR_SCALEROTATE_STOPPED"],
-            ArMessages.Take(7));
+                "AR_MODEL_SCALE", "AR_ENTER_VEHICLE", "AR_EXIT_VEHICLE", "AR_SCALEROTATE_STOPPED"],
+            ArMessages.Take(9));
         var scales = app.Heard.All("AR_MODEL_SCALE").ConvertAll(scale => (int)scale["scale"]!);
         Assert.Equal(20, scales[0]);
         Assert.Equal((int)(car.Transform.LocalScale.X * 100), scales[^1]);
-        Assert.All(ArMessages.Skip(7), name => Assert.Equal("AR_MODEL_SCALE", name));
+        Assert.All(ArMessages.Skip(9), name => Assert.Equal("AR_MODEL_SCALE", name));
+        Assert.Equal(car.FindBelow<MeshRenderer>()!.Materials, Placement.SpawnObjectTemplate!.FindBelow<MeshRenderer>()!.Materials);
         app.Log.AssertNoErrors();
+    }
+
+    private void Hold(Key key, double seconds)
+    {
+        app.Engine.Input.Post(new KeyChanged(key, IsDown: true));
+        app.Wait(seconds);
+        app.Engine.Input.Post(new KeyChanged(key, IsDown: false));
+        app.Wait(0.05);
     }
 
     private void Click(Vector2 at)
