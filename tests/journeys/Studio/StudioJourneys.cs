@@ -87,6 +87,25 @@ public sealed class StudioJourneys : IDisposable
         Assert.Empty(Directory.GetFiles(recordings.Path));
     }
 
+    [Fact]
+    public void ASavedCarKeepsAPhotoAndAThumbnailOfItselfWithoutTheInterface()
+    {
+        app = new Journey();
+        var car = CarCatalogue.Shipped;
+        app.OpenInWorkshop(car, "PAINT").Send("CAMERA_UI_ON").Wait(1).Send("CUSTOMIZATION_SAVE").Next("CUSTOMIZATION_SAVE_COMPLETE");
+        app.Wait(1);
+
+        var (photo, thumbnail) = (app.DataPath($"CustomizationPreviews/{car.Id}_saved.jpg"), app.DataPath($"CustomizationPreviews/{car.Id}_saved_thumb.jpg"));
+        var picture = app.Engine.Images.Decode(File.ReadAllBytes(thumbnail));
+        Assert.Equal((584, 444), (picture.Width, picture.Height));
+        Assert.Equal(app.Engine.Screen.Width, app.Engine.Images.Decode(File.ReadAllBytes(photo)).Width);
+        Assert.StartsWith("data:image/jpeg;base64,", app.Car.previewThumbBase64);
+        Assert.False(app.Engine.Scene.Lighting.Fog.IsEnabled);
+        File.Copy(photo, Checkout.Path("artifacts/screenshots/save-preview.jpg"), overwrite: true);
+        File.Copy(thumbnail, Checkout.Path("artifacts/screenshots/save-preview-thumb.jpg"), overwrite: true);
+        app.Log.AssertNoErrors();
+    }
+
     private Journey InStudio(IVideoService? video = null)
     {
         app = new Journey(adjust: video == null ? null : services => services with { Video = video });
