@@ -39,8 +39,6 @@ public sealed class CustomCameraInput : IDisposable
 
     public int frameCount { get; private set; }
 
-    public int SkippedFrames => frameInput.SkippedFrames;
-
     public void Dispose()
     {
         if (isDisposed)
@@ -51,6 +49,11 @@ public sealed class CustomCameraInput : IDisposable
         isDisposed = true;
         frameHelper.Remove();
         frameInput.Dispose();
+        if (frameInput.SkippedFrames > 0)
+        {
+            Log.Info($"The encoder fell behind: {frameInput.SkippedFrames} frames were left out, and the ones before shown longer");
+        }
+
         engine.Rendering.Targets.Return(framebuffer);
     }
 
