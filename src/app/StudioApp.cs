@@ -29,6 +29,11 @@ public sealed class StudioApp : IDisposable
             Graphics = new GlGraphics(window),
             Shaders = new ShaderLibrary(),
             Images = new SkiaImageCodec(),
+            AR = new SimulatedArDevice(),
+            Video = new FfmpegVideo(files.DataPath("Recordings")),
+            Sharing = new DesktopSharing(
+                options.DataFolder == null ? DesktopSharing.PicturesFolder : files.DataPath("album"),
+                opener: options.IsHeadless ? null : "xdg-open"),
         };
         Engine = new Engine(adjust?.Invoke(services) ?? services);
         Engine.Input.Clipboard = window.Clipboard;

@@ -51,7 +51,10 @@ public sealed class Engine : IDisposable
     /// <summary>Repeats from run to run under the stepped clock. Not for secrets.</summary>
     public Random Random { get; }
 
-    public int TargetFrameRate { get; set; } = 60;
+    public const int DefaultFrameRate = 60;
+
+    /// <summary>0 or less asks for the platform's default.</summary>
+    public int TargetFrameRate { get; set; } = DefaultFrameRate;
 
     public Clock Time => Services.Clock;
 

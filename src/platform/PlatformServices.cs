@@ -22,4 +22,8 @@ public sealed record PlatformServices
     public IHttpTransport Http { get; init; } = new HttpClientTransport();
 
     public IArService AR { get; init; } = new NoArService();
+
+    public IVideoService Video { get; init; } = new NoVideoService();
+
+    public ISharing Sharing { get; init; } = new NoSharing();
 }

@@ -17,6 +17,7 @@ public sealed class MainScene
         Telemetry = new TelemetrySetup(scene, Core, Workshop);
         Backend = new BackendSetup(scene, this);
         Telemetry.BindBackend(Backend);
+        Studio = new StudioSetup(scene, this);
         Workshop.ReportSavesToHost();
     }
 
@@ -37,4 +38,6 @@ public sealed class MainScene
     public TelemetrySetup Telemetry { get; }
 
     public BackendSetup Backend { get; }
+
+    public StudioSetup Studio { get; }
 }

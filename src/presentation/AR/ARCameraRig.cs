@@ -1,0 +1,24 @@
+namespace Quor.Presentation;
+
+/// <summary>While AR runs the device moves the main camera, not the director: the blender lets go of it, and the lens is a phone's.</summary>
+public sealed class ARCameraRig : Component
+{
+    private (float FieldOfView, float NearClip) saved;
+
+    public required CameraBlender Blender { get; init; }
+    public required Camera Camera { get; init; }
+    public float FieldOfView { get; init; } = 62;
+
+    protected override void OnEnable()
+    {
+        Blender.Enabled = false;
+        saved = (Camera.FieldOfView, Camera.NearClip);
+        (Camera.FieldOfView, Camera.NearClip) = (FieldOfView, 0.03f);
+    }
+
+    protected override void OnDisable()
+    {
+        (Camera.FieldOfView, Camera.NearClip) = saved;
+        Blender.Enabled = true;
+    }
+}

@@ -1,0 +1,63 @@
+using System.Collections;
+
+namespace Quor.Presentation;
+
+/// <summary>Plays the selected video in the view, on a panel that the image's parent object is.</summary>
+public sealed class VideoPlayerController : Component
+{
+    /// <summary>Room left around the picture, in interface units.</summary>
+    private const float Margin = 80;
+
+    /// <summary>0: as wide as the screen.</summary>
+    public int maxWidth { get; init; }
+
+    public required ImageView image { get; init; }
+    public required StringVariable CurrentPath { get; init; }
+    public required VideoPlayer videoPlayer { get; init; }
+    public GameEvent OnStopVideo { get; init; } = new();
+
+    public void Play()
+    {
+        videoPlayer.clip = null;
+        videoPlayer.url = CurrentPath.Value;
+        StartTask(Playback());
+    }
+
+    public void PlayClip(string clipName)
+    {
+        videoPlayer.clip = clipName;
+        StartTask(Playback());
+    }
+
+    public void Stop()
+    {
+        videoPlayer.Stop();
+        image.Owner.Parent?.SetActive(false);
+    }
+
+    /// <summary>The end of a video.</summary>
+    public void VideoEndReached(VideoPlayer source) => OnStopVideo.Raise();
+
+    protected override void OnEnable()
+    {
+        var screen = Engine.Screen;
+        var width = (float)(maxWidth != 0 && maxWidth < screen.Width ? maxWidth : screen.Width);
+        (image.Width, image.Height) = (width - Margin, (width - Margin) * screen.Height / screen.Width);
+
+        // Once more for each enable, as the player's notice keeps every handler it was given.
+        videoPlayer.loopPointReached += VideoEndReached;
+    }
+
+    private IEnumerator Playback()
+    {
+        videoPlayer.Prepare();
+        if (!videoPlayer.isPrepared)
+        {
+            yield return Wait.Seconds(1);
+        }
+
+        image.Owner.Parent?.SetActive(true);
+        image.Texture = videoPlayer.texture;
+        videoPlayer.Play();
+    }
+}

@@ -1,0 +1,87 @@
+using Quor.Presentation;
+
+namespace Quor.Scenes;
+
+/// <summary>
+/// AR: the car placed in the room around the device. Without a tracking camera the room is a simulated one, the workshop, and
+/// the keys walk the device through it. Every state of the placement is reported to the host.
+/// </summary>
+public sealed class ArSetup
+{
+    private const string RoomAsset = "Rooms/Workshop";
+
+    public ArSetup(Scene scene, MainScene main, StudioHandler host)
+    {
+        var root = main.Core.Router.AR;
+        var camera = main.Stage.Camera;
+        Rooms.Workshop(root);
+
+        var device = root.CreateChild("AR session");
+        Session = device.Add(new ArSession { DeviceCamera = camera.Transform });
+        device.Add(new ARSessionManager());
+        device.Add(new ArCameraBackground());
+        device.Add(new ARCameraCustomBackground());
+        device.Add(new ARCameraRig { Blender = camera.Owner.Get<CameraBlender>()!, Camera = camera });
+        device.Add(new PointerNotices());
+
+        var light = root.CreateChild("AR light");
+        light.Add(new Light());
+        Lighting = light.Add(new LightEstimation { Session = Session });
+
+        var template = main.Presentation.Showroom.Logistics.StudioCarPivot;
+        template.Add(new DragObject());
+        var tracking = root.CreateChild("AR tracking");
+        tracking.Add(new ArTrackingRoot { PlaneMaterial = PlaneMaterial() });
+        tracking.Add(new ArPlaneManager());
+        Placement = tracking.Add(new PlaceOnPlane
+        {
+            SpawnObjectTemplate = template,
+            ReflectionP = new Template("Room reflections", probe =>
+            {
+                probe.Add(new RoomReflections { Asset = RoomAsset });
+                probe.Add(new LightEstimationForProbe { Session = Session });
+            }),
+            ARCamera = camera,
+            searchUI = Hint(scene, "Point the camera at the floor and move it slowly"),
+            placeUI = Hint(scene, "Tap the floor to place the car"),
+            scaleRotateUI = Hint(scene, "Drag to move the car, pinch to scale it, twist to turn it"),
+        });
+        Bind(host);
+    }
+
+    public ArSession Session { get; }
+
+    public LightEstimation Lighting { get; }
+
+    public PlaceOnPlane Placement { get; }
+
+    /// <summary>A found floor: a faint grid of light on it.</summary>
+    private static Material PlaneMaterial()
+    {
+        var material = new Material("Quor/ArPlane");
+        material.SetColor("_Color", new Color(0.55f, 0.85f, 1, 0.35f));
+        return material;
+    }
+
+    /// <summary>A line of advice at the bottom of the view.</summary>
+    private static SceneObject Hint(Scene scene, string text)
+    {
+        var layer = scene.CreateRoot($"AR hint: {text}", active: false).Add(new WidgetLayer { Order = 40 });
+        layer.Label(text, Theme.Body).Aligned(Align.Center, Align.Start).Padded(new Insets(18, 10))
+            .Filled(new Color(0.05f, 0.06f, 0.09f, 0.72f), 18).Inked(Color.White).With(label => label.Owner.Transform.LocalPosition = new Vector3(0, 48, 0));
+        return layer.Owner;
+    }
+
+    private void Bind(StudioHandler host)
+    {
+        Placement.PlaneDetectionStartedEvent.Bind(host.sendPlaneDetectionStartedToRN);
+        Placement.PlaneDetectionStoppedEvent.Bind(host.sendPlaneDetectionStoppedToRN);
+        Placement.OnARPlaceStartEvent.Bind(host.sendArPlaceStartedToRN);
+        Placement.OnARPlaceStopEvent.Bind(host.sendArPlaceStoppedToRN);
+        Placement.OnARScaleRotateStartEvent.Bind(host.sendArScaleRotateStartedToRN);
+        Placement.OnARScaleRotateStopEvent.Bind(host.sendArScaleRotateStoppedToRN);
+        Placement.OnAREnterVehicleEvent.Bind(host.sendAREnterVehicleToRN);
+        Placement.OnARExitVehicleEvent.Bind(host.sendARExitVehicleToRN);
+        Placement.OnARScaleEvent.Bind(host.sendArModelScaleToRN);
+    }
+}

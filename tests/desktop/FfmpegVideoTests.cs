@@ -1,0 +1,112 @@
+using System.Diagnostics;
+using Quor.Desktop;
+
+namespace Quor.Tests.Desktop;
+
+public sealed class FfmpegVideoTests : IDisposable
+{
+    private static readonly Color32 Orange = new(235, 120, 30, 255);
+    private static readonly VideoSettings Small = new(160, 90, 30, 1_000_000, 1);
+
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void FramesArePlacedByTheirTimeSoTheVideoLastsAsLongAsTheRecording()
+    {
+        // A slow machine: three frames in two seconds.
+        var path = Record(new FfmpegVideo(folder.Path), encoder =>
+        {
+            Commit(encoder, Orange, 0);
+            Commit(encoder, new Color32(20, 60, 200, 255), 0.5);
+            Commit(encoder, new Color32(20, 60, 200, 255), 0.51);
+            Commit(encoder, Orange, 1.9);
+            encoder.EndAt(2);
+        });
+
+        var probe = Probe(path!, "stream=codec_name,width,height,avg_frame_rate,nb_frames,pix_fmt:format=duration");
+        Assert.Equal(("h264", "160", "90", "30/1", "60", "yuv420p"),
+            (probe["codec_name"], probe["width"], probe["height"], probe["avg_frame_rate"], probe["nb_frames"], probe["pix_fmt"]));
+        Assert.Equal(2, double.Parse(probe["duration"]), 1);
+    }
+
+    [Fact]
+    public void AFrameReadBackHasTheColoursThatWereRecorded()
+    {
+        var video = new FfmpegVideo(folder.Path);
+        var path = Record(video, encoder =>
+        {
+            Commit(encoder, Orange, 0);
+            encoder.EndAt(0.5);
+        });
+
+        var frame = video.ReadFrame(path!, 0)!;
+        var middle = frame[frame.Width / 2, frame.Height / 2];
+        Assert.Equal((160, 90), (frame.Width, frame.Height));
+        Assert.InRange(Math.Abs(middle.R - Orange.R) + Math.Abs(middle.G - Orange.G) + Math.Abs(middle.B - Orange.B), 0, 9);
+    }
+
+    [Fact]
+    public void OnlyAFewFramesWaitForTheEncoderAtOnce()
+    {
+        using var encoder = new FfmpegVideo(folder.Path).StartRecording(Small, _ => { });
+        var rented = Enumerable.Range(0, 20).Select(_ => encoder.RentFrame()).TakeWhile(frame => frame != null).ToList();
+
+        Assert.InRange(rented.Count, 2, 12);
+        encoder.Return(rented[0]!);
+        Assert.NotNull(encoder.RentFrame());
+    }
+
+    [Theory]
+    [InlineData("no-such-video-tool")]
+    [InlineData("false")]
+    public void AMissingOrDyingEncoderFailsOnceAndLeavesNoFile(string program)
+    {
+        var outcomes = new List<VideoOutcome>();
+        using (var encoder = new FfmpegVideo(folder.Path, encoder: program).StartRecording(Small, outcomes.Add))
+        {
+            for (var frame = 0; frame < 10 && encoder.RentFrame() is { } pixels; frame++)
+            {
+                encoder.Commit(pixels, frame / 30.0);
+                Thread.Sleep(10);
+            }
+        }
+
+        Assert.False(Assert.Single(outcomes).Succeeded);
+        Assert.Empty(Directory.GetFiles(folder.Path));
+    }
+
+    private static void Commit(IVideoEncoder encoder, Color32 color, double seconds)
+    {
+        var frame = encoder.RentFrame(waitForRoom: true)!;
+        Array.Fill(frame.Pixels, color);
+        encoder.Commit(frame, seconds);
+    }
+
+    private static string? Record(FfmpegVideo video, Action<IVideoEncoder> frames)
+    {
+        VideoOutcome? outcome = null;
+        using (var encoder = video.StartRecording(Small, finished => outcome = finished))
+        {
+            frames(encoder);
+        }
+
+        Assert.True(outcome?.Succeeded, outcome?.Failure);
+        return outcome!.Path;
+    }
+
+    private static Dictionary<string, string> Probe(string path, string entries)
+    {
+        var start = new ProcessStartInfo("ffprobe") { RedirectStandardOutput = true };
+        foreach (var argument in (string[])["-v", "error", "-select_streams", "v:0", "-count_frames", "-show_entries", entries, "-of", "default=noprint_wrappers=1", path])
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        using var process = Process.Start(start)!;
+        var lines = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        process.WaitForExit();
+        return lines.Select(line => line.Split('=', 2)).ToDictionary(pair => pair[0], pair => pair[1]);
+    }
+}

@@ -1,0 +1,73 @@
+using Quor.Car;
+using Quor.Presentation;
+
+namespace Quor.Journeys;
+
+public sealed class ArJourneys : IDisposable
+{
+    private readonly Journey app = new();
+
+    public void Dispose() => app.Dispose();
+
+    private PlaceOnPlane Placement => app.Scene.Studio.AR.Placement;
+
+    private string[] ArMessages => [.. app.Heard.Names.Where(name => name.StartsWith("AR_", StringComparison.Ordinal) && name != "AR_SUPPORTED")];
+
+    [Fact]
+    public void TheCarIsPlacedOnTheFloorMovedTurnedAndScaledAndTheHostHearsEveryStep()
+    {
+        app.ShowFavorites(CarCatalogue.Shipped).Navigate("STUDIO", "SNAPSHOT").Wait(1).Navigate("STUDIO", "AR").Wait(0.5);
+        app.Screenshot("ar-searching");
+        app.Wait(1);
+        app.Screenshot("ar-floor-found");
+        Click(app.Engine.Screen.Size / 2);
+        app.Wait(0.5);
+        app.Screenshot("ar-placed");
+
+        var car = Placement.SpawnedObject!;
+        var placedAt = car.Transform.Position;
+        // Crouching and walking into the car, and back out of it.
+        Hold(Key.F, 1);
+        Hold(Key.W, 0.1);
+        app.Engine.Input.Post(new KeyChanged(Key.W, IsDown: true));
+        app.Next("AR_ENTER_VEHICLE", 10);
+        app.Engine.Input.Post(new KeyChanged(Key.W, IsDown: false));
+        app.Screenshot("ar-inside");
+        app.Engine.Input.Post(new KeyChanged(Key.S, IsDown: true));
+        app.Next("AR_EXIT_VEHICLE", 10);
+        app.Engine.Input.Post(new KeyChanged(Key.S, IsDown: false));
+        Hold(Key.R, 1);
+        app.Drag(app.Scene.Stage.Camera.WorldToScreen(placedAt).AsVector2(), new Vector2(140, 0));
+        app.TurnWheel(3);
+        app.Screenshot("ar-moved-and-scaled");
+        Assert.NotEqual(placedAt, car.Transform.Position);
+        Assert.True(car.Transform.LocalScale.X > 0.2f);
+
+        Assert.Equal(
+            ["AR_PLANE_DETECTION_STARTED", "AR_PLANE_DETECTION_STOPPED", "AR_PLACE_STARTED", "AR_PLACE_STOPPED", "AR_SCALEROTATE_STARTED",
+                "AR_MODEL_SCALE", "AR_ENTER_VEHICLE", "AR_EXIT_VEHICLE", "AR_SCALEROTATE_STOPPED"],
+            ArMessages.Take(9));
+        var scales = app.Heard.All("AR_MODEL_SCALE").ConvertAll(scale => (int)scale["scale"]!);
+        Assert.Equal(20, scales[0]);
+        Assert.Equal((int)(car.Transform.LocalScale.X * 100), scales[^1]);
+        Assert.All(ArMessages.Skip(9), name => Assert.Equal("AR_MODEL_SCALE", name));
+        Assert.Equal(car.FindBelow<MeshRenderer>()!.Materials, Placement.SpawnObjectTemplate!.FindBelow<MeshRenderer>()!.Materials);
+        app.Log.AssertNoErrors();
+    }
+
+    private void Hold(Key key, double seconds)
+    {
+        app.Engine.Input.Post(new KeyChanged(key, IsDown: true));
+        app.Wait(seconds);
+        app.Engine.Input.Post(new KeyChanged(key, IsDown: false));
+        app.Wait(0.05);
+    }
+
+    private void Click(Vector2 at)
+    {
+        app.Engine.Input.Post(new MouseButtonChanged(at, MouseButton.Left, IsDown: true));
+        app.App.RunFrame();
+        app.Engine.Input.Post(new MouseButtonChanged(at, MouseButton.Left, IsDown: false));
+        app.App.RunFrame();
+    }
+}
