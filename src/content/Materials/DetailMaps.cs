@@ -26,7 +26,7 @@ internal static class DetailMaps
 {
     public static readonly DetailMap[] All =
     [
-        new("MetalFlake_Small_NO", 512, at => Flakes(at, cells: 160, share: 0.5f, tilt: 0.3f)),
+        new("MetalFlake_Small_NO", 512, at => Flakes(at, cells: 160, share: 0.5f, tilt: 0.22f)),
         new("MetalFlake_NO", 512, at => Flakes(at, cells: 128, share: 0.75f, tilt: 0.55f)),
         new("Brushed_NO", 256, Brushed),
         new("CarbonFiberA_Colored_NO", 64, at => Weave(at, tows: 4, over: 2, lightness: 1.5f)),
