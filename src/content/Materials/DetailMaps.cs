@@ -26,8 +26,8 @@ internal static class DetailMaps
 {
     public static readonly DetailMap[] All =
     [
-        new("MetalFlake_Small_NO", 256, at => Flakes(at, cells: 64, share: 0.5f, tilt: 0.3f)),
-        new("MetalFlake_NO", 256, at => Flakes(at, cells: 56, share: 0.75f, tilt: 0.55f)),
+        new("MetalFlake_Small_NO", 512, at => Flakes(at, cells: 160, share: 0.5f, tilt: 0.22f)),
+        new("MetalFlake_NO", 512, at => Flakes(at, cells: 128, share: 0.75f, tilt: 0.55f)),
         new("Brushed_NO", 256, Brushed),
         new("CarbonFiberA_Colored_NO", 64, at => Weave(at, tows: 4, over: 2, lightness: 1.5f)),
         new("CarbonFiberA_NO", 64, at => Weave(at, tows: 4, over: 2, lightness: 0.3f)),
@@ -43,8 +43,8 @@ internal static class DetailMaps
     {
         var (x, y) = TileNoise.Chip(at, cells, stretch: 1);
         return Random(0) < share
-            ? new Detail(new Vector2(Random(1) - 0.5f, Random(2) - 0.5f) * 2 * tilt, 1, 0.7f + 2.4f * tilt * MathF.Pow(Random(3), 3))
-            : new Detail(default, 0, 0.85f);
+            ? new Detail(new Vector2(Random(1) - 0.5f, Random(2) - 0.5f) * 2 * tilt, 1, 0.85f + 1.2f * tilt * MathF.Pow(Random(3), 3))
+            : new Detail(default, 0, 0.92f);
 
         float Random(int seed) => TileNoise.Cell(x, y, cells, seed);
     }

@@ -27,7 +27,11 @@ public sealed class SharedPartsJob : ContentJob
         output.Write("app/" + BundlePaths.SharedPartsFile, bundle.Pack());
         output.Write($"app/{GlyphTexture}.png", SharedBundle.Png(PlateAlphabet.Atlas()));
 
-        var rim = new MaterialDefinition(RimShader) { Floats = { ["_ModelRadius"] = RimModel.Radius } };
+        // Bright machined metal until the workshop paints the zones.
+        var rim = new MaterialDefinition(RimShader)
+        {
+            Floats = { ["_ModelRadius"] = RimModel.Radius, ["_Metallic"] = 1, ["_Smoothness"] = 0.75f },
+        };
         output.WriteMaterial(RimModel.Primary, rim);
         output.WriteMaterial(RimModel.Secondary, rim);
         output.WriteMaterial(RimModel.Hardware, rim);

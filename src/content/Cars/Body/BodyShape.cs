@@ -72,6 +72,18 @@ public sealed class BodyShape
         }
 
         yield return (p => Arch(p) - flank.Arches.Lip, p => p.Z > 0.6f);
+
+        // Where the deck turns down into the nose or the tail, a narrow rounding left to refinement alone shows a ragged
+        // highlight. Three rows across it keep it straight.
+        foreach (var end in new[] { Design.Nose, Design.Tail })
+        {
+            var atTail = end == Design.Tail;
+            foreach (var share in new[] { -0.6f, 0, 0.6f })
+            {
+                yield return (p => AboveDeck(p) - Max(BesideFlank(p), BeyondEnds(p), end.Corner) - share * end.Edge,
+                    p => p.X > Length / 2 == atTail && BeyondEnds(p) > -0.1f && Abs(AboveDeck(p)) < 2 * end.Edge);
+            }
+        }
     }
 
     public Axle NearestAxle(float x) => x < (Front.X + Rear.X) / 2 ? Front : Rear;

@@ -54,11 +54,19 @@ public sealed class CarInterior
         var cushion = MathF.Max(top.Y - 0.74f, body.Design.Chassis.Floor + 0.14f);
         var half = (top.Y - 0.15f - cushion) / 2;
         var back = new Vector3(top.X - 0.1f, cushion + half, top.Z);
-        part.Add(Cushion(back, new(0.06f, half, halfWidth), 0.55f, 16, Recline), Finish.Upholstery);
-        part.Add(Cushion(back - Vector3.UnitX * 0.035f, new(0.035f, half * 0.92f, 0.07f), 0.4f, 8, Recline), Finish.Interior);
-        part.Add(Cushion(top - Vector3.UnitY * 0.085f, new(0.045f, 0.085f, 0.105f), 0.6f, 12, Recline), Finish.Upholstery);
+        part.Add(Cushion(back, new(0.06f, half, halfWidth), 0.55f, 28, Recline), Finish.Upholstery);
+        part.Add(Cushion(back - Vector3.UnitX * 0.035f, new(0.035f, half * 0.92f, 0.07f), 0.4f, 16, Recline), Finish.Interior);
+        part.Add(Cushion(top - Vector3.UnitY * 0.085f, new(0.045f, 0.085f, 0.105f), 0.6f, 20, Recline), Finish.Upholstery);
+
+        // The bolsters stand proud of the back and the squab, so a seat reads as one even through tinted glass.
+        foreach (var side in new[] { -1, 1 })
+        {
+            var bolster = back + new Vector3(-0.04f, -0.03f * half, side * (halfWidth - 0.04f));
+            part.Add(Cushion(bolster, new(0.05f, half * 0.85f, 0.05f), 0.6f, 16, Recline), Finish.Upholstery);
+        }
+
         var squab = new Vector3(top.X - 0.42f, cushion, top.Z);
-        part.Add(Cushion(squab, new(0.26f, 0.06f, halfWidth), 0.5f, 8, Bolster).Occluded(0.6f), Finish.Upholstery);
+        part.Add(Cushion(squab, new(0.26f, 0.06f, halfWidth), 0.5f, 20, Bolster).Occluded(0.6f), Finish.Upholstery);
 
         static Vector3 Recline(Vector3 p) => new(p.X + 0.28f * p.Y - 1.9f * p.Z * p.Z, p.Y, p.Z * (1 - 0.4f * p.Y));
 
@@ -86,27 +94,60 @@ public sealed class CarInterior
         part.AddSingle(Cushion(new(fascia + 0.035f, top - 0.01f, 0), new(0.008f, 0.055f, 0.11f), 0.2f, 8), Finish.GlossBlack);
         part.AddSingle(Cushion(new(seat - 0.4f, top - 0.38f, 0), new(0.5f, 0.13f, 0.09f), 0.35f, 8), Finish.Interior);
         part.Add(Cushion(new(seat - 0.3f, body.Belt - 0.17f, width - 0.02f), new(0.5f, 0.1f, 0.03f), 0.4f, 8), Finish.Upholstery);
+        part.AddSingle(Cushion(new(fascia - 0.01f, top + 0.03f, SeatZ), new(0.06f, 0.025f, 0.15f), 0.6f, 24), Finish.Interior);
         foreach (var z in new[] { SeatZ - 0.06f, SeatZ + 0.06f })
         {
-            var dial = Lathe(12, (0.036f, 0), (0.033f, 0));
-            part.AddSingle(dial.Placed(new Vector3(fascia + 0.062f, top, z), Vector3.UnitX), Finish.AmberLight);
+            AddDial(new Vector3(fascia + 0.062f, top, z));
         }
+    }
+
+    /// <summary>A round instrument facing the driver: a bright bezel, a dark face, a lit scale and a needle.</summary>
+    private void AddDial(Vector3 centre)
+    {
+        const int Segments = 36;
+        var bezel = Lathe(Segments, (0.042f, -0.004f), (0.041f, 0.006f), (0.036f, 0.006f), (0.036f, 0.006f), (0.034f, 0));
+        var face = Lathe(Segments, (0.034f, -0.002f), (0, -0.002f));
+        var scale = Lathe(Segments, (0.031f, -0.001f), (0.026f, -0.001f));
+        var needle = Cushion(new(0.006f, 0.004f, 0), new(0.016f, 0.0015f, 0.001f), 0.5f, 8);
+        part.AddSingle(bezel.Placed(centre, Vector3.UnitX), Finish.Chrome);
+        part.AddSingle(face.Placed(centre, Vector3.UnitX), Finish.GlossBlack);
+        part.AddSingle(scale.Placed(centre, Vector3.UnitX), Finish.AmberLight);
+        part.AddSingle(needle.Placed(centre, Vector3.UnitX), Finish.AmberLight);
     }
 
     private void AddControls()
     {
-        const float Radius = 0.165f;
-        var hub = new Vector3(fascia + 0.2f, body.DeckHeight(fascia, SeatZ) - 0.1f, SeatZ);
-        var towardsDriver = new Vector3(1, 0.35f, 0);
-        var rim = Ring(18, new Vector2(Radius)).Select(point => new Vector3(point, 0)).ToArray();
-        var wheel = Tube([.. rim, rim[0]], 0.016f) + Lathe(10, (0.04f, -0.2f), (0.055f, 0), (0.045f, 0.015f), (0, 0.02f));
-        var spokes = Tube([new(-Radius, 0, 0), new(Radius, 0, 0)], 0.013f) + Tube([default, new(0, -Radius, 0)], 0.013f);
-        part.AddSingle(wheel.Placed(hub, towardsDriver), Finish.Interior);
-        part.AddSingle(spokes.Placed(hub, towardsDriver), Finish.Metal);
+        AddSteeringWheel(new Vector3(fascia + 0.2f, body.DeckHeight(fascia, SeatZ) - 0.1f, SeatZ));
 
         var x = body.Design.Glazing.ScreenTop - 0.06f;
         var mirror = new Vector3(x, body.FromAbove(x, 0).Position.Y - 0.075f, 0);
-        part.AddSingle(Cushion(mirror, new(0.014f, 0.028f, 0.1f), 0.4f, 8), Finish.Interior);
-        part.AddSingle(Tube([mirror, mirror + new Vector3(-0.01f, 0.06f, 0)], 0.008f, 4), Finish.Interior);
+        part.AddSingle(Cushion(mirror, new(0.014f, 0.028f, 0.1f), 0.4f, 12), Finish.Interior);
+        part.AddSingle(Tube([mirror, mirror + new Vector3(-0.01f, 0.06f, 0)], 0.008f, 6), Finish.Interior);
+
+        // The gear lever stands on the tunnel, between the seats.
+        var tunnel = new Vector3(seat - 0.55f, body.DeckHeight(fascia, SeatZ) - 0.29f, 0);
+        var knob = tunnel + new Vector3(0.04f, 0.12f, 0);
+        part.AddSingle(Cushion(tunnel, new(0.05f, 0.012f, 0.045f), 0.5f, 16), Finish.Interior);
+        part.AddSingle(Tube([tunnel, knob], 0.008f, 8), Finish.Metal);
+        part.AddSingle(Cushion(knob, new(0.022f, 0.024f, 0.022f), 1, 16), Finish.GlossBlack);
+    }
+
+    /// <summary>A round rim on three spokes, tilted up towards the driver.</summary>
+    private void AddSteeringWheel(Vector3 hub)
+    {
+        const float Radius = 0.165f;
+        var towardsDriver = new Vector3(1, 0.35f, 0);
+        var rim = Ring(48, new Vector2(Radius)).Select(point => new Vector3(point, 0)).ToArray();
+        var wheel = Tube([.. rim, rim[0]], 0.017f, 10)
+            + Lathe(24, (0.04f, -0.2f), (0.055f, 0), (0.05f, 0.02f), (0.035f, 0.03f), (0, 0.032f));
+        var spokes = Shell.Join(new[] { 0f, 180, 270 }.Select(degrees =>
+        {
+            var end = new Vector3(MathF.Cos(degrees * MathF.PI / 180), MathF.Sin(degrees * MathF.PI / 180), 0) * Radius;
+            return Tube([new Vector3(0, 0, 0.02f), end], 0.012f, 8);
+        }));
+        var badge = Lathe(20, (0.018f, 0.034f), (0, 0.034f));
+        part.AddSingle(wheel.Placed(hub, towardsDriver), Finish.Interior);
+        part.AddSingle(spokes.Placed(hub, towardsDriver), Finish.Metal);
+        part.AddSingle(badge.Placed(hub, towardsDriver), Finish.Chrome);
     }
 }

@@ -59,8 +59,12 @@ BaseCoat baseCoat(vec3 color, vec3 normal, vec3 place, vec3 placeNormal)
     bool fromSide = facing.x > max(facing.y, facing.z), fromEnd = facing.z > max(facing.x, facing.y);
     vec3 across = fromSide || fromEnd ? vec3(0.0, 1.0, 0.0) : vec3(1.0, 0.0, 0.0);
     vec3 along = fromEnd ? vec3(1.0, 0.0, 0.0) : vec3(0.0, 0.0, 1.0);
-    vec4 detail = texture(_DetailNormalTex, vec2(dot(place, across), dot(place, along)) * _DetailNormalTex_Scale / DetailSpan);
-    coat.normal = normalize(normal + across * (detail.r * 2.0 - 1.0) + along * (detail.g * 2.0 - 1.0));
+    vec2 at = vec2(dot(place, across), dot(place, along)) * _DetailNormalTex_Scale / DetailSpan;
+    vec4 detail = texture(_DetailNormalTex, at);
+    // Structure finer than a pixel evens out, as flakes do seen from a few steps away, instead of glittering like sand.
+    vec2 texels = fwidth(at) * vec2(textureSize(_DetailNormalTex, 0));
+    float resolved = 1.0 / (1.0 + 0.6 * max(texels.x, texels.y));
+    coat.normal = normalize(normal + (across * (detail.r * 2.0 - 1.0) + along * (detail.g * 2.0 - 1.0)) * resolved);
     coat.color *= 4.0 * detail.a * detail.a;
 #ifdef SMOOTHNESS_MASK
     coat.smoothness = mix(0.4, 0.85, detail.b);

@@ -1,11 +1,15 @@
-// One colour zone of a rim.
+// One colour zone of a rim, painted as a body is: every preset, clear coat and paint effect.
 //! shader Quor/Production/Rim
-//! color _Color 0.8 0.8 0.82 1
-//! float _Metallic 1
-//! float _Smoothness 0.75
 //! float _ModelRadius 0.25
 //! vector _wheelCustomizeParam 0 0 0 0 // z: growth of the radius, w: growth of the width
 #include "Wheel.glsl"
+#include "Paint.glsl"
+
+#ifdef HAS_DetailNormalTex
+varying vec3 place, placeNormal;
+#else
+const vec3 place = vec3(0.0), placeNormal = vec3(0.0);
+#endif
 
 #ifdef VERTEX
 void main()
@@ -13,10 +17,17 @@ void main()
     // Only the far end of the barrel follows the width: the face keeps its shape.
     float x = inPosition.x > 10.0 ? widened(inPosition.x, _wheelCustomizeParam.w) : inPosition.x;
     placeWheelVertex(vec3(x, inPosition.yz * (1.0 + _wheelCustomizeParam.z / _ModelRadius)), inNormal);
+#ifdef HAS_DetailNormalTex
+    // On the rim itself, so that carbon and flakes turn with the wheel.
+    place = inPosition * 0.01;
+    placeNormal = inNormal;
+#endif
 }
 #else
 void main()
 {
-    fragColor = finishPixel(shadeSurface(_Color.rgb, _Metallic, _Smoothness, normalize(normal), position, diffuse) * occlusion, fog, 0.0);
+    vec3 n = normalize(normal), toEye = normalize(CameraPosition - position);
+    BaseCoat coat = baseCoat(paintColor(max(dot(n, toEye), 0.0)), n, place, placeNormal);
+    fragColor = finishPixel(shadePaint(coat, n, position, toEye, diffuse) * occlusion, fog, 0.0);
 }
 #endif
