@@ -68,6 +68,31 @@ public sealed class WorkshopJourneys : IDisposable
         app.Log.AssertNoErrors();
     }
 
+    /// <summary>"None" takes off the part of the spot in view; only its objects on the body go, and nothing else is rebuilt.</summary>
+    [Fact]
+    public void NoneTakesOffThePartAtTheSpotInViewAndNothingElse()
+    {
+        app.OpenInWorkshop(Aurelle, "PARTS").LookAtPart(InteractionPointLocation.FenderRearLeft);
+        var car = app.Car;
+        var fenders = car.ActiveParts.Single(part => part.Type == "Fenders" && part.Location == ItemLocation.ItemPosition_Rear);
+        var others = car.ChassiTransform!.Children.Where(child => !child.Name.StartsWith(fenders.Id + "_")).ToList();
+        Assert.NotEqual(others.Count, car.ChassiTransform.Children.Count);
+
+        app.Send("WORKSHOP_PART_SELECT", CarWorkshop.NoPart).Wait(0.1);
+        Assert.DoesNotContain(fenders, car.ActiveParts);
+        Assert.Equal(others, car.ChassiTransform.Children);
+
+        app.LookAtPart(InteractionPointLocation.RimsFrontLeft);
+        var rims = car.ActiveParts.Single(part => CarWorkshopUtils.isRimsPart(part) && part.IsFront);
+        var hub = car.WheelsContainers[CarNodes.LeftFrontWheel].Children[0];
+        var wheelParts = hub.Children.ToList();
+        Assert.Contains(wheelParts, child => child.Name.StartsWith(rims.Id + "_"));
+        app.Send("WORKSHOP_PART_SELECT", CarWorkshop.NoPart).Wait(0.1);
+        Assert.DoesNotContain(rims, car.ActiveParts);
+        Assert.Equal(wheelParts, hub.Children);
+        app.Log.AssertNoErrors();
+    }
+
     private static GenericColorData Rim(string context, float hue) =>
         new() { context = context, h = hue, s = 0.9f, v = 0.9f, alpha = 1, materialIndex = 2 };
 
