@@ -124,6 +124,9 @@ public sealed class ConnectionJourneys : IDisposable
     {
         using var app = backend.NewDevice().WithCollection();
         var connection = app.Scene.Backend.Connection;
+        Assert.DoesNotContain(backend.Seen, request => request.Headers.ContainsKey("x-quor-custom-time"));
+        Assert.Equal(9, app.Scene.Collection.Cars.LoadedData.list!.Max(car => car.CardropId));
+
         connection.SetServer.Raise(0);
         foreach (var (date, drops) in new[] { ("2019-08-01", 1), ("2019-08-27", 2), ("2019-10-15", 9) })
         {
@@ -132,6 +135,13 @@ public sealed class ConnectionJourneys : IDisposable
             Assert.Equal(10, app.Next("CAR_COLLECTION_UPDATED")["metaData"]!.Count());
             Assert.Equal(drops - 1, app.Scene.Collection.Cars.LoadedData.list!.Max(car => car.CardropId));
         }
+
+        // A number that names no environment is kept for the next start, and changes nothing now.
+        var url = connection.Api.GetServerUrl();
+        connection.SetServer.Raise(7);
+        app.Send("REQUEST_CAR_COLLECTION_REFRESH").Next("CAR_COLLECTION_UPDATED");
+        Assert.Equal(("7", url), (connection.ServerChoice.LoadedData.payload, connection.Api.GetServerUrl()));
+        Assert.Equal("2019-10-15T18:00:00.000Z", backend.Seen.Last(request => request.Line == "GET /cardrops").Headers["x-quor-custom-time"]);
     }
 
     [Fact]
