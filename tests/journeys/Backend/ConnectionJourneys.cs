@@ -92,6 +92,21 @@ public sealed class ConnectionJourneys : IDisposable
     }
 
     [Fact]
+    public void A_server_silent_from_the_start_is_tried_again_after_each_time_out_and_is_used_once_it_answers()
+    {
+        backend.Fail("GET /", SharedBackend.NeverAnswer);
+        using var app = backend.NewDevice();
+        app.Wait(70);
+        Assert.False(app.Scene.Collection.Cars.Loaded);
+        Assert.Equal(0, backend.Count("GET /cardrops"));
+
+        // A test that is under way when the server recovers still runs into its time-out; the one after it succeeds.
+        backend.Recover();
+        app.Until(() => app.Scene.Collection.Cars.Loaded, seconds: 40);
+        app.Send("OPEN_DROP", 0).Until(() => app.Heard.All("ASSET_DOWNLOADED").Count == 4);
+    }
+
+    [Fact]
     public void Maintenance_holds_requests_until_the_next_poll_finds_it_over()
     {
         backend.Fail("GET /app", backend.Rewrite(config => config.Replace("live", "maintenance").Replace("1.5.0", "1.5.1")));
