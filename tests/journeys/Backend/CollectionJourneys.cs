@@ -41,15 +41,16 @@ public sealed class CollectionJourneys : IDisposable
         developerDate.Save(new StringData { payload = "2019-08-01T18:00:00.000Z" });
 
         // Drop 9 is not released by that date, so the answer stays as it was.
-        Assert.Equal((9, false), Shown(app.Send("SHOW_PREV_DROP")));
-        Assert.Equal((0, true), Shown(app.Send("SHOW_NEXT_DROP")));
-        Assert.Equal((1, true), Shown(app.Send("SHOW_NEXT_DROP")));
+        Assert.Equal((9, false), ShownAfter(app.Send("SHOW_PREV_DROP")));
+        Assert.Equal((0, true), ShownAfter(app.Send("SHOW_NEXT_DROP")));
+        Assert.Equal((1, true), ShownAfter(app.Send("SHOW_NEXT_DROP")));
 
         // Drop 1 is released at 17:00 on the 27th: on the developer date, not the device's.
         developerDate.Save(new StringData { payload = "2019-08-27T17:00:00.000Z" });
-        Assert.Equal((1, false), Shown(app.Download(CarCatalogue.R6).Navigate("CARS", "DROP")));
+        Assert.Equal((1, false), ShownAfter(app.Download(CarCatalogue.R6).Navigate("CARS", "DROP")));
 
-        (int, bool) Shown(Journey journey) => (manager.CurrentSelectedDrop.Value, manager.DownloadAllAvailableForDrop.Value);
+        // The drop shown, and whether all its cars are offered, once the step has run.
+        (int, bool) ShownAfter(Journey step) => (manager.CurrentSelectedDrop.Value, manager.DownloadAllAvailableForDrop.Value);
     }
 
     [Fact]
