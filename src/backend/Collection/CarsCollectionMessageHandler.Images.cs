@@ -125,11 +125,14 @@ public sealed partial class CarsCollectionMessageHandler
     private void OnDropDownloaded(int drop)
     {
         Log.Info("DROP DOWNLOAD COMPLETED");
-        Log.Info("Checking downloads");
-        var images = CarsSaveState.CarsOfDrop(drop).SelectMany(CarImage.Of);
-        foreach (var image in images.Where(image => !Engine.Files.Exists(PathOf(image))))
+        if (CarsSaveState.Loaded)
         {
-            StartTask(DownloadImage(image, whenAllArrived: null));
+            Log.Info("Checking downloads");
+            var images = CarsSaveState.CarsOfDrop(drop).SelectMany(CarImage.Of);
+            foreach (var image in images.Where(image => !Engine.Files.Exists(PathOf(image))))
+            {
+                StartTask(DownloadImage(image, whenAllArrived: null));
+            }
         }
 
         HideLoaderEvent.Raise();

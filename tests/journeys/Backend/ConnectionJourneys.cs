@@ -92,6 +92,21 @@ public sealed class ConnectionJourneys : IDisposable
     }
 
     [Fact]
+    public void A_server_silent_from_the_start_is_tried_again_after_each_time_out_and_is_used_once_it_answers()
+    {
+        backend.Fail("GET /", SharedBackend.NeverAnswer);
+        using var app = backend.NewDevice();
+        app.Wait(70);
+        Assert.False(app.Scene.Collection.Cars.Loaded);
+        Assert.Equal(0, backend.Count("GET /cardrops"));
+
+        // A test that is under way when the server recovers still runs into its time-out; the one after it succeeds.
+        backend.Recover();
+        app.Until(() => app.Scene.Collection.Cars.Loaded, seconds: 40);
+        app.Send("OPEN_DROP", 0).Until(() => app.Heard.All("ASSET_DOWNLOADED").Count == 4);
+    }
+
+    [Fact]
     public void Maintenance_holds_requests_until_the_next_poll_finds_it_over()
     {
         backend.Fail("GET /app", backend.Rewrite(config => config.Replace("live", "maintenance").Replace("1.5.0", "1.5.1")));
@@ -124,6 +139,9 @@ public sealed class ConnectionJourneys : IDisposable
     {
         using var app = backend.NewDevice().WithCollection();
         var connection = app.Scene.Backend.Connection;
+        Assert.DoesNotContain(backend.Seen, request => request.Headers.ContainsKey("x-quor-custom-time"));
+        Assert.Equal(9, app.Scene.Collection.Cars.LoadedData.list!.Max(car => car.CardropId));
+
         connection.SetServer.Raise(0);
         foreach (var (date, drops) in new[] { ("2019-08-01", 1), ("2019-08-27", 2), ("2019-10-15", 9) })
         {
@@ -132,6 +150,13 @@ public sealed class ConnectionJourneys : IDisposable
             Assert.Equal(10, app.Next("CAR_COLLECTION_UPDATED")["metaData"]!.Count());
             Assert.Equal(drops - 1, app.Scene.Collection.Cars.LoadedData.list!.Max(car => car.CardropId));
         }
+
+        // A number that names no environment is kept for the next start, and changes nothing now.
+        var url = connection.Api.GetServerUrl();
+        connection.SetServer.Raise(7);
+        app.Send("REQUEST_CAR_COLLECTION_REFRESH").Next("CAR_COLLECTION_UPDATED");
+        Assert.Equal(("7", url), (connection.ServerChoice.LoadedData.payload, connection.Api.GetServerUrl()));
+        Assert.Equal("2019-10-15T18:00:00.000Z", backend.Seen.Last(request => request.Line == "GET /cardrops").Headers["x-quor-custom-time"]);
     }
 
     [Fact]

@@ -30,8 +30,31 @@ public sealed class DownloadJourneys : IDisposable
         Assert.False(app.Item(Car).Downloaded);
         Assert.Equal([CarCatalogue.Shiden.BundleFileName], Staged(app));
 
+        // In the background, the same two failures go unreported.
+        app.Scene.Backend.Downloads.Manager.AddCarToBackgroundDownloadQueue(Car.Id);
+        app.Wait(5);
+        Assert.Single(app.Heard.All("ERROR_DOWNLOADING_CAR"));
+        Assert.Contains("Error downloading asset bundle, Failing silently because background download", app.Log.Errors);
+
         backend.Recover();
         app.Download(Car);
+    }
+
+    [Fact]
+    public void A_shared_parts_bundle_that_is_missing_or_empty_is_copied_again_at_the_next_start()
+    {
+        using var app = backend.NewDevice();
+        var path = app.DataPath($"AssetBundles/{BundlePaths.SharedPartsFile}");
+        var shipped = File.ReadAllBytes(path);
+        Assert.NotEmpty(shipped);
+
+        foreach (var damage in new Action[] { () => File.WriteAllBytes(path, []), () => File.Delete(path) })
+        {
+            app.Restart(damage);
+            Assert.Equal(shipped, File.ReadAllBytes(path));
+        }
+
+        Assert.Equal(3, app.Scene.Backend.Downloads.Manager.SharedPartsSaveState.LoadedData.installedVersion);
     }
 
     [Fact]
