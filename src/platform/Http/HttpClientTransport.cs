@@ -31,8 +31,13 @@ public sealed class HttpClientTransport : IHttpTransport
         }
     }
 
+    // A redirect is answered as it stands: followed, it could take a request and its headers to a host that the caller never
+    // chose, past the caller's checks of the address.
     private static HttpClient CreateClient(bool useProxy) =>
-        new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false }) { Timeout = Timeout.InfiniteTimeSpan };
+        new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false, AllowAutoRedirect = false })
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+        };
 
     private static HttpRequestMessage CreateRequest(HttpCall call)
     {

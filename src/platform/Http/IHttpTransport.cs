@@ -27,7 +27,8 @@ public sealed record HttpAnswer(int Status, byte[] Body)
 
     public bool IsNetworkError => Status == 0;
 
-    public bool IsHttpError => Status >= 400;
+    /// <summary>Anything but success, a redirect included: redirects are not followed.</summary>
+    public bool IsHttpError => Status is not (0 or (>= 200 and < 300));
 
     public bool IsError => IsNetworkError || IsHttpError;
 
