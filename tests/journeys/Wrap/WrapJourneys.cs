@@ -60,6 +60,78 @@ public sealed class WrapJourneys : IDisposable
         app.Log.AssertNoErrors();
     }
 
+    [Fact]
+    public void EveryEditOnEveryRegionReachesTheRecord()
+    {
+        app.OpenInWorkshop(Car).EnterWrap();
+        foreach (var location in WrapRegions.Locations)
+        {
+            app.LookAtPanel(location).AddDecal("Letter R").TintDecal(hue: 0.6f, saturation: 0.8f, metalness: 0.5f).ConfirmDecals();
+            Assert.Equal((new Color32(50, 132, 255, 255), 0.5f), (app.ActiveDecal.tintColor, app.ActiveDecal.metalness));
+            var letter = app.ActiveDecal.scaleX;
+            app.DecalMenu("FLIP_X");
+            Assert.Equal(letter, app.ActiveDecal.scaleX);
+
+            app.AddDecal("Arrow").DecalMenu("FLIP_X").DecalMenu("FLIP_Y").DecalMenu("DUPLICATE").Wait(0.2);
+            Assert.True(app.ActiveDecal is { scaleX: var x, scaleY: < 0 } && MathF.Sign(x) != MathF.Sign(app.Decals.ActiveGroup!.attachPointMeta.defaultScale.X));
+            app.Send("DECAL_REORDER_LAYER", new { fromIndex = 0, toIndex = 2 }).Wait(0.1);
+            Assert.Equal(app.ActiveDecal.uniqueId, (string)app.Last("DECAL_STACK_UPDATE")["decals"]![2]!["uniqueId"]!);
+            app.DecalMenu("COPY_SIDE").DecalMenu("DELETE").ConfirmDecals();
+            Assert.Equal(["Arrow", "Letter R"], Stack().Take(2));
+        }
+
+        app.LeaveWrap().SaveDesign();
+        var mirrored = new[] { LiveryAttachPointPart_SideL, LiveryAttachPointPart_SideR, LiveryAttachPointPart_WindowL, LiveryAttachPointPart_WindowR };
+        Assert.All(
+            WrapRegions.Parts.Index(),
+            region => Assert.Equal(
+                mirrored.Contains(region.Item)
+                    ? region.Index is 3 or 5 ? ["Letter R", "Arrow", "Arrow"] : ["Arrow", "Letter R", "Arrow"]
+                    : ["Letter R", "Arrow"],
+                app.RecordedDecals(Car.Id)[region.Item]));
+        app.Log.AssertNoErrors();
+    }
+
+    [Fact]
+    public void CopiesLandMirroredReadableAndDrawnAndLeaveTheirRegionsAloneAfterwards()
+    {
+        app.OpenInWorkshop(Car).EnterWrap().AddDecal("Letter R").DecalMenu("COPY_SIDE").ConfirmDecals();
+        var source = app.ActiveDecal;
+        Assert.Equal("editor_msg_copied", (string)app.Last("GLOBAL_NOTIFICATION")["copyCode"]!);
+        app.LookAtPanel(WrapPanelWindowLeft).AddDecal("Hot rod flames").DecalMenu("COPY_SIDE").ConfirmDecals().LeaveWrap();
+
+        // Both copies are drawn when editing ends, not only the last.
+        var painted = Painted();
+        Assert.All([WrapRegion.Right, WrapRegion.WindowRight], region => Assert.True(Covered(painted, region) > 1000, $"{region} is bare"));
+
+        // A copied letter is turned back to read, a copied flame points rearwards on both sides.
+        var copies = app.Decals.GetAllGroups().Select(group => group.GetAllSavedDecalData().SingleOrDefault()).ToArray();
+        Assert.Equal((source.offsetX, -source.scaleX, source.scaleY), (copies[4]!.offsetX, copies[4]!.scaleX, copies[4]!.scaleY));
+        Assert.Equal(copies[5]!.scaleX, copies[7]!.scaleX);
+        app.EnterWrap().LookAtPanel(WrapPanelRight).Wait(0.6).Screenshot("wrap-copied-right");
+
+        // The next visit draws the left side's decals on the left side only.
+        app.LookAtPanel(WrapPanelLeft).AddDecal("Star").ConfirmDecals().LeaveWrap();
+        var later = Painted();
+        Assert.True(Covered(later, WrapRegion.Left) > Covered(painted, WrapRegion.Left));
+        Assert.All(Enumerable.Range(0, 9).Where(index => index != (int)WrapRegion.Left), index => Assert.Equal(Cell(painted, index), Cell(later, index)));
+        app.Log.AssertNoErrors();
+    }
+
+    private static int Covered(Bitmap wrap, WrapRegion region) => Cell(wrap, (int)region).Count(pixel => pixel.A > 0);
+
+    private static Color32[] Cell(Bitmap wrap, int index)
+    {
+        var area = WrapRegions.AreaOf(index);
+        return [.. Enumerable.Range((int)area.Min.Y, (int)area.Size.Y).SelectMany(y => wrap.Row(y)[(int)area.Min.X..(int)area.Max.X].ToArray())];
+    }
+
+    private Bitmap Painted() => app.Engine.Graphics.Read(app.Decals.ColorRenderTexture);
+
+    /// <summary>The active region's layers as the host was last told, top first.</summary>
+    private IEnumerable<string> Stack() =>
+        app.Last("DECAL_STACK_UPDATE")["decals"]!.Select(layer => app.Decals.decalListHolder.Find((uint)layer["swatchHash"]!)!.instanceId);
+
     /// <summary>Where the green pixels lie, and the angle of their long axis in degrees, anticlockwise from the right.</summary>
     private static (Vector2 Centre, float Angle) GreenShape(Bitmap picture)
     {
