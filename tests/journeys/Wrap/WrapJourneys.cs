@@ -118,6 +118,39 @@ public sealed class WrapJourneys : IDisposable
         app.Log.AssertNoErrors();
     }
 
+    [Fact]
+    public void ABakeShowsJustTheRecordAndARecordFromElsewhereIsBakedWhenItArrives()
+    {
+        app.OpenInWorkshop(Car).EnterWrap().AddDecal("Letter R").DecalMenu("COPY_SIDE").ConfirmDecals();
+        app.LookAtPanel(WrapPanelTop).AddDecal("Star").ConfirmDecals().AddDecal("Skull").Send("DECAL_SELECT_LAYER", "1").SaveDesign();
+        Assert.Equal(
+            new Dictionary<LiveryAttachPointPart, string[]>
+            {
+                [LiveryAttachPointPart_Top] = ["Star"], [LiveryAttachPointPart_SideL] = ["Letter R"], [LiveryAttachPointPart_SideR] = ["Letter R"],
+            },
+            app.RecordedDecals(Car.Id));
+        var baked = app.BakedColor(Car.Id);
+        Assert.All(
+            Enum.GetValues<WrapRegion>(),
+            region => Assert.Equal(region is WrapRegion.Top or WrapRegion.Left or WrapRegion.Right, Covered(baked, region) > 1000));
+
+        // As if the record had been written on another device: no baked files, and the collection's mark.
+        app.LeaveWrap().Restart(() => Directory.Delete(app.DataPath($"baked/{Car.Id}"), recursive: true));
+        app.WithCollection();
+        var cars = app.Scene.Collection.Cars;
+        CarCollectionList.Update(CarCollectionList.Get(Car.Id, cars.Load().list) with { HasBeenUpdatedFromServer = true }, cars.Load().list);
+        cars.Save();
+        app.ShowFavorites(Car).Until(() => File.Exists(app.DataPath($"baked/{Car.Id}/bake-texture-color.png"))).Wait(1);
+        var again = app.BakedColor(Car.Id);
+        var differing = baked.Pixels.Zip(again.Pixels).Count(pair => Difference(pair.First, pair.Second) > 2);
+        Assert.True(differing < 200, $"{differing} pixels differ");
+        app.Screenshot("wrap-baked-in-showroom");
+        app.Log.AssertNoErrors();
+    }
+
+    private static int Difference(Color32 one, Color32 other) =>
+        Math.Max(Math.Max(Math.Abs(one.R - other.R), Math.Abs(one.G - other.G)), Math.Max(Math.Abs(one.B - other.B), Math.Abs(one.A - other.A)));
+
     private static int Covered(Bitmap wrap, WrapRegion region) => Cell(wrap, (int)region).Count(pixel => pixel.A > 0);
 
     private static Color32[] Cell(Bitmap wrap, int index)
