@@ -148,6 +148,28 @@ public sealed class WrapJourneys : IDisposable
         app.Log.AssertNoErrors();
     }
 
+    [Fact]
+    public void TheDesignSurvivesARestartTheShowroomAndOtherParts()
+    {
+        app.OpenInWorkshop(Car).EnterWrap().AddDecal("Square").TintDecal(hue: 1 / 3f).Wait(0.3);
+        app.Drag(GreenShape(app.Screenshot()).Centre, new Vector2(-270, 5)).ConfirmDecals();
+        var placed = Json.Compact(app.Decals.ActiveGroup!.GetAllSavedDecalData());
+        app.LeaveWrap().SaveDesign().Restart().OpenInWorkshop(Car).Wait(1);
+
+        var stock = GreenShape(app.Screenshot("wrap-after-restart"));
+        var parts = app.Car.Parts.Where(part => part.Id is "frontfenders-wide" or "frontbumper-race").ToList();
+        Assert.Equal(2, parts.Count);
+        parts.ForEach(part => app.Scene.Workshop.CarWorkshop.ActivatePart(part.Id));
+        var fitted = GreenShape(app.Wait(1).Screenshot("wrap-on-wide-fenders"));
+        Assert.True(Vector2.Distance(stock.Centre, fitted.Centre) < 12 && fitted.Count > stock.Count / 2, $"{stock} became {fitted}");
+
+        app.EnterWrap();
+        Assert.Equal(placed, Json.Compact(app.Decals.GetAllGroups()[(int)WrapRegion.Left].GetAllDecalData()));
+        app.LeaveWrap().SaveDesign().ShowFavorites(Car).Wait(1);
+        Assert.True(GreenShape(app.Screenshot("wrap-in-showroom")).Count > 500);
+        app.Log.AssertNoErrors();
+    }
+
     private static int Difference(Color32 one, Color32 other) =>
         Math.Max(Math.Max(Math.Abs(one.R - other.R), Math.Abs(one.G - other.G)), Math.Max(Math.Abs(one.B - other.B), Math.Abs(one.A - other.A)));
 
@@ -166,7 +188,7 @@ public sealed class WrapJourneys : IDisposable
         app.Last("DECAL_STACK_UPDATE")["decals"]!.Select(layer => app.Decals.decalListHolder.Find((uint)layer["swatchHash"]!)!.instanceId);
 
     /// <summary>Where the green pixels lie, and the angle of their long axis in degrees, anticlockwise from the right.</summary>
-    private static (Vector2 Centre, float Angle) GreenShape(Bitmap picture)
+    private static (Vector2 Centre, float Angle, int Count) GreenShape(Bitmap picture)
     {
         var points = new List<Vector2>();
         for (var y = 0; y < picture.Height; y++)
@@ -188,6 +210,6 @@ public sealed class WrapJourneys : IDisposable
             (xx, yy, xy) = (xx + away.X * away.X, yy + away.Y * away.Y, xy + away.X * away.Y);
         }
 
-        return (centre, 0.5f * MathF.Atan2(2 * xy, xx - yy) * Scalar.RadiansToDegrees);
+        return (centre, 0.5f * MathF.Atan2(2 * xy, xx - yy) * Scalar.RadiansToDegrees, points.Count);
     }
 }
