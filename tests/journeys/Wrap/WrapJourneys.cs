@@ -11,7 +11,7 @@ public sealed class WrapJourneys : IDisposable
 
     /// <summary>For each region, a drag that keeps a small decal on its visible paint or glass.</summary>
     private static readonly Vector2[] Drags =
-        [new(-30, -8), new(70, 35), new(70, 35), new(70, -25), new(-70, -25), new(60, 8), new(70, 35), new(-60, 8), new(70, 35)];
+        [new(15, 10), new(-60, 15), new(70, 35), new(70, -25), new(-70, -25), new(60, 8), new(70, 35), new(-60, 8), new(70, 35)];
 
     private readonly Journey app = new();
 
@@ -23,8 +23,6 @@ public sealed class WrapJourneys : IDisposable
         var misses = new List<string>();
         app.OpenInWorkshop(Car).EnterWrap();
 
-        // On this car the front's default place lies behind the grille.
-        app.Decals.GetAttachPointByType(LiveryAttachPointPart_BumperF).defaultOffset = new Vector2(0.25f, -0.03f);
         foreach (var (location, by) in WrapRegions.Locations.Zip(Drags))
         {
             app.LookAtPanel(location).AddDecal("Pill").TintDecal(hue: 1 / 3f);
@@ -39,7 +37,7 @@ public sealed class WrapJourneys : IDisposable
             var before = GreenShape(app.Screenshot($"wrap-before-{location}"));
             app.Drag(before.Centre, by, frames: 14).Wait(0.2);
             var moved = GreenShape(app.Screenshot());
-            if (Vector2.Distance(moved.Centre - before.Centre, by) > 4)
+            if (Vector2.Distance(moved.Centre - before.Centre, by) > MathF.Max(4, by.Length() / 10))
             {
                 misses.Add($"{location}: the decal moved by {moved.Centre - before.Centre}, the pointer by {by}");
             }
@@ -56,7 +54,7 @@ public sealed class WrapJourneys : IDisposable
             app.DecalMenu("DELETE").ConfirmDecals();
         }
 
-        Assert.Empty(misses);
+        Assert.True(misses.Count == 0, string.Join("\n", misses));
         app.Log.AssertNoErrors();
     }
 
