@@ -18,6 +18,22 @@ public sealed class WrapJourneys : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
+    public void EnteringWrapEditingEndsOnTheLeftSideInTheWrapCamera()
+    {
+        app.OpenInWorkshop(Car).Navigate("WORKSHOP", "WRAP").Wait(0.1);
+        var state = app.Scene.Workshop.CameraState;
+        Assert.Equal(("WrapAuto", WrapPanelLeft), (state.Id, state.InteractionPointLocation));
+        Assert.Equal(("WrapPanelLeft", false), ((string)app.Last("ACTIVE_CAMERA_ELEMENT")["label"]!, app.Decals.IsEditable));
+
+        app.Heard.Clear();
+        app.Wait(1.6).Until(() => app.Decals.IsEditable).Wait(0.5);
+        var loader = app.Heard.Names.Where(name => name.StartsWith("GLOBAL_LOADER")).ToList();
+        Assert.Equal(("GLOBAL_LOADER_HIDE", true), (loader[^1], loader.Contains("GLOBAL_LOADER_SHOW")));
+        Assert.Equal(((int)WrapRegion.Left, 0), (app.Decals.ActiveGroupIndex, app.Last("DECAL_STACK_UPDATE")["decals"]!.Count()));
+        app.Log.AssertNoErrors();
+    }
+
+    [Fact]
     public void ADecalMovesTurnsAndScalesAsThePointerDoesOnEveryRegion()
     {
         var misses = new List<string>();
