@@ -82,6 +82,12 @@ public sealed class WrapJourneys : IDisposable
         {
             app.LookAtPanel(location).AddDecal("Letter R").TintDecal(hue: 0.6f, saturation: 0.8f, metalness: 0.5f).ConfirmDecals();
             Assert.Equal((new Color32(50, 132, 255, 255), 0.5f), (app.ActiveDecal.tintColor, app.ActiveDecal.metalness));
+            var buttons = Json.Parse<DecalMenuButtonStateData[]>((string)app.Last("DECAL_BUTTONS_STATUS")["list"]!);
+            Assert.Equal(
+                [new("FLIP_X", false), new("FLIP_Y", false), new("COPY_SIDE", app.Decals.ActiveGroup!.attachPointMeta.mirroring.region != ""), new("TINT", true)],
+                buttons);
+            var tint = Json.Parse<GenericColorData>((string)app.Send("REQUEST_PAINT_SETTINGS", "decal").Wait(0.1).Last("PAINT_SETTINGS")["message"]!);
+            Assert.Equal(("decal", 0.2f, 0.5f), (tint.context, tint.r, tint.metalness), (a, b) => a.Item1 == b.Item1 && MathF.Abs(a.Item2 - b.Item2) < 0.01f && a.Item3 == b.Item3);
             var letter = app.ActiveDecal.scaleX;
             app.DecalMenu("FLIP_X");
             Assert.Equal(letter, app.ActiveDecal.scaleX);
