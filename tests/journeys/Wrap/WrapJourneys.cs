@@ -139,6 +139,21 @@ public sealed class WrapJourneys : IDisposable
     }
 
     [Fact]
+    public void ACancelledEditLeavesNoTrace()
+    {
+        app.OpenInWorkshop(Car).EnterWrap().AddDecal("Letter R").ConfirmDecals().Wait(0.5);
+        var confirmed = Cell(Painted(), (int)WrapRegion.Left);
+        app.AddDecal("Star").TintDecal(hue: 0.1f).DecalMenu("DUPLICATE").Wait(0.3);
+        Assert.NotEqual(confirmed, Cell(Painted(), (int)WrapRegion.Left));
+
+        app.CancelDecals().Wait(0.5);
+        Assert.Equal(["Letter R"], Stack());
+        Assert.Equal(confirmed, Cell(Painted(), (int)WrapRegion.Left));
+        Assert.Equal("WRAP_MODE_VIEW", app.Scene.Wrap.State.currentMode.Value);
+        app.Log.AssertNoErrors();
+    }
+
+    [Fact]
     public void ABakeShowsJustTheRecordAndARecordFromElsewhereIsBakedWhenItArrives()
     {
         app.OpenInWorkshop(Car).EnterWrap().AddDecal("Letter R").DecalMenu("COPY_SIDE").ConfirmDecals();
