@@ -14,8 +14,9 @@ public static class RegionRules
     {
         points =
         [
-            Rules(WrapRegion.Front, pixelsPerMetre: 1500, new Vector2(0, 0.06f)),
-            Rules(WrapRegion.Rear, pixelsPerMetre: 1500, new Vector2(0, 0.12f)),
+            // The middle of a bumper holds the grille or the plate on most cars; a corner is paint on nearly all of them.
+            Rules(WrapRegion.Front, pixelsPerMetre: 1500, new Vector2(0.57f, -0.1f)),
+            Rules(WrapRegion.Rear, pixelsPerMetre: 1500, new Vector2(0.52f, -0.08f)),
             Rules(WrapRegion.Top, pixelsPerMetre: 900, new Vector2(-1.45f, 0)),
             Rules(WrapRegion.Left, pixelsPerMetre: 1100, opposite: WrapRegion.Right),
             Rules(WrapRegion.Right, pixelsPerMetre: 1100, opposite: WrapRegion.Left),

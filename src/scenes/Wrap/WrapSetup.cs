@@ -90,6 +90,7 @@ public sealed class WrapSetup
             MaterialRenderTexture = workshop.WrapMaterialTarget,
             Painter = cameras.Painter,
             unwrapMaskUV3Camera = cameras.Mask,
+            DihiliationRenderTexture = cameras.Mask.dihilationRenderTexture,
             transformDragHandle = handle,
             transformVisualMarker = handle.CreateChild("Marker"),
             loadingScreen = root.CreateChild("Loading", active: false),

@@ -37,11 +37,15 @@ public sealed partial class DecalGroupRenderer
         }
     }
 
+    /// <summary>Bakes what the slot holds for the active car.</summary>
+    public IEnumerator BakeToSavedTexture(CarSlot? slotToSave) =>
+        ActiveCar?.car is { } car ? BakeToSavedTexture(slotToSave, car) : Enumerable.Empty<object>().GetEnumerator();
+
     public IEnumerator BakeToSavedTextureForActiveCar()
     {
-        if (ActiveCar?.car is { CurrentCarSlot: { } slot } car)
+        if (ActiveCar?.car is { CurrentCarSlot: { } slot })
         {
-            yield return BakeToSavedTexture(slot, car);
+            yield return BakeToSavedTexture(slot);
         }
         else
         {

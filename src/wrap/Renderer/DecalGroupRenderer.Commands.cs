@@ -161,7 +161,7 @@ public sealed partial class DecalGroupRenderer
     {
         if (ActiveGroup?.GetActiveDecalData() is { } source && GroupNamed(ActiveGroup.attachPointMeta.mirroring.region) is { } opposite)
         {
-            AddDecalFromData(opposite.liveryAttachPointPart, opposite.attachPointMeta.mirroring.CopyOf(source));
+            AddDecalFromData(groupThatNeedsRender = opposite.liveryAttachPointPart, opposite.attachPointMeta.mirroring.CopyOf(source));
             GlobalNotification.Instance?.ShowNotification("editor_msg_copied", 3);
             UpdateButtonStates(source.meta!);
         }

@@ -28,6 +28,9 @@ public sealed partial class DecalGroupRenderer
     /// <summary>Some region does not show its group, as after a decal was copied into it.</summary>
     public bool isGroupNeedsRender => groupsThatNeedRender.Any();
 
+    /// <summary>The region that a decal was last copied into; every region that does not show its group is drawn all the same.</summary>
+    public LiveryAttachPointPart groupThatNeedsRender { get; private set; } = LiveryAttachPointPart.LiveryAttachPointPart_Count;
+
     private IEnumerable<int> groupsThatNeedRender =>
         Enumerable.Range(0, _decalGroups.Count).Where(index => IsHoldingActiveCar && !painted.Shows(index, _decalGroups[index].GetAllDecalData()));
 

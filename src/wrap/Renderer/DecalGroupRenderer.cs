@@ -34,6 +34,14 @@ public sealed partial class DecalGroupRenderer : Component, IDecalGroups
 
     public DecalGroupStackState stackState { get; } = new();
 
+    /// <summary>The mask camera's; the renderer itself does not read it.</summary>
+    public RenderTarget? DihiliationRenderTexture { get; init; }
+
+    // Where a close-up of the active decal would be taken from; the cameras frame the regions themselves.
+    public Vector3 closeupCameraPosition { get; set; }
+
+    public Vector3 closeupCameraTarget { get; set; }
+
     public DecalGroup? ActiveGroup { get; private set; }
 
     public int ActiveGroupIndex

@@ -49,6 +49,21 @@ public sealed partial class Journey
         return Wait(0.1);
     }
 
+    /// <summary>Turns two fingers on the spot, as a drag with the right mouse button does; to the right is clockwise.</summary>
+    public Journey Twist(Vector2 at, float pixels, int frames = 10)
+    {
+        Engine.Input.Post(new MouseMoved(at));
+        Engine.Input.Post(new MouseButtonChanged(at, MouseButton.Right, IsDown: true));
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            App.RunFrame();
+            Engine.Input.Post(new MouseMoved(at + new Vector2(pixels * frame / frames, 0)));
+        }
+
+        Engine.Input.Post(new MouseButtonChanged(at + new Vector2(pixels, 0), MouseButton.Right, IsDown: false));
+        return Wait(0.1);
+    }
+
     /// <summary>Turns the mouse wheel over the middle of the view; away from the user is positive.</summary>
     public Journey TurnWheel(float notches)
     {

@@ -15,6 +15,9 @@ public sealed partial class Journey
     /// <summary>Enters wrap editing with the active car, and waits until its decals can be edited.</summary>
     public Journey EnterWrap() => Navigate("WORKSHOP", "WRAP").Wait(1.6).Until(() => Decals.IsEditable && Decals.ActiveGroup!.IsLoaded).Wait(1.2);
 
+    /// <summary>Back to the workshop's overview, and long enough for the editor to have gone to sleep.</summary>
+    public Journey LeaveWrap() => Navigate("WORKSHOP").Wait(1.6);
+
     /// <summary>Lays a design on the active region and waits for the close-up. It is not confirmed yet.</summary>
     public Journey AddDecal(string name) => Send("SELECT_DECAL_FROM_LIST", $"{Design(name).swatchHash}").Wait(CameraSeconds);
 
@@ -24,4 +27,27 @@ public sealed partial class Journey
         Send("SET_COLOR", new { context = "decal", h = hue, s = saturation, v = value, alpha, metalness, roughness }).Wait(0.1);
 
     public Journey ConfirmDecals() => Send("DECAL_EDIT_CONFIRM").Wait(0.1);
+
+    public Journey CancelDecals() => Send("DECAL_EDIT_CANCEL").Wait(0.5);
+
+    /// <summary>Saves the active car as the host does, and waits until the save is reported.</summary>
+    public Journey SaveDesign()
+    {
+        Send("CUSTOMIZATION_SAVE");
+        Next("CUSTOMIZATION_SAVE_COMPLETE");
+        return this;
+    }
+
+    /// <summary>The decals of the car's record by region, bottom first, as their designs' names.</summary>
+    public Dictionary<LiveryAttachPointPart, string[]> RecordedDecals(string carId)
+    {
+        var slot = Json.Parse<CarSlot>(File.ReadAllText(DataPath($"customizations/{carId}/slot0.json")));
+        var wrap = slot.wrap == null ? new CarWrap() : Json.Parse<CarWrap>(CarWrap.Unpack(slot.wrap));
+        return (wrap.groups ?? []).Where(group => group.decals is { Count: > 0 }).ToDictionary(
+            group => (LiveryAttachPointPart)group.liveryAttachPointPart,
+            group => group.decals!.Select(decal => Decals.decalListHolder.Find(decal.swatchHash)?.instanceId ?? $"{decal.swatchHash}").ToArray());
+    }
+
+    /// <summary>The baked colour texture of a car, as the file holds it.</summary>
+    public Bitmap BakedColor(string carId) => Engine.Images.Decode(File.ReadAllBytes(DataPath($"baked/{carId}/bake-texture-color.png")));
 }

@@ -1,0 +1,101 @@
+using Newtonsoft.Json.Linq;
+using Quor.Car;
+using static Quor.Car.InteractionPointLocation;
+using static Quor.Car.LiveryAttachPointPart;
+
+namespace Quor.Journeys;
+
+/// <summary>The wrap as the customization record keeps it, across saves, discards and whatever the host sends.</summary>
+public sealed class WrapRecordJourneys : IDisposable
+{
+    private static readonly CatalogueCar Car = CarCatalogue.Shipped;
+
+    private readonly Journey app = new();
+
+    public void Dispose() => app.Dispose();
+
+    private Dictionary<LiveryAttachPointPart, string[]> Recorded => app.RecordedDecals(Car.Id);
+
+    [Fact]
+    public void LeavingBeforeTheDecalsAreLoadedKeepsThem()
+    {
+        app.OpenInWorkshop(Car).EnterWrap().AddDecal("Letter R").ConfirmDecals().LeaveWrap().SaveDesign();
+        app.Restart().OpenInWorkshop(Car).SaveDesign().Navigate("WORKSHOP", "WRAP").Wait(0.5).Navigate("WORKSHOP").Wait(2).EnterWrap();
+        Assert.Equal(["Letter R"], app.Decals.ActiveGroup!.GetAllDecalData().Select(decal => decal.meta!.instanceId));
+
+        app.Navigate("WORKSHOP", "WRAP").Wait(0.5).LeaveWrap().Navigate("WORKSHOP", "PAINT").Wait(0.5).SaveDesign();
+        Assert.Equal(["Letter R"], Recorded[LiveryAttachPointPart_SideL]);
+        app.Log.AssertNoErrors();
+    }
+
+    [Fact]
+    public void ADiscardedEditComesBackNeitherInTheEditorNorInTheNextSave()
+    {
+        app.OpenInWorkshop(Car).EnterWrap().AddDecal("Letter R").ConfirmDecals().LeaveWrap().SaveDesign();
+        app.EnterWrap().AddDecal("Star").ConfirmDecals().LeaveWrap().Send("CUSTOMIZATION_DISCARD").Wait(0.5);
+
+        Assert.Equal((false, ""), (app.Car.configNeedsSaveWrap, app.Car.TemporaryWorkingCopyWrap));
+        app.EnterWrap();
+        Assert.Equal(["Letter R"], app.Decals.ActiveGroup!.GetAllDecalData().Select(decal => decal.meta!.instanceId));
+        app.LeaveWrap().SaveDesign();
+        Assert.Equal(["Letter R"], Recorded[LiveryAttachPointPart_SideL]);
+        app.Log.AssertNoErrors();
+    }
+
+    [Fact]
+    public void ALowMemorySaveKeepsTheDecalsAndEverySaveItsPreviews()
+    {
+        app.OpenInWorkshop(Car).EnterWrap().AddDecal("Letter R").ConfirmDecals().LeaveWrap().SaveDesign();
+        Assert.Equal(2, Previews());
+        app.Send("CUSTOMIZATION_SAVE").Wait(0.1).SaveDesign();
+        Assert.Equal(2, Previews());
+
+        app.Scene.Core.Settings.Load().LowMemory = true;
+        app.EnterWrap().AddDecal("Star").ConfirmDecals().LeaveWrap().SaveDesign();
+        Assert.Equal(["Letter R", "Star"], Recorded[LiveryAttachPointPart_SideL]);
+        app.Log.AssertNoErrors();
+
+        int Previews() => Json.ParseObject(File.ReadAllText(app.DataPath($"customizations/{Car.Id}/slot0.json")))["previews"]!.Count();
+    }
+
+    [Fact]
+    public void DecalsOfARegionWithoutAGroupPassThroughASave()
+    {
+        app.OpenInWorkshop(Car).EnterWrap().AddDecal("Letter R").ConfirmDecals().LeaveWrap().SaveDesign();
+        var path = app.DataPath($"customizations/{Car.Id}/slot0.json");
+        var record = Json.ParseObject(File.ReadAllText(path));
+        var wrap = Json.ParseObject(CarWrap.Unpack((string)record["wrap"]!));
+        var spoiler = new JObject { ["liveryAttachPointPart"] = 9, ["decalCount"] = 1, ["decals"] = new JArray(wrap["groups"]![3]!["decals"]![0]!) };
+        spoiler["decals"]![0]!["offsetX"] = 0.125;
+        ((JArray)wrap["groups"]!).Add(spoiler);
+        record["wrap"] = CarWrap.Pack(Json.Compact(wrap));
+        File.WriteAllText(path, Json.Compact(record));
+
+        app.Restart().OpenInWorkshop(Car).EnterWrap().AddDecal("Star").ConfirmDecals().LeaveWrap().SaveDesign();
+        var saved = Json.ParseObject(CarWrap.Unpack((string)Json.ParseObject(File.ReadAllText(path))["wrap"]!));
+        Assert.Equal(Json.Compact(spoiler["decals"]), Json.Compact(saved["groups"]!.Single(group => (int)group["liveryAttachPointPart"]! == 9)["decals"]));
+        Assert.Equal(["Letter R", "Star"], Recorded[LiveryAttachPointPart_SideL]);
+        app.Log.AssertNoErrors();
+    }
+
+    [Fact]
+    public void WhatIsNoLayerNoDesignOrNoMoveChangesNothing()
+    {
+        app.OpenInWorkshop(Car).EnterWrap().AddDecal("Letter R").AddDecal("Star").ConfirmDecals();
+        var group = app.Decals.ActiveGroup!;
+        var before = (Json.Compact(group.GetAllDecalData()), app.ActiveDecal);
+        app.Log.Clear();
+
+        Array.ForEach(["2", "-1", "2147483647", "x", ""], index => app.Send("DECAL_SELECT_LAYER", index));
+        Array.ForEach(["123", "-5", "4294967296", "abc", ""], hash => app.Send("SELECT_DECAL_FROM_LIST", hash));
+        Array.ForEach(
+            ["{", "[]", "{\"fromIndex\":0}", "{\"fromIndex\":0,\"toIndex\":2}", "{\"fromIndex\":-1,\"toIndex\":0}", "{\"fromIndex\":0.5,\"toIndex\":1}"],
+            move => app.Send("DECAL_REORDER_LAYER", move));
+        app.Wait(2);
+
+        Assert.Equal(before, (Json.Compact(group.GetAllDecalData()), app.ActiveDecal));
+        Assert.Equal("WRAP_MODE_VIEW", app.Scene.Wrap.State.currentMode.Value);
+        app.ConfirmDecals().LeaveWrap().SaveDesign();
+        Assert.Equal(["Letter R", "Star"], Recorded[LiveryAttachPointPart_SideL]);
+    }
+}
