@@ -30,14 +30,6 @@ public sealed partial class Journey
 
     public Journey CancelDecals() => Send("DECAL_EDIT_CANCEL").Wait(0.5);
 
-    /// <summary>Saves the active car as the host does, and waits until the save is reported.</summary>
-    public Journey SaveDesign()
-    {
-        Send("CUSTOMIZATION_SAVE");
-        Next("CUSTOMIZATION_SAVE_COMPLETE");
-        return this;
-    }
-
     /// <summary>The decals of the car's record by region, bottom first, as their designs' names.</summary>
     public Dictionary<LiveryAttachPointPart, string[]> RecordedDecals(string carId)
     {

@@ -100,7 +100,7 @@ public sealed class WrapJourneys : IDisposable
             Assert.Equal(["Arrow", "Letter R"], Stack().Take(2));
         }
 
-        app.LeaveWrap().SaveDesign();
+        app.LeaveWrap().Save();
         var mirrored = new[] { LiveryAttachPointPart_SideL, LiveryAttachPointPart_SideR, LiveryAttachPointPart_WindowL, LiveryAttachPointPart_WindowR };
         Assert.All(
             WrapRegions.Parts.Index(),
@@ -157,7 +157,7 @@ public sealed class WrapJourneys : IDisposable
     public void ABakeShowsJustTheRecordAndARecordFromElsewhereIsBakedWhenItArrives()
     {
         app.OpenInWorkshop(Car).EnterWrap().AddDecal("Letter R").DecalMenu("COPY_SIDE").ConfirmDecals();
-        app.LookAtPanel(WrapPanelTop).AddDecal("Star").ConfirmDecals().AddDecal("Skull").Send("DECAL_SELECT_LAYER", "1").SaveDesign();
+        app.LookAtPanel(WrapPanelTop).AddDecal("Star").ConfirmDecals().AddDecal("Skull").Send("DECAL_SELECT_LAYER", "1").Save();
         Assert.Equal(
             new Dictionary<LiveryAttachPointPart, string[]>
             {
@@ -189,7 +189,7 @@ public sealed class WrapJourneys : IDisposable
         app.OpenInWorkshop(Car).EnterWrap().AddDecal("Square").TintDecal(hue: 1 / 3f).Wait(0.3);
         app.Drag(GreenShape(app.Screenshot()).Centre, new Vector2(-270, 5)).ConfirmDecals();
         var placed = Json.Compact(app.Decals.ActiveGroup!.GetAllSavedDecalData());
-        app.LeaveWrap().SaveDesign().Restart().OpenInWorkshop(Car).Wait(1);
+        app.LeaveWrap().Save().Restart().OpenInWorkshop(Car).Wait(1);
 
         var stock = GreenShape(app.Screenshot("wrap-after-restart"));
         var parts = app.Car.Parts.Where(part => part.Id is "frontfenders-wide" or "frontbumper-race").ToList();
@@ -200,7 +200,7 @@ public sealed class WrapJourneys : IDisposable
 
         app.EnterWrap();
         Assert.Equal(placed, Json.Compact(app.Decals.GetAllGroups()[(int)WrapRegion.Left].GetAllDecalData()));
-        app.LeaveWrap().SaveDesign().ShowFavorites(Car).Wait(1);
+        app.LeaveWrap().Save().ShowFavorites(Car).Wait(1);
         Assert.True(GreenShape(app.Screenshot("wrap-in-showroom")).Count > 500);
         app.Log.AssertNoErrors();
     }

@@ -19,11 +19,11 @@ public sealed class WrapRecordJourneys : IDisposable
     [Fact]
     public void LeavingBeforeTheDecalsAreLoadedKeepsThem()
     {
-        app.OpenInWorkshop(Car).EnterWrap().AddDecal("Letter R").ConfirmDecals().LeaveWrap().SaveDesign();
-        app.Restart().OpenInWorkshop(Car).SaveDesign().Navigate("WORKSHOP", "WRAP").Wait(0.5).Navigate("WORKSHOP").Wait(2).EnterWrap();
+        app.OpenInWorkshop(Car).EnterWrap().AddDecal("Letter R").ConfirmDecals().LeaveWrap().Save();
+        app.Restart().OpenInWorkshop(Car).Save().Navigate("WORKSHOP", "WRAP").Wait(0.5).Navigate("WORKSHOP").Wait(2).EnterWrap();
         Assert.Equal(["Letter R"], app.Decals.ActiveGroup!.GetAllDecalData().Select(decal => decal.meta!.instanceId));
 
-        app.Navigate("WORKSHOP", "WRAP").Wait(0.5).LeaveWrap().Navigate("WORKSHOP", "PAINT").Wait(0.5).SaveDesign();
+        app.Navigate("WORKSHOP", "WRAP").Wait(0.5).LeaveWrap().Navigate("WORKSHOP", "PAINT").Wait(0.5).Save();
         Assert.Equal(["Letter R"], Recorded[LiveryAttachPointPart_SideL]);
         app.Log.AssertNoErrors();
     }
@@ -31,13 +31,13 @@ public sealed class WrapRecordJourneys : IDisposable
     [Fact]
     public void ADiscardedEditComesBackNeitherInTheEditorNorInTheNextSave()
     {
-        app.OpenInWorkshop(Car).EnterWrap().AddDecal("Letter R").ConfirmDecals().LeaveWrap().SaveDesign();
+        app.OpenInWorkshop(Car).EnterWrap().AddDecal("Letter R").ConfirmDecals().LeaveWrap().Save();
         app.EnterWrap().AddDecal("Star").ConfirmDecals().LeaveWrap().Send("CUSTOMIZATION_DISCARD").Wait(0.5);
 
         Assert.Equal((false, ""), (app.Car.configNeedsSaveWrap, app.Car.TemporaryWorkingCopyWrap));
         app.EnterWrap();
         Assert.Equal(["Letter R"], app.Decals.ActiveGroup!.GetAllDecalData().Select(decal => decal.meta!.instanceId));
-        app.LeaveWrap().SaveDesign();
+        app.LeaveWrap().Save();
         Assert.Equal(["Letter R"], Recorded[LiveryAttachPointPart_SideL]);
         app.Log.AssertNoErrors();
     }
@@ -45,13 +45,13 @@ public sealed class WrapRecordJourneys : IDisposable
     [Fact]
     public void ALowMemorySaveKeepsTheDecalsAndEverySaveItsPreviews()
     {
-        app.OpenInWorkshop(Car).EnterWrap().AddDecal("Letter R").ConfirmDecals().LeaveWrap().SaveDesign();
+        app.OpenInWorkshop(Car).EnterWrap().AddDecal("Letter R").ConfirmDecals().LeaveWrap().Save();
         Assert.Equal(2, Previews());
-        app.Send("CUSTOMIZATION_SAVE").Wait(0.1).SaveDesign();
+        app.Send("CUSTOMIZATION_SAVE").Wait(0.1).Save();
         Assert.Equal(2, Previews());
 
         app.Scene.Core.Settings.Load().LowMemory = true;
-        app.EnterWrap().AddDecal("Star").ConfirmDecals().LeaveWrap().SaveDesign();
+        app.EnterWrap().AddDecal("Star").ConfirmDecals().LeaveWrap().Save();
         Assert.Equal(["Letter R", "Star"], Recorded[LiveryAttachPointPart_SideL]);
         app.Log.AssertNoErrors();
 
@@ -61,7 +61,7 @@ public sealed class WrapRecordJourneys : IDisposable
     [Fact]
     public void DecalsOfARegionWithoutAGroupPassThroughASave()
     {
-        app.OpenInWorkshop(Car).EnterWrap().AddDecal("Letter R").ConfirmDecals().LeaveWrap().SaveDesign();
+        app.OpenInWorkshop(Car).EnterWrap().AddDecal("Letter R").ConfirmDecals().LeaveWrap().Save();
         var path = app.DataPath($"customizations/{Car.Id}/slot0.json");
         var record = Json.ParseObject(File.ReadAllText(path));
         var wrap = Json.ParseObject(CarWrap.Unpack((string)record["wrap"]!));
@@ -71,7 +71,7 @@ public sealed class WrapRecordJourneys : IDisposable
         record["wrap"] = CarWrap.Pack(Json.Compact(wrap));
         File.WriteAllText(path, Json.Compact(record));
 
-        app.Restart().OpenInWorkshop(Car).EnterWrap().AddDecal("Star").ConfirmDecals().LeaveWrap().SaveDesign();
+        app.Restart().OpenInWorkshop(Car).EnterWrap().AddDecal("Star").ConfirmDecals().LeaveWrap().Save();
         var saved = Json.ParseObject(CarWrap.Unpack((string)Json.ParseObject(File.ReadAllText(path))["wrap"]!));
         Assert.Equal(Json.Compact(spoiler["decals"]), Json.Compact(saved["groups"]!.Single(group => (int)group["liveryAttachPointPart"]! == 9)["decals"]));
         Assert.Equal(["Letter R", "Star"], Recorded[LiveryAttachPointPart_SideL]);
@@ -95,7 +95,7 @@ public sealed class WrapRecordJourneys : IDisposable
 
         Assert.Equal(before, (Json.Compact(group.GetAllDecalData()), app.ActiveDecal));
         Assert.Equal("WRAP_MODE_VIEW", app.Scene.Wrap.State.currentMode.Value);
-        app.ConfirmDecals().LeaveWrap().SaveDesign();
+        app.ConfirmDecals().LeaveWrap().Save();
         Assert.Equal(["Letter R", "Star"], Recorded[LiveryAttachPointPart_SideL]);
     }
 }
