@@ -4,6 +4,5 @@ set -euo pipefail
 source "$(dirname "$0")/scripts/prepare.sh"
 
 install_packages "${app_packages[@]}"
-build
-generate_content
+prepare_checkout
 exec "$(program Quor.App plov-studio)" "$@"

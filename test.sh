@@ -4,8 +4,7 @@ set -euo pipefail
 source "$(dirname "$0")/scripts/prepare.sh"
 
 install_packages "${app_packages[@]}" xvfb xauth xdotool gcc libc6-dev
-build
-generate_content
+prepare_checkout
 
 status=0
 for suite in Quor.Tests Quor.Journeys; do

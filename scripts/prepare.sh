@@ -31,27 +31,40 @@ install_packages() {
     } </dev/null >&2 || echo "They could not be installed. If the app does not start, install them by hand." >&2
 }
 
-build() {
-    local stamp=$root/artifacts/built
-    if [ -e "$stamp" ] && [ -z "$(find "$root"/{src,tests,bench,*.props,*.slnx} -newer "$stamp" -print -quit 2>/dev/null)" ]; then
-        return
-    fi
-
-    command -v dotnet >/dev/null || { echo "Install the .NET 10 SDK first." >&2; exit 1; }
-    echo "Building..." >&2
-    mkdir -p "$root/artifacts"
-    touch "$stamp.started"
-    dotnet build "$root/PlovStudio.slnx" --configuration Release --verbosity quiet </dev/null >&2
-    mv "$stamp.started" "$stamp"
+is_built() {
+    [ -e "$root/artifacts/built" ] &&
+        [ -z "$(find "$root"/{src,tests,bench,*.props,*.slnx} -newer "$root/artifacts/built" -print -quit 2>/dev/null)" ]
 }
 
 # The generator knows what is stale; the stamp only spares starting it when nothing was built since.
+is_content_checked() { [ "$root/artifacts/content/checked" -nt "$root/artifacts/built" ] && [ -d "$root/artifacts/content/app" ]; }
+
+# Builds when a source is newer than the last build, and generates the content when it may be stale. Another run in this
+# checkout may be doing the same: it is waited for, and what it left undone is done.
+prepare_checkout() {
+    is_built && is_content_checked && return
+    mkdir -p "$root/artifacts"
+    (
+        if command -v flock >/dev/null && ! flock -n 9; then
+            echo "Waiting for another build in this checkout..." >&2
+            flock 9
+        fi
+        is_built || build
+        is_content_checked || generate_content
+    ) 9>"$root/artifacts/.lock"
+}
+
+build() {
+    command -v dotnet >/dev/null || { echo "Install the .NET 10 SDK first." >&2; exit 1; }
+    echo "Building..." >&2
+    touch "$root/artifacts/built.started"
+    dotnet build "$root/PlovStudio.slnx" --configuration Release --verbosity quiet </dev/null >&2
+    mv "$root/artifacts/built.started" "$root/artifacts/built"
+}
+
 generate_content() {
-    local stamp=$root/artifacts/content/checked
-    if [ ! "$stamp" -nt "$root/artifacts/built" ] || [ ! -d "$root/artifacts/content/app" ]; then
-        "$(program Quor.Content)" </dev/null >&2
-        touch "$stamp"
-    fi
+    "$(program Quor.Content)" </dev/null >&2
+    touch "$root/artifacts/content/checked"
 }
 
 # The built programs look for the runtime in the system's usual places, and the SDK may live elsewhere.

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using Quor.Core;
 
 namespace Quor.App;
@@ -57,7 +58,7 @@ public sealed class HostConsole
         {
             case []:
                 break;
-            case ["wait", var text] when double.TryParse(text, out var seconds) && double.IsFinite(seconds) && seconds >= 0:
+            case ["wait", var text] when IsDuration(text, out var seconds):
                 app.RunFor(seconds);
                 answer("done");
                 break;
@@ -69,6 +70,10 @@ public sealed class HostConsole
                 break;
         }
     }
+
+    /// <summary>Hosts write "0.5" whatever their user's locale.</summary>
+    private static bool IsDuration(string text, out double seconds) =>
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out seconds) && double.IsFinite(seconds) && seconds >= 0;
 
     private static BlockingCollection<string> ReadInBackground(TextReader input)
     {

@@ -50,6 +50,11 @@ public class RouterTests : EngineTest, IUnsavedChanges
         Send("NAVIGATE_REPLACE", new { section = "WORKSHOP", subsection = "" });
         Assert.Equal("WORKSHOP, SHOWROOM", History);
 
+        // Staged bundles are moved in only on the way from the showroom.
+        events.Clear();
+        Send("NAVIGATE_TO", new { section = "CARS", subsection = "DROP" });
+        Assert.Equal("WORKSHOP>CARS", string.Join(' ', events));
+
         Send("NAVIGATE_RESET", new { section = "STUDIO", subsection = "AR" });
         Assert.Equal(("STUDIO AR, SHOWROOM", false), (History, prop.IsActive));
 

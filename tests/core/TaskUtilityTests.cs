@@ -46,4 +46,17 @@ public class TaskUtilityTests : EngineTest
         Assert.Equal((0.5f, 0.5f), (image.UvRect.Width, image.UvRect.Height));
         Assert.True(loader.IsDestroyed);
     }
+
+    [Fact]
+    public void A_sheet_without_cells_says_so_and_keeps_its_object()
+    {
+        var loader = Root.CreateChild("Loader");
+        loader.Add(new ImageView());
+        loader.Add(new AnimateUISpritesheet { Rows = 0 });
+
+        RunFor(1);
+
+        Assert.False(loader.IsDestroyed);
+        Assert.Contains("no cells to play", Assert.Single(Logged.Errors));
+    }
 }

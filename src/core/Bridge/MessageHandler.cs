@@ -28,13 +28,23 @@ public sealed record MessageHandler(int id, string seq, string name, JToken? dat
     /// </summary>
     public T getData<T>() => TryConvert<T>(data, out var value)
         ? value
-        : throw new JsonSerializationException($"The data is missing or is no {typeof(T).Name}.");
+        : throw new JsonSerializationException($"The data is missing or is not {Expected<T>()}.");
 
     /// <summary>Structured data, which the host sends as JSON text inside a text.</summary>
     public T ParseData<T>() => Json.Parse<T>(getData<string>());
 
     /// <summary>Answers this message.</summary>
     public void send(object? data) => UnityMessageManager.Instance.SendEnvelope(id, UnityMessageManager.ReplySeq, name, data);
+
+    /// <summary>How the log names what a handler wanted: the host's developers read it, and think in JSON.</summary>
+    private static string Expected<T>() => Type.GetTypeCode(typeof(T)) switch
+    {
+        TypeCode.Boolean => "true or false",
+        TypeCode.Int32 or TypeCode.Int64 => "a whole number",
+        TypeCode.Single or TypeCode.Double => "a number",
+        TypeCode.String => "a text",
+        _ => "JSON of the right shape",
+    };
 
     private static bool TryConvert<T>(JToken? token, out T value)
     {

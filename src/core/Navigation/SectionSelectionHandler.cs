@@ -206,6 +206,7 @@ public sealed class SectionSelectionHandler : RNMessageHandler
             MarkWhatMayChange(mode);
         }
 
+        // The edit mode's listeners find the model shown or hidden already; without a mode it is settled only below.
         if (mode != EditMode.NONE)
         {
             WorkshopModel.SetActive(mode != EditMode.WRAP);

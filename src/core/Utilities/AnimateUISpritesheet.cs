@@ -26,7 +26,17 @@ public sealed class AnimateUISpritesheet : Component
         uvRect = new Rect(0, 0, 1f / Columns, 1f / Rows);
     }
 
-    protected override void OnEnable() => animation = StartTask(Play());
+    protected override void OnEnable()
+    {
+        if (Columns > 0 && Rows > 0 && FramesPerSecond > 0)
+        {
+            animation = StartTask(Play());
+        }
+        else
+        {
+            Log.Error($"{this} has no cells to play: {Columns} x {Rows} at {FramesPerSecond} a second");
+        }
+    }
 
     protected override void OnDisable() => animation?.Stop();
 
@@ -44,7 +54,7 @@ public sealed class AnimateUISpritesheet : Component
                 }
             }
         }
-        while (!RunOnce && Rows > 0 && Columns > 0);
+        while (!RunOnce);
 
         Owner.Destroy();
     }
