@@ -55,6 +55,39 @@ public sealed class AudioTests : EngineTest
         Assert.Equal(Loud / (float)short.MaxValue, NextClick(), 0.01f);
     }
 
+    [Fact]
+    public void ComingBackWithinTheFadeLeavesTheNightAmbienceWhereItWas()
+    {
+        var ambience = Root.Add(new AmbientSounds
+        {
+            DayAmbient = Looping(),
+            NightAmbient = Looping(),
+            Door1 = Takes(),
+            Door2 = Takes(),
+            Door1Night = Takes(),
+            Door2Night = Takes(),
+            AdjacentRoom1 = Takes(),
+            AdjacentRoom2 = Takes(),
+        });
+        RunFor(AmbientSounds.FADE_TIME + 0.5);
+        var (day, night) = (ambience.DayAmbient, ambience.NightAmbient);
+        Assert.Equal((false, true, 1f), (day.IsPlaying, night.IsPlaying, night.Volume));
+
+        ambience.OnSectionChange("WORKSHOP");
+        RunFor(1);
+        ambience.OnSectionChange("SHOWROOM");
+        var (nightLeft, dayLeft) = (night.Volume, day.Volume);
+        RunFor(AmbientSounds.FADE_TIME + 0.5);
+
+        Assert.InRange(nightLeft, 0.4f, 0.6f);
+        Assert.InRange(dayLeft, 0.4f, 0.6f);
+        Assert.Equal((false, true, nightLeft), (day.IsPlaying, night.IsPlaying, night.Volume));
+
+        AudioSource Looping() => Root.Add(new AudioSource { Clip = music.Clip, Loop = true });
+
+        AudioRandomClip Takes() => Root.Add(new AudioRandomClip { audioSource = Root.Add(new AudioSource()), audioClips = [music.Clip!] });
+    }
+
     /// <summary>The loudest of the next few samples; playing them moves past the click.</summary>
     private float NextClick()
     {
