@@ -15,7 +15,13 @@ public sealed class AudioTests : EngineTest
         // A second of silence that starts with a click, so a restart can be heard.
         var samples = new short[AudioClip.SampleRate * AudioClip.Channels];
         samples.AsSpan(0, 200).Fill(Loud);
-        music = Root.Add(new AudioSource { Clip = new AudioClip(samples), Group = AudioMessageHandler.MusicParameter, Loop = true, PlaysWhenEnabled = true });
+        music = Root.Add(new AudioSource
+        {
+            Clip = new AudioClip(samples),
+            Group = AudioMessageHandler.MusicParameter,
+            Loop = true,
+            PlaysWhenEnabled = true,
+        });
         levels = Root.Add(new AudioMessageHandler { AppSettingsSaveState = settings, AppMix = Engine.Audio, music = music });
         RunFrames();
     }
