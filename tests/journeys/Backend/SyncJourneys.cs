@@ -1,0 +1,97 @@
+using Quor.Car;
+using static Quor.Car.CarCatalogue;
+
+namespace Quor.Journeys;
+
+/// <summary>One user's designs on two devices, each with its data folder and its built-in host, and one backend.</summary>
+public sealed class SyncJourneys : IDisposable
+{
+    private const string Ada = "ada@example.com";
+    private const string Bob = "bob@example.com";
+
+    private static readonly CatalogueCar Car = Shipped;
+
+    private readonly SharedBackend backend = new();
+
+    public void Dispose() => backend.Dispose();
+
+    [Fact]
+    public void A_design_saved_on_one_device_arrives_on_the_other_with_its_wrap_and_another_user_sees_none_of_it()
+    {
+        using var first = backend.NewDevice(withHost: true).SignIn(Ada, backend.Outbox);
+        var decal = SaveWithDecal(first);
+
+        using var second = backend.NewDevice(withHost: true).SignIn(Ada, backend.Outbox);
+        second.Send("OPEN_DROP", second.Item(Car).CardropId).Until(() => second.Record(Car) != null);
+        Assert.Equal([decal], Decals(second));
+        Assert.Equal(first.StoredWrap(Car).basePaint, second.StoredWrap(Car).basePaint);
+        Assert.True(second.Item(Car) is { Saved: true, LastVersionOnServer: true, HasBeenUpdatedFromServer: true });
+
+        using var stranger = backend.NewDevice(withHost: true).SignIn(Bob, backend.Outbox);
+        stranger.Send("OPEN_DROP", stranger.Item(Car).CardropId).Wait(3);
+        Assert.Null(stranger.Record(Car));
+        Assert.Single(backend.Stored(Car.Id));
+        foreach (var device in new[] { first, second, stranger })
+        {
+            device.Log.AssertNoErrors();
+        }
+    }
+
+    [Theory]
+    [InlineData("SELECT_SERVER_CUSTOMIZATION")]
+    [InlineData("SELECT_LOCAL_CUSTOMIZATION")]
+    public void A_design_changed_on_both_devices_asks_the_user_and_either_choice_leaves_both_the_same(string choice)
+    {
+        using var first = backend.NewDevice(withHost: true).SignIn(Ada, backend.Outbox);
+        SaveWithDecal(first);
+        using var second = backend.NewDevice(withHost: true).SignIn(Ada, backend.Outbox);
+        second.Send("OPEN_DROP", second.Item(Car).CardropId).Until(() => second.Record(Car) != null);
+
+        SaveUploaded(first.OpenInWorkshop(Car, "PAINT").Paint(0.1f));
+        var firstPaint = first.StoredWrap(Car).basePaint;
+
+        // The second device's token is stale now: the backend refuses its upload, and the sync that follows finds a conflict.
+        second.OpenInWorkshop(Car, "PAINT").Paint(0.7f).Save();
+        var secondPaint = second.StoredWrap(Car).basePaint;
+        Assert.NotEqual(firstPaint, secondPaint);
+        var question = second.Next("CHOOSE_SERVER_LOCAL_FOR_CAR_NOTIFICATION", seconds: 20);
+        Assert.Equal(Car.Id, (string)question["id"]!);
+        Assert.Equal((string?)first.Record(Car)!["previews"]?[0]?["base64Image"] ?? "", (string)question["serverImage"]!);
+        Assert.Equal(Car.Id, (string)question["localItem"]!["Id"]!);
+
+        second.Send(choice, Car.Id).Wait(1);
+        if (choice == "SELECT_LOCAL_CUSTOMIZATION")
+        {
+            second.Until(() => second.Item(Car).LastVersionOnServer, seconds: 10);
+
+            // The first device hears of the newer design when it next looks at its saved cars, and keeps the backend's.
+            first.Navigate("CARS", "SAVED");
+            first.Next("CHOOSE_SERVER_LOCAL_FOR_CAR_NOTIFICATION");
+            first.Send("SELECT_SERVER_CUSTOMIZATION", Car.Id).Wait(1);
+        }
+
+        var kept = choice == "SELECT_LOCAL_CUSTOMIZATION" ? secondPaint : firstPaint;
+        Assert.Equal((kept, kept), (first.StoredWrap(Car).basePaint, second.StoredWrap(Car).basePaint));
+        Assert.True(first.Item(Car).LastVersionOnServer && second.Item(Car).LastVersionOnServer);
+        Assert.Contains("Because of conflict, so syncing", second.Log.Warnings);
+    }
+
+    /// <summary>Paints the car, lays a decal, saves, and waits until the backend holds the design. Returns the decal.</summary>
+    private uint SaveWithDecal(Journey app)
+    {
+        app.OpenInWorkshop(Car, "PAINT").Paint(0.3f).EnterWrap();
+        var design = app.Decals.decalListHolder.decalsList[0];
+        app.AddDecal(design.instanceId).ConfirmDecals().Navigate("WORKSHOP").Wait(0.5);
+        SaveUploaded(app);
+        return design.swatchHash;
+    }
+
+    private void SaveUploaded(Journey app)
+    {
+        var stored = backend.Stored(Car.Id).SingleOrDefault();
+        app.Save().Until(() => app.Item(Car).LastVersionOnServer && backend.Stored(Car.Id).SingleOrDefault() != stored, seconds: 15);
+    }
+
+    private static List<uint> Decals(Journey app) =>
+        [.. (app.StoredWrap(Car).groups ?? []).SelectMany(group => group.decals ?? []).Select(decal => decal.swatchHash)];
+}
