@@ -76,6 +76,54 @@ public sealed class SyncJourneys : IDisposable
         Assert.Contains("Because of conflict, so syncing", second.Log.Warnings);
     }
 
+    [Fact]
+    public void A_new_user_on_a_device_clears_only_the_device_copy_of_the_last_users_design()
+    {
+        using var shared = backend.NewDevice(withHost: true).SignIn(Ada, backend.Outbox);
+        SaveWithDecal(shared);
+        var adas = Assert.Single(backend.Stored(Car.Id));
+
+        shared.Send("ON_LOGGING_OUT").Wait(1).SignIn(Bob, backend.Outbox);
+        shared.Send("OPEN_DROP", shared.Item(Car).CardropId).Wait(3);
+        Assert.True(string.IsNullOrEmpty((string?)shared.Record(Car)?["wrap"]));
+        Assert.False(shared.Item(Car).Saved);
+
+        // The token of Ada's copy is forgotten with it, so Bob's first save goes through at once.
+        SaveUploaded(shared.OpenInWorkshop(Car, "PAINT").Paint(0.8f));
+        Assert.DoesNotContain(shared.Log.Warnings, warning => warning.Contains("conflict"));
+        Assert.Equal(0, backend.Count("DELETE"));
+        Assert.Contains(adas, backend.Stored(Car.Id));
+
+        using var bobs = backend.NewDevice(withHost: true).SignIn(Bob, backend.Outbox);
+        bobs.Send("OPEN_DROP", bobs.Item(Car).CardropId).Until(() => bobs.Record(Car) != null);
+        Assert.Equal(shared.StoredWrap(Car).basePaint, bobs.StoredWrap(Car).basePaint);
+    }
+
+    [Theory]
+    [InlineData("not a record")]
+    [InlineData("""["changeToken", "isActive"]""")]
+    [InlineData("""{"changeToken": "next", "isActive": true, "wrap": "data:application/zlib;base64,AAAA"}""")]
+    [InlineData("""{"changeToken": "next", "isActive": true, "name": "no customization"}""")]
+    public void A_backend_copy_that_is_no_record_never_replaces_the_device_copy_and_the_batch_still_ends(string copy)
+    {
+        using var app = backend.NewDevice(withHost: true).SignIn(Ada, backend.Outbox);
+        SaveWithDecal(app);
+        var record = File.ReadAllText(app.RecordPath(Car));
+        backend.Fail($"GET /user/customizations/{Car.Id}", SharedBackend.Answer(200, copy));
+
+        app.Navigate("CARS", "SAVED").Next("GLOBAL_LOADER_HIDE");
+        app.Wait(1);
+
+        Assert.Equal(record, File.ReadAllText(app.RecordPath(Car)));
+        Assert.Contains($"The backend's copy of the customization of {Car.Id} is not a valid record", app.Log.Errors);
+        Assert.Empty(app.Heard.All("CHOOSE_SERVER_LOCAL_FOR_CAR_NOTIFICATION"));
+
+        // Nothing is left counting: the next look at the saved cars syncs again.
+        var reads = backend.Count($"GET /user/customizations/{Car.Id}");
+        app.Navigate("CARS", "DROP").Navigate("CARS", "SAVED").Wait(2);
+        Assert.Equal(reads + 1, backend.Count($"GET /user/customizations/{Car.Id}"));
+    }
+
     /// <summary>Paints the car, lays a decal, saves, and waits until the backend holds the design. Returns the decal.</summary>
     private uint SaveWithDecal(Journey app)
     {
@@ -88,8 +136,8 @@ public sealed class SyncJourneys : IDisposable
 
     private void SaveUploaded(Journey app)
     {
-        var stored = backend.Stored(Car.Id).SingleOrDefault();
-        app.Save().Until(() => app.Item(Car).LastVersionOnServer && backend.Stored(Car.Id).SingleOrDefault() != stored, seconds: 15);
+        var stored = backend.Stored(Car.Id);
+        app.Save().Until(() => app.Item(Car).LastVersionOnServer && !backend.Stored(Car.Id).SequenceEqual(stored), seconds: 15);
     }
 
     private static List<uint> Decals(Journey app) =>
