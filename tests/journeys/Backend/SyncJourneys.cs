@@ -124,6 +124,26 @@ public sealed class SyncJourneys : IDisposable
         Assert.Equal(reads + 1, backend.Count($"GET /user/customizations/{Car.Id}"));
     }
 
+    [Fact]
+    public void Favourites_are_backed_up_as_they_change_and_a_stale_token_costs_one_more_try_with_the_same_body()
+    {
+        using var first = backend.NewDevice().SignIn(Ada, backend.Outbox);
+        using var second = backend.NewDevice().SignIn(Ada, backend.Outbox);
+        first.Send("TOGGLE_FAVORITE", Car.Id).Wait(2);
+        Assert.Single(backend.Stored("settings"));
+        backend.Seen.Clear();
+
+        second.Send("TOGGLE_FAVORITE", Car.Id).Wait(2);
+
+        var puts = backend.Seen.Where(request => request.Line == "PUT /user/settings").ToList();
+        Assert.Equal(2, puts.Count);
+        Assert.NotEqual(puts[0].Headers.GetValueOrDefault("x-quor-change-token"), puts[1].Headers["x-quor-change-token"]);
+        var favourites = second.Scene.Presentation.Favorites.State.LoadedData.list;
+        var stored = Json.ParseObject(Assert.Single(backend.Stored("settings")));
+        Assert.Equal(favourites, stored["favouriteCars"]!.Values<string>());
+        Assert.Equal("en", (string)stored["locale"]!);
+    }
+
     /// <summary>Paints the car, lays a decal, saves, and waits until the backend holds the design. Returns the decal.</summary>
     private uint SaveWithDecal(Journey app)
     {
