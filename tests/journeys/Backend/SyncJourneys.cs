@@ -125,6 +125,20 @@ public sealed class SyncJourneys : IDisposable
     }
 
     [Fact]
+    public void An_upload_that_the_backend_refuses_for_an_expired_access_code_waits_for_a_new_one_and_goes_through()
+    {
+        using var app = backend.NewDevice(withHost: true).SignIn(Ada, backend.Outbox);
+        backend.Time.Now += TimeSpan.FromHours(2);
+
+        SaveUploaded(app.OpenInWorkshop(Car, "PAINT").Paint(0.6f));
+
+        Assert.Contains("Because of Authentication issue, so asking for a new auth code", app.Log.Warnings);
+        var puts = backend.Seen.Where(request => request.Line == $"PUT /user/customizations/{Car.Id}").ToList();
+        Assert.Equal(2, puts.Count);
+        Assert.NotEqual(puts[0].Headers["authorization"], puts[1].Headers["authorization"]);
+    }
+
+    [Fact]
     public void Favourites_are_backed_up_as_they_change_and_a_stale_token_costs_one_more_try_with_the_same_body()
     {
         using var first = backend.NewDevice().SignIn(Ada, backend.Outbox);
