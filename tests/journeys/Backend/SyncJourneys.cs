@@ -139,6 +139,34 @@ public sealed class SyncJourneys : IDisposable
     }
 
     [Fact]
+    public void Several_conflicts_are_asked_about_once_and_keeping_every_backend_copy_takes_them_one_after_another()
+    {
+        using var app = backend.NewDevice(withHost: true).SignIn(Ada, backend.Outbox);
+        SaveUploaded(app.OpenInWorkshop(Car, "PAINT").Paint(0.3f));
+        SaveUploaded(app.OpenInWorkshop(Kompakt, "PAINT").Paint(0.5f), Kompakt);
+
+        // Another device has changed both since: the backend's copies carry new tokens and a name.
+        foreach (var car in new[] { Car, Kompakt })
+        {
+            var copy = app.Record(car)!;
+            (copy["changeToken"], copy["isActive"], copy["name"]) = ("elsewhere-" + car.DataId, true, "From elsewhere");
+            backend.Fail($"GET /user/customizations/{car.Id}", SharedBackend.Answer(200, Json.Compact(copy)));
+        }
+
+        app.Navigate("CARS", "SAVED").Next("CHOOSE_SERVER_LOCAL_SIMPLE_NOTIFICATION");
+        Assert.Empty(app.Heard.All("CHOOSE_SERVER_LOCAL_FOR_CAR_NOTIFICATION"));
+
+        int Adopted() => new[] { Car, Kompakt }.Count(car => app.Item(car).CustomName == "From elsewhere");
+        app.Send("SELECT_ALL_SERVER_CUSTOMIZATIONS").Wait(1);
+        Assert.Equal(1, Adopted());
+        app.Wait(2);
+        Assert.Equal(2, Adopted());
+        var tokens = app.Scene.Backend.Sync.Designs.CustomizeChangeTokenSaveState.LoadedData.dictionary!;
+        Assert.Equal(("elsewhere-" + Car.DataId, "elsewhere-" + Kompakt.DataId), (tokens[Car.Id], tokens[Kompakt.Id]));
+        app.Log.AssertNoErrors();
+    }
+
+    [Fact]
     public void Favourites_are_backed_up_as_they_change_and_a_stale_token_costs_one_more_try_with_the_same_body()
     {
         using var first = backend.NewDevice().SignIn(Ada, backend.Outbox);
@@ -168,10 +196,11 @@ public sealed class SyncJourneys : IDisposable
         return design.swatchHash;
     }
 
-    private void SaveUploaded(Journey app)
+    private void SaveUploaded(Journey app, CatalogueCar? saved = null)
     {
-        var stored = backend.Stored(Car.Id);
-        app.Save().Until(() => app.Item(Car).LastVersionOnServer && !backend.Stored(Car.Id).SequenceEqual(stored), seconds: 15);
+        var car = saved ?? Car;
+        var stored = backend.Stored(car.Id);
+        app.Save().Until(() => app.Item(car).LastVersionOnServer && !backend.Stored(car.Id).SequenceEqual(stored), seconds: 15);
     }
 
     private static List<uint> Decals(Journey app) =>
