@@ -167,6 +167,21 @@ public sealed class SyncJourneys : IDisposable
     }
 
     [Fact]
+    public void A_reset_clears_the_design_on_the_device_and_on_the_backend()
+    {
+        using var app = backend.NewDevice(withHost: true).SignIn(Ada, backend.Outbox);
+        SaveWithDecal(app);
+
+        app.Send("RESET_CUSTOMIZATION", Car.Id).Wait(2);
+
+        Assert.True(string.IsNullOrEmpty((string?)app.Record(Car)?["wrap"]));
+        Assert.False(app.Item(Car).Saved);
+        Assert.False((bool)Json.ParseObject(Assert.Single(backend.Stored(Car.Id)))["isActive"]!);
+        Assert.Contains("Delete customization success {}", app.Log.Lines);
+        app.Log.AssertNoErrors();
+    }
+
+    [Fact]
     public void Favourites_are_backed_up_as_they_change_and_a_stale_token_costs_one_more_try_with_the_same_body()
     {
         using var first = backend.NewDevice().SignIn(Ada, backend.Outbox);
