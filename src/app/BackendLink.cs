@@ -12,7 +12,7 @@ public sealed class BackendLink : IDisposable
     /// <exception cref="DesktopException">An address in the environment is not one that secrets may be sent to.</exception>
     public BackendLink(Engine engine, AppOptions options)
     {
-        var mockAccessCode = options.MocksLogin ? BackendSettings.NewMockAccessCode() : null;
+        var mockAccessCode = options.MocksLogin ? BackendSettings.ConfiguredMockAccessCode() : null;
         Url = options.BackendUrl ?? (embedded = StartEmbedded(engine, mockAccessCode)).Url;
         try
         {

@@ -1,5 +1,6 @@
 using Quor.Desktop;
 using Quor.Scenes;
+using Quor.StandIns.Host;
 
 namespace Quor.App;
 
@@ -41,6 +42,10 @@ public sealed class StudioApp : IDisposable
 
         Backend = new BackendLink(Engine, options);
         Scenes = new AppScenes(new SceneOptions { ShowsPanels = !options.HasOutsideHost, Backend = Backend.Settings });
+        if (!options.HasOutsideHost)
+        {
+            BuiltInHost.Install(Engine);
+        }
 
         // The backend of the chosen environment is the SDK's account service too.
         NativeSdk.Install(Engine, () => new Uri(Scenes.Main?.Backend.Connection.Api.GetServerUrl() ?? Backend.Url));

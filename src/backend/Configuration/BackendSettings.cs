@@ -1,15 +1,13 @@
-using System.Security.Cryptography;
+using System.Reflection;
 
 namespace Quor.Backend;
 
 /// <summary>
-/// The addresses and secrets of an installation, each taken from an environment variable. A secret that is not given is made
-/// up for the run, which is all that the stand-ins need.
+/// The addresses and secrets of an installation. Each secret is a setting of the build, which an environment variable of the
+/// same name overrides.
 /// </summary>
 public sealed class BackendSettings
 {
-    private const string LettersAndDigits = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789";
-
     /// <summary>The base URL of each environment, without a trailing slash.</summary>
     public required IReadOnlyDictionary<BaseAPI.Server, string> BaseUrls { get; init; }
 
@@ -18,11 +16,14 @@ public sealed class BackendSettings
 
     public string MockEmail { get; init; } = Variable("PLOV_MOCK_EMAIL") ?? "mock.user@example.com";
 
-    public string ClientSecret { get; init; } = Variable("PLOV_CLIENT_SECRET") ?? RandomText(80);
+    /// <summary>Given to the SDK with the client id.</summary>
+    public string ClientSecret { get; init; } = Setting("PLOV_CLIENT_SECRET", "ClientSecret");
 
-    public string AnonymousSecret { get; init; } = Variable("PLOV_ANONYMOUS_SECRET") ?? RandomText(40);
+    /// <summary>Given to the SDK's default identity service.</summary>
+    public string AnonymousSecret { get; init; } = Setting("PLOV_ANONYMOUS_SECRET", "AnonymousSecret");
 
-    public static string NewMockAccessCode() => Variable("PLOV_MOCK_ACCESS_CODE") ?? "mock_" + RandomText(34);
+    /// <summary>Only a backend started by the same run for its mock mode accepts it.</summary>
+    public static string ConfiguredMockAccessCode() => Setting("PLOV_MOCK_ACCESS_CODE", "MockAccessCode");
 
     /// <summary>The one URL for every environment.</summary>
     public static Dictionary<BaseAPI.Server, string> Everywhere(string url) =>
@@ -45,5 +46,8 @@ public sealed class BackendSettings
     private static string? Variable(string name) =>
         Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;
 
-    private static string RandomText(int length) => RandomNumberGenerator.GetString(LettersAndDigits, length);
+    private static string Setting(string variable, string buildSetting) => Variable(variable)
+        ?? typeof(BackendSettings).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .SingleOrDefault(metadata => metadata.Key == buildSetting)?.Value
+        ?? throw new InvalidOperationException($"The build lacks its setting {buildSetting}.");
 }

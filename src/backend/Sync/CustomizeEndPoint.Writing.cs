@@ -53,6 +53,18 @@ public sealed partial class CustomizeEndPoint
         }
     }
 
+    /// <summary>
+    /// The device's copy was cleared because another user had backed it up. The backend keeps both users' copies, and the
+    /// stored token names the other user's, which would only earn this user's first upload a conflict.
+    /// </summary>
+    public void OnDeviceCustomizationReset(string carId)
+    {
+        if (Tokens.Remove(carId))
+        {
+            CustomizeChangeTokenSaveState.Save();
+        }
+    }
+
     private void Upload(string carId, string changeToken)
     {
         if (CurrentUserStatus is { LoggedIn: true, RegistrationComplete: true })

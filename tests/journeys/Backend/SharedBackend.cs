@@ -31,6 +31,9 @@ public sealed class SharedBackend : IDisposable
 
     public ConcurrentQueue<SeenRequest> Seen { get; } = [];
 
+    /// <summary>The JSON text of every body that was sent to the server or answered by it.</summary>
+    public ConcurrentQueue<string> Bodies { get; } = [];
+
     public string Outbox => server.OutboxFolder;
 
     public static RequestDelegate Answer(int status, string body = "") => context =>
@@ -90,15 +93,23 @@ public sealed class SharedBackend : IDisposable
         var request = context.Request;
         var url = server.Url + request.Path + request.QueryString;
         using var onward = new HttpRequestMessage(new HttpMethod(request.Method), url);
-        onward.Content = new StringContent(await new StreamReader(request.Body).ReadToEndAsync());
+        var sent = await new StreamReader(request.Body).ReadToEndAsync();
+        Bodies.Enqueue(sent);
+        onward.Content = new StringContent(sent);
         foreach (var (name, value) in request.Headers)
         {
             onward.Headers.TryAddWithoutValidation(name, value.ToString());
         }
 
         using var answer = await client.SendAsync(onward);
+        var body = await answer.Content.ReadAsByteArrayAsync();
+        if (answer.Content.Headers.ContentType?.MediaType == "application/json")
+        {
+            Bodies.Enqueue(Encoding.UTF8.GetString(body));
+        }
+
         context.Response.StatusCode = (int)answer.StatusCode;
-        await context.Response.Body.WriteAsync(change(await answer.Content.ReadAsByteArrayAsync()));
+        await context.Response.Body.WriteAsync(change(body));
     }
 
     /// <param name="Headers">By their names in lower case.</param>

@@ -28,6 +28,26 @@ public sealed class BackendRoutesTests : ServerTest
     }
 
     [Fact]
+    public void A_kill_in_the_middle_of_a_write_leaves_the_old_document_and_a_damaged_one_does_not_lock_its_user_out()
+    {
+        var ada = AccessCode(OpenSession("ada@example.com"));
+        var token = Call("PUT /user/progress", ada, new { currentScore = 10 })["changeToken"];
+        var stored = Assert.Single(Directory.GetFiles(Folder["store"], "progress.json", SearchOption.AllDirectories));
+
+        // A kill leaves at most the temporary file of the new text, whole or cut short.
+        File.WriteAllText(stored + ".tmp", """{"currentScore": 2""");
+        Restart();
+        Assert.Equal(token, Call("GET /user/progress", ada)["changeToken"]);
+        token = Call("PUT /user/progress", ada, new { currentScore = 20 }, Token(token))["changeToken"];
+        Assert.Equal("20", Call("GET /user/progress", ada)["currentScore"]);
+
+        File.WriteAllText(stored, """{"currentScore": 3""");
+        Assert.Equal("", Call("GET /user/progress", ada)["changeToken"]);
+        Assert.Equal(200, Call("PUT /user/progress", ada, new { currentScore = 30 }).Status);
+        Assert.True(File.Exists(stored + ".damaged"));
+    }
+
+    [Fact]
     public void A_deleted_design_leaves_only_an_inactive_mark()
     {
         var ada = AccessCode(OpenSession("ada@example.com"));
