@@ -79,6 +79,34 @@ public sealed class WrapRecordJourneys : IDisposable
     }
 
     [Fact]
+    public void OldKeysAreReadAsTheirDesignsOfTodayAndUnknownDesignsAreLeftOut()
+    {
+        app.OpenInWorkshop(Car).EnterWrap().AddDecal("Letter R").ConfirmDecals().LeaveWrap().SaveDesign();
+        var path = app.DataPath($"customizations/{Car.Id}/slot0.json");
+        var record = Json.ParseObject(File.ReadAllText(path));
+        var wrap = Json.ParseObject(CarWrap.Unpack((string)record["wrap"]!));
+        var decals = (JArray)wrap["groups"]![3]!["decals"]!;
+        foreach (var key in new[] { 2139394077u, 1941304690u, 12345u })
+        {
+            var decal = (JObject)decals[0]!.DeepClone();
+            decal["swatchHash"] = key;
+            decals.Add(decal);
+        }
+
+        record["wrap"] = CarWrap.Pack(Json.Compact(wrap));
+        File.WriteAllText(path, Json.Compact(record));
+
+        app.Restart().OpenInWorkshop(Car).EnterWrap();
+        Assert.Equal(["Letter R", "Triangle", "Square"], app.Decals.ActiveGroup!.GetAllDecalData().Select(decal => decal.meta!.instanceId));
+        Assert.Contains("replaced: 2139394077 with 105908985", app.Log.Lines);
+        Assert.DoesNotContain(app.Log.Lines, line => line.StartsWith("replaced: 1941304690"));
+
+        app.AddDecal("Star").ConfirmDecals().LeaveWrap().SaveDesign();
+        Assert.Equal(["Letter R", "Triangle", "Square", "Star"], Recorded[LiveryAttachPointPart_SideL]);
+        app.Log.AssertNoErrors();
+    }
+
+    [Fact]
     public void WhatIsNoLayerNoDesignOrNoMoveChangesNothing()
     {
         app.OpenInWorkshop(Car).EnterWrap().AddDecal("Letter R").AddDecal("Star").ConfirmDecals();
