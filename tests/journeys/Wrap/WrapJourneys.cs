@@ -206,6 +206,34 @@ public sealed class WrapJourneys : IDisposable
     }
 
     [Fact]
+    public void EveryCommandReachesTheWrapAtOnce()
+    {
+        app.OpenInWorkshop(Car).EnterWrap().LookAtPanel(WrapPanelRight).AddDecal("Arrow").Wait(0.5);
+        var right = (int)WrapRegion.Right;
+        var commands = new (string Name, Action Run)[]
+        {
+            ("flip", () => app.DecalMenu("FLIP_X")),
+            ("duplicate", () => app.DecalMenu("DUPLICATE")),
+            ("drag and tint", () => app.Drag(new Vector2(640, 360), new Vector2(60, 0)).TintDecal(hue: 0.6f)),
+            ("reorder", () => app.Send("DECAL_REORDER_LAYER", new { fromIndex = 0, toIndex = 1 })),
+            ("reset", () => app.DecalMenu("RESET")),
+            ("delete", () => app.DecalMenu("DELETE")),
+        };
+
+        var before = Cell(Painted(), right);
+        foreach (var (name, run) in commands)
+        {
+            run();
+            app.Wait(0.5);
+            var after = Cell(Painted(), right);
+            Assert.False(before.SequenceEqual(after), $"The {name} left the right side as it was");
+            before = after;
+        }
+
+        app.Log.AssertNoErrors();
+    }
+
+    [Fact]
     public void ADecalsTintIsKeptAsASwatch()
     {
         app.OpenInWorkshop(Car).EnterWrap().AddDecal("Star").TintDecal(hue: 0.6f, saturation: 0.8f, metalness: 0.5f, roughness: 0.25f);
