@@ -75,6 +75,17 @@ public sealed class WrapSetup
         return floor.Add(new WrapFloorController { grid = grid, light = light });
     }
 
+    /// <summary>A quiet line at the foot of the view while a region's decals are loaded, as the host shows its own loader.</summary>
+    private static SceneObject LoadingBadge(SceneObject root)
+    {
+        var layer = root.CreateChild("Loading", active: false).Add(new WidgetLayer { Order = 60 });
+        layer.Label("", Theme.Caption).Aligned(Align.Center, Align.Start).Padded(new Insets(16, 7))
+            .Filled(new Color(0.05f, 0.06f, 0.09f, 0.72f), 14).Inked(Theme.Text)
+            .Showing(() => (int)(layer.Engine.Time.Seconds * 3) % 4, dots => "Loading decals" + new string('.', dots) + new string(' ', 3 - dots))
+            .With(label => label.Owner.Transform.LocalPosition = new Vector3(0, 40, 0));
+        return layer.Owner;
+    }
+
     private DecalGroupRenderer CreateRenderer(SceneObject root, SceneObject handle, WrapCameras cameras, WorkshopSetup workshop)
     {
         var holder = root.CreateChild("Decal groups", active: false);
@@ -93,7 +104,7 @@ public sealed class WrapSetup
             DihiliationRenderTexture = cameras.Mask.dihilationRenderTexture,
             transformDragHandle = handle,
             transformVisualMarker = handle.CreateChild("Marker"),
-            loadingScreen = root.CreateChild("Loading", active: false),
+            loadingScreen = LoadingBadge(root),
         });
 
         DecalGroup CreateGroup(AttachPoint rules, int index)

@@ -58,9 +58,9 @@ public sealed class WrapJourneys : IDisposable
                 misses.Add($"{location}: the decal moved by {moved.Centre - before.Centre}, the pointer by {by}");
             }
 
+            app.Screenshot($"wrap-moved-{location}");
             app.Twist(moved.Centre, 50).Wait(0.2);
             var turned = GreenShape(app.Screenshot($"wrap-turned-{location}"));
-            app.Screenshot($"wrap-moved-{location}");
             var turn = (turned.Angle - moved.Angle + 270) % 180 - 90;
             if (MathF.Abs(turn + 20) > 4)
             {
@@ -202,6 +202,51 @@ public sealed class WrapJourneys : IDisposable
         Assert.Equal(placed, Json.Compact(app.Decals.GetAllGroups()[(int)WrapRegion.Left].GetAllDecalData()));
         app.LeaveWrap().Save().ShowFavorites(Car).Wait(1);
         Assert.True(GreenShape(app.Screenshot("wrap-in-showroom")).Count > 500);
+        app.Log.AssertNoErrors();
+    }
+
+    [Fact]
+    public void EveryCommandReachesTheWrapAtOnce()
+    {
+        app.OpenInWorkshop(Car).EnterWrap().LookAtPanel(WrapPanelRight).AddDecal("Arrow").Wait(0.5);
+        var right = (int)WrapRegion.Right;
+        var commands = new (string Name, Action Run)[]
+        {
+            ("flip", () => app.DecalMenu("FLIP_X")),
+            ("duplicate", () => app.DecalMenu("DUPLICATE")),
+            ("drag and tint", () => app.Drag(new Vector2(640, 360), new Vector2(60, 0)).TintDecal(hue: 0.6f)),
+            ("reorder", () => app.Send("DECAL_REORDER_LAYER", new { fromIndex = 0, toIndex = 1 })),
+            ("reset", () => app.DecalMenu("RESET")),
+            ("delete", () => app.DecalMenu("DELETE")),
+        };
+
+        var before = Cell(Painted(), right);
+        foreach (var (name, run) in commands)
+        {
+            run();
+            app.Wait(0.5);
+            var after = Cell(Painted(), right);
+            Assert.False(before.SequenceEqual(after), $"The {name} left the right side as it was");
+            before = after;
+        }
+
+        app.Log.AssertNoErrors();
+    }
+
+    [Fact]
+    public void ADecalsTintIsKeptAsASwatch()
+    {
+        app.OpenInWorkshop(Car).EnterWrap().AddDecal("Star").TintDecal(hue: 0.6f, saturation: 0.8f, metalness: 0.5f, roughness: 0.25f);
+        app.Send("ADD_COLOR_SWATCH", new { type = "decal" }).Wait(0.1);
+        var swatch = Assert.Single(app.Last("COLOR_SWATCHES")["list"]!);
+        Assert.Equal("decal", (string?)app.Last("COLOR_SWATCHES")["type"]);
+        Assert.Equal(
+            (50 / 255f, 132 / 255f, 1f, 0.5f, 0.25f),
+            ((float)swatch["R"]!, (float)swatch["G"]!, (float)swatch["B"]!, (float)swatch["metalness"]!, (float)swatch["roughness"]!),
+            (a, b) => Math.Abs(a.Item1 - b.Item1) + Math.Abs(a.Item2 - b.Item2) + Math.Abs(a.Item3 - b.Item3) < 0.01f && (a.Item4, a.Item5) == (b.Item4, b.Item5));
+
+        app.Restart().WithCollection().Send("REQUEST_COLOR_SWATCHES", new { type = "decal" }).Wait(0.1);
+        Assert.Equal(swatch.ToString(), Assert.Single(app.Last("COLOR_SWATCHES")["list"]!).ToString());
         app.Log.AssertNoErrors();
     }
 

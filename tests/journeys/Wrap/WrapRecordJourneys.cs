@@ -61,20 +61,43 @@ public sealed class WrapRecordJourneys : IDisposable
     [Fact]
     public void DecalsOfARegionWithoutAGroupPassThroughASave()
     {
-        app.OpenInWorkshop(Car).EnterWrap().AddDecal("Letter R").ConfirmDecals().LeaveWrap().Save();
-        var path = app.DataPath($"customizations/{Car.Id}/slot0.json");
-        var record = Json.ParseObject(File.ReadAllText(path));
-        var wrap = Json.ParseObject(CarWrap.Unpack((string)record["wrap"]!));
-        var spoiler = new JObject { ["liveryAttachPointPart"] = 9, ["decalCount"] = 1, ["decals"] = new JArray(wrap["groups"]![3]!["decals"]![0]!) };
-        spoiler["decals"]![0]!["offsetX"] = 0.125;
-        ((JArray)wrap["groups"]!).Add(spoiler);
-        record["wrap"] = CarWrap.Pack(Json.Compact(wrap));
-        File.WriteAllText(path, Json.Compact(record));
+        var spoiler = new JObject { ["liveryAttachPointPart"] = 9, ["decalCount"] = 1 };
+        var path = StoreLetterRAndThen(wrap =>
+        {
+            spoiler["decals"] = new JArray(wrap["groups"]![3]!["decals"]![0]!);
+            spoiler["decals"]![0]!["offsetX"] = 0.125;
+            ((JArray)wrap["groups"]!).Add(spoiler);
+        });
 
         app.Restart().OpenInWorkshop(Car).EnterWrap().AddDecal("Star").ConfirmDecals().LeaveWrap().Save();
         var saved = Json.ParseObject(CarWrap.Unpack((string)Json.ParseObject(File.ReadAllText(path))["wrap"]!));
         Assert.Equal(Json.Compact(spoiler["decals"]), Json.Compact(saved["groups"]!.Single(group => (int)group["liveryAttachPointPart"]! == 9)["decals"]));
         Assert.Equal(["Letter R", "Star"], Recorded[LiveryAttachPointPart_SideL]);
+        app.Log.AssertNoErrors();
+    }
+
+    [Fact]
+    public void OldKeysAreReadAsTheirDesignsOfTodayAndUnknownDesignsAreLeftOut()
+    {
+        // An old key, a key that stays as it is, and a design that the catalogue no longer has.
+        StoreLetterRAndThen(wrap =>
+        {
+            var decals = (JArray)wrap["groups"]![3]!["decals"]!;
+            foreach (var key in new[] { 2139394077u, 1941304690u, 12345u })
+            {
+                var decal = (JObject)decals[0]!.DeepClone();
+                decal["swatchHash"] = key;
+                decals.Add(decal);
+            }
+        });
+
+        app.Restart().OpenInWorkshop(Car).EnterWrap();
+        Assert.Equal(["Letter R", "Triangle", "Square"], app.Decals.ActiveGroup!.GetAllDecalData().Select(decal => decal.meta!.instanceId));
+        Assert.Contains("replaced: 2139394077 with 105908985", app.Log.Lines);
+        Assert.DoesNotContain(app.Log.Lines, line => line.StartsWith("replaced: 1941304690"));
+
+        app.AddDecal("Star").ConfirmDecals().LeaveWrap().Save();
+        Assert.Equal(["Letter R", "Triangle", "Square", "Star"], Recorded[LiveryAttachPointPart_SideL]);
         app.Log.AssertNoErrors();
     }
 
@@ -97,5 +120,19 @@ public sealed class WrapRecordJourneys : IDisposable
         Assert.Equal("WRAP_MODE_VIEW", app.Scene.Wrap.State.currentMode.Value);
         app.ConfirmDecals().LeaveWrap().Save();
         Assert.Equal(["Letter R", "Star"], Recorded[LiveryAttachPointPart_SideL]);
+    }
+
+    /// <summary>Saves a letter on the left side, then changes the stored wrap as another version of the app might have written it.</summary>
+    /// <returns>The record's path.</returns>
+    private string StoreLetterRAndThen(Action<JObject> change)
+    {
+        app.OpenInWorkshop(Car).EnterWrap().AddDecal("Letter R").ConfirmDecals().LeaveWrap().Save();
+        var path = app.DataPath($"customizations/{Car.Id}/slot0.json");
+        var record = Json.ParseObject(File.ReadAllText(path));
+        var wrap = Json.ParseObject(CarWrap.Unpack((string)record["wrap"]!));
+        change(wrap);
+        record["wrap"] = CarWrap.Pack(Json.Compact(wrap));
+        File.WriteAllText(path, Json.Compact(record));
+        return path;
     }
 }
