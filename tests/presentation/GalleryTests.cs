@@ -101,6 +101,23 @@ public sealed class GalleryTests : EngineTest
     }
 
     [Fact]
+    public void AThumbnailThatCannotBeKeptLeavesThePhotoListedAndTheLoaderHidden()
+    {
+        var loader = new List<string>();
+        Gallery.ShowLoaderEvent.Bind(() => loader.Add("show"));
+        Gallery.HideLoaderEvent.Bind(() => loader.Add("hide"));
+        Disk.Fails = path => path.Contains("RecordedAssets") && path.EndsWith("_thumb.jpg", StringComparison.Ordinal);
+
+        TakePhoto();
+
+        var asset = Assert.Single(Gallery.recordedAssets);
+        Assert.Equal([asset], state.Load().list);
+        Assert.True(File.Exists(Engine.Files.DataPath(asset.assetPath!)));
+        Assert.Equal(["show", "hide"], loader);
+        Assert.Contains("thumbnail", Assert.Single(Logged.Errors));
+    }
+
+    [Fact]
     public void AMissingFileMakesNoAsset()
     {
         Gallery.CreateImageAsset(Engine.Files.DataPath("temp.jpg"));
