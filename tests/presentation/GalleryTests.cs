@@ -127,6 +127,24 @@ public sealed class GalleryTests : EngineTest
         Assert.Empty(state.Load().list);
     }
 
+    [Fact]
+    public void AVideoThatCannotBePlayedOpensNoPanel()
+    {
+        var panel = Root.CreateChild("Panel", active: false);
+        var player = Root.Add(new VideoPlayerController
+        {
+            image = panel.CreateChild("Picture").Add(new ImageView()),
+            CurrentPath = new StringVariable { Value = Engine.Files.DataPath("RecordedAssets/gone.mp4") },
+            videoPlayer = Root.Add(new VideoPlayer()),
+        });
+        RunFrames();
+
+        player.Play();
+        RunFor(1.5);
+
+        Assert.False(panel.IsActiveSelf);
+    }
+
     /// <summary>As the studio's snapshot leaves them: the photo and, a moment later, its thumbnail.</summary>
     private string TakePhoto()
     {
