@@ -73,7 +73,9 @@ public sealed class FfmpegVideoTests : IDisposable
             }
         }
 
-        Assert.False(Assert.Single(outcomes).Succeeded);
+        var outcome = Assert.Single(outcomes);
+        Assert.False(outcome.Succeeded);
+        Assert.Contains(program, outcome.Failure);
         Assert.Empty(Directory.GetFiles(folder.Path));
     }
 

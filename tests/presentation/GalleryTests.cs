@@ -101,6 +101,23 @@ public sealed class GalleryTests : EngineTest
     }
 
     [Fact]
+    public void AThumbnailThatCannotBeKeptLeavesThePhotoListedAndTheLoaderHidden()
+    {
+        var loader = new List<string>();
+        Gallery.ShowLoaderEvent.Bind(() => loader.Add("show"));
+        Gallery.HideLoaderEvent.Bind(() => loader.Add("hide"));
+        Disk.Fails = path => path.Contains("RecordedAssets") && path.EndsWith("_thumb.jpg", StringComparison.Ordinal);
+
+        TakePhoto();
+
+        var asset = Assert.Single(Gallery.recordedAssets);
+        Assert.Equal([asset], state.Load().list);
+        Assert.True(File.Exists(Engine.Files.DataPath(asset.assetPath!)));
+        Assert.Equal(["show", "hide"], loader);
+        Assert.Contains("thumbnail", Assert.Single(Logged.Errors));
+    }
+
+    [Fact]
     public void AMissingFileMakesNoAsset()
     {
         Gallery.CreateImageAsset(Engine.Files.DataPath("temp.jpg"));
@@ -108,6 +125,24 @@ public sealed class GalleryTests : EngineTest
 
         Assert.Empty(Gallery.recordedAssets);
         Assert.Empty(state.Load().list);
+    }
+
+    [Fact]
+    public void AVideoThatCannotBePlayedOpensNoPanel()
+    {
+        var panel = Root.CreateChild("Panel", active: false);
+        var player = Root.Add(new VideoPlayerController
+        {
+            image = panel.CreateChild("Picture").Add(new ImageView()),
+            CurrentPath = new StringVariable { Value = Engine.Files.DataPath("RecordedAssets/gone.mp4") },
+            videoPlayer = Root.Add(new VideoPlayer()),
+        });
+        RunFrames();
+
+        player.Play();
+        RunFor(1.5);
+
+        Assert.False(panel.IsActiveSelf);
     }
 
     /// <summary>As the studio's snapshot leaves them: the photo and, a moment later, its thumbnail.</summary>

@@ -37,7 +37,7 @@ public sealed class StudioTests : EngineTest
         var recorder = Recorder();
         var (saved, failed) = (0, 0);
         recorder.OnRecordingSaved.Bind(_ => saved++);
-        recorder.OnRecordingFailed.Bind(() => failed++);
+        recorder.OnRecordingInterrupted.Bind(() => failed++);
 
         recorder.StartRecording();
         recorder.StartRecording();

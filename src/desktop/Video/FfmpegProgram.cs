@@ -78,10 +78,11 @@ internal sealed class RunningTool : IDisposable
 {
     private readonly Queue<string> lastErrors = new();
     private readonly int keptLines;
+    private readonly string name;
 
     public RunningTool(Process process, int keptLines)
     {
-        (Process, this.keptLines) = (process, keptLines);
+        (Process, this.keptLines, name) = (process, keptLines, Path.GetFileName(process.StartInfo.FileName));
         process.ErrorDataReceived += (_, line) =>
         {
             if (!string.IsNullOrWhiteSpace(line.Data))
@@ -108,7 +109,7 @@ internal sealed class RunningTool : IDisposable
         {
             lock (lastErrors)
             {
-                return lastErrors.Count > 0 ? string.Join(" / ", lastErrors) : $"it ended with status {Process.ExitCode}";
+                return lastErrors.Count > 0 ? string.Join(" / ", lastErrors) : $"{name} ended with status {Process.ExitCode}";
             }
         }
     }

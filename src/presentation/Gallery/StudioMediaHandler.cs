@@ -42,6 +42,12 @@ public sealed class StudioMediaHandler : Component
     public Template? DebugPreviewPrefab { get; init; }
     public ImageView? DebugPreviewTexture { get; init; }
 
+    /// <summary>
+    /// Runs the asset tasks. A video is finished a moment after its stop, when the user may have left the studio and switched the
+    /// gallery off, so they run on an object that stays on; by default the gallery's own.
+    /// </summary>
+    public Component? TaskHost { get; init; }
+
     /// <summary>What was made since the gallery was last enabled.</summary>
     public List<RecordedAsset> recordedAssets { get; } = [];
 
@@ -177,7 +183,7 @@ public sealed class StudioMediaHandler : Component
 
         Log.Info("Asset moved to: " + full);
         Engine.Services.Sharing.CopyToAlbum(full, AlbumName);
-        StartTask(FinishAsset(id, type, relative));
+        (TaskHost ?? this).StartTask(FinishAsset(id, type, relative));
     }
 
     private IEnumerator FinishAsset(string id, string type, string relative)
@@ -198,11 +204,11 @@ public sealed class StudioMediaHandler : Component
             yield return read;
             if (read.IsCompletedSuccessfully && read.Result is { } frame)
             {
-                SaveVideoPreview(frame, record.thumbPath);
+                KeepThumbnail(() => SaveVideoPreview(frame, record.thumbPath));
             }
             else
             {
-                CaptureScreen(thumbnail);
+                KeepThumbnail(() => CaptureScreen(thumbnail));
                 yield return PollFor(thumbnail);
             }
         }
@@ -212,15 +218,33 @@ public sealed class StudioMediaHandler : Component
             yield return PollFor(written);
             if (Engine.Files.Exists(written))
             {
-                Engine.Files.Move(written, thumbnail);
+                KeepThumbnail(() => Engine.Files.Move(written, thumbnail));
             }
         }
 
-        recordedAssets.Add(record);
+        // Listed now only while the gallery is on: the current list is of what was made since it was last switched on.
+        if (IsRunning)
+        {
+            recordedAssets.Add(record);
+        }
+
         SavedState.Save(new RecordedAssetList { list = [.. SavedState.Load().list, record] });
         SavedRecordedAssets = SavedState.LoadedData.list;
         HideLoaderEvent.Raise();
         OnRecordedAssetsUpdated.Raise();
+    }
+
+    /// <summary>A thumbnail that cannot be written (a full disk) leaves the asset listed without one, as one that never came.</summary>
+    private static void KeepThumbnail(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception failure) when (FileStore.IsFailure(failure))
+        {
+            Log.Error("The thumbnail cannot be kept", failure);
+        }
     }
 
     private IEnumerator PollFor(string path)

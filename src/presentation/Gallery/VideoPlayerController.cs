@@ -56,6 +56,13 @@ public sealed class VideoPlayerController : Component
             yield return Wait.Seconds(1);
         }
 
+        // The panel covers the view and only the end of a video closes it: it is not opened for one that cannot play.
+        if (!videoPlayer.isPrepared)
+        {
+            Log.Warning($"The video {videoPlayer.url} cannot be shown");
+            yield break;
+        }
+
         image.Owner.Parent?.SetActive(true);
         image.Texture = videoPlayer.texture;
         videoPlayer.Play();

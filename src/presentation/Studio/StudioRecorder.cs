@@ -15,13 +15,19 @@ public sealed class StudioRecorder : Component
     private RecordingClock? recordingClock;
     private CustomCameraInput? cameraInput;
 
+    /// <summary>Recordings stopped and not yet finished: each finishes at the end of its frame, or at once when the studio is left.</summary>
+    private readonly List<(CustomCameraInput?, IVideoEncoder?)> finishing = [];
+
     public required AppSettingsSaveState AppSettingsSaveState { get; init; }
 
     /// <summary>Raised with the finished video's full path.</summary>
     public GameEventString OnRecordingSaved { get; init; } = new();
 
-    /// <summary>Raised when a recording under way has failed: the studio ends it as if the user had stopped.</summary>
-    public GameEvent OnRecordingFailed { get; init; } = new();
+    /// <summary>
+    /// Raised when a recording under way must end without the host's stop: it failed, or the studio was left while it ran. The
+    /// studio ends it as if the user had stopped.
+    /// </summary>
+    public GameEvent OnRecordingInterrupted { get; init; } = new();
 
     public int recordingWidth { get; private set; } = 1920;
     public int recordingHeight { get; private set; } = 1080;
@@ -95,7 +101,22 @@ public sealed class StudioRecorder : Component
     public void StopRecording()
     {
         recording = false;
-        StartTask(Finish(cameraInput, videoRecorder));
+        if (!disposed)
+        {
+            disposed = true;
+            var stopped = (cameraInput, videoRecorder);
+            (cameraInput, videoRecorder) = (null, null);
+            finishing.Add(stopped);
+            if (IsRunning)
+            {
+                StartTask(FinishAtEndOfFrame(stopped));
+            }
+            else
+            {
+                FinishAll();
+            }
+        }
+
         SwitchDuringRecording(false);
     }
 
@@ -112,8 +133,21 @@ public sealed class StudioRecorder : Component
         Log.Error(outcome.Failure ?? "The video could not be recorded");
         if (recording)
         {
-            OnRecordingFailed.Raise();
+            OnRecordingInterrupted.Raise();
         }
+    }
+
+    /// <summary>A recording that the host did not stop before leaving the studio would run on, out of its reach.</summary>
+    protected override void OnDisable()
+    {
+        if (recording)
+        {
+            Log.Warning("The studio was left during a recording, which ends here");
+            OnRecordingInterrupted.Raise();
+        }
+
+        // No end of a frame comes to this component now: what was stopped is finished at once.
+        FinishAll();
     }
 
     private void ChooseSize()
@@ -133,23 +167,30 @@ public sealed class StudioRecorder : Component
         }
     }
 
-    private IEnumerator Finish(CustomCameraInput? input, IVideoEncoder? encoder)
+    private IEnumerator FinishAtEndOfFrame((CustomCameraInput?, IVideoEncoder?) stopped)
     {
-        if (disposed)
-        {
-            yield break;
-        }
-
-        disposed = true;
         yield return Wait.EndOfFrame;
-        input?.Dispose();
-        if (encoder != null)
+        if (finishing.Remove(stopped))
+        {
+            Finish(stopped);
+        }
+    }
+
+    private void FinishAll()
+    {
+        var stopped = finishing.ToArray();
+        finishing.Clear();
+        Array.ForEach(stopped, Finish);
+    }
+
+    private void Finish((CustomCameraInput? Input, IVideoEncoder? Encoder) stopped)
+    {
+        stopped.Input?.Dispose();
+        if (stopped.Encoder is { } encoder)
         {
             // Writing the end of the file takes a moment, which the view does not wait for.
             Engine.Work.Run(encoder.Dispose);
         }
-
-        (cameraInput, videoRecorder) = (cameraInput == input ? null : cameraInput, videoRecorder == encoder ? null : videoRecorder);
     }
 
     private void SwitchDuringRecording(bool active)

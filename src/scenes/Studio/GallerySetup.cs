@@ -10,6 +10,8 @@ public sealed class GallerySetup
 
     public GallerySetup(Scene scene, MainScene main, SceneObject studio)
     {
+        // Sharing and deleting by record work in every section.
+        Records = scene.CreateRoot("Recorded assets").Add(new RecordedAssetsMessageHandler { StudioFilesSavedState = State });
         Media = studio.Add(new StudioMediaHandler
         {
             CurrentVideoPath = CurrentVideoPath,
@@ -18,10 +20,8 @@ public sealed class GallerySetup
             ShowLoaderEvent = main.Core.ShowLoader,
             HideLoaderEvent = main.Core.HideLoader,
             SavedState = State,
+            TaskHost = Records,
         });
-
-        // Sharing and deleting by record work in every section.
-        Records = scene.CreateRoot("Recorded assets").Add(new RecordedAssetsMessageHandler { StudioFilesSavedState = State });
 
         var (panel, image) = PlaybackPanel(scene);
         Player = panel.Add(new VideoPlayerController

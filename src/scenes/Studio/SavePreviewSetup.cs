@@ -9,7 +9,8 @@ namespace Quor.Scenes;
 public static class SavePreviewSetup
 {
     private static readonly Vector3 Middle = new(0, 0.55f, 0);
-    private static readonly Vector3 PhotoPosition = new(-4.3f, 1.3f, 4.7f);
+    // High enough that the floor at the photo's lower edge lies beyond its near plane, 3.7 m away.
+    private static readonly Vector3 PhotoPosition = new(-4.3f, 1.8f, 4.7f);
     private static readonly Vector3 ThumbnailPosition = new(4.9f, 1.3f, 5.9f);
 
     public static CameraSnapshot Create(Scene scene, WorkshopSetup workshop)

@@ -92,7 +92,7 @@ public sealed class StudioSetup
 
     public GameEvent StartRecording { get; } = new();
 
-    /// <summary>The host's stop, the end of a cut scene and a failed recording all end a video this way.</summary>
+    /// <summary>The host's stop, the end of a cut scene, a failed recording and leaving the studio all end a video this way.</summary>
     public GameEvent StopRecording { get; } = new();
 
     public GameEvent AngleNext { get; } = new();
@@ -153,7 +153,7 @@ public sealed class StudioSetup
         StopRecording.Bind(CameraManager.CancelPlayingCutScene);
         StopRecording.Bind(CameraManager.StopRecording);
         StopRecording.Bind(Recorder.StopRecording);
-        Recorder.OnRecordingFailed.Bind(StopRecording.Raise);
+        Recorder.OnRecordingInterrupted.Bind(StopRecording.Raise);
     }
 
     private void BindAngles()

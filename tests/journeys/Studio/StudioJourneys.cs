@@ -61,6 +61,34 @@ public sealed class StudioJourneys : IDisposable
         app.Log.AssertNoErrors();
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LeavingTheStudioEndsTheRecordingAndTheVideoIsStillKept(bool stopsFirst)
+    {
+        InStudio().Navigate("STUDIO", "VIDEO").Wait(0.2).Send("START_RECORDING").Wait(1.5);
+        if (stopsFirst)
+        {
+            // In one frame: the stop's file is finished at the end of a frame that the studio no longer sees.
+            app.Send("STOP_RECORDING");
+        }
+
+        app.Navigate("SHOWROOM");
+        var stored = app.Scene.Studio.Gallery.State;
+        app.Until(() => stored.Load().list.Length == 1, 60).Wait(0.5);
+
+        Assert.Equal(["RECORDING_STATUS_START", "RECORDING_STATUS_STOP"], app.Heard.Names.Where(name => name.StartsWith("RECORDING_STATUS")));
+        var video = stored.Load().list[0];
+        Assert.True(File.Exists(app.DataPath(video.thumbPath!)));
+        using (var played = app.Engine.Services.Video.Open(app.DataPath(video.assetPath!)))
+        {
+            Assert.InRange(played!.Duration, 1.4, 1.7);
+        }
+
+        Assert.Equal("GLOBAL_LOADER_HIDE", app.Heard.Names.Last(name => name.StartsWith("GLOBAL_LOADER")));
+        app.Log.AssertNoErrors();
+    }
+
     [Fact]
     public void AnglesAndCutScenesOutsideTheirListsChangeNothing()
     {
