@@ -18,6 +18,7 @@ public sealed class MainScene
         Backend = new BackendSetup(scene, this);
         Telemetry.BindBackend(Backend);
         Studio = new StudioSetup(scene, this);
+        Telemetry.BindStudio(Studio);
         Workshop.ReportSavesToHost();
     }
 

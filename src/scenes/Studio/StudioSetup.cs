@@ -120,6 +120,9 @@ public sealed class StudioSetup
 
     public GallerySetup Gallery { get; }
 
+    /// <summary>Raised when a photo or video goes to the share sheet, from the studio or from the gallery.</summary>
+    public GameEvent[] SharedEvents => [Gallery.Media.RecordedAssetSharedEvent, Gallery.Records.RecordedAssetSharedEvent];
+
     public StudioHandler Handler { get; }
 
     public ArSetup AR { get; }
@@ -173,12 +176,9 @@ public sealed class StudioSetup
         var inAR = () => StudioMode.Parse(router.CurrentStudioMode.Value) == StudioMode.AR;
         Snapshot.OnSnapshotSaved.Bind(() => (inAR() ? (Action)score.AddScoreForTakingPhotoVideoAR : score.AddScoreForTakingPhoto)());
         Recorder.OnRecordingSaved.Bind(() => (inAR() ? (Action)score.AddScoreForTakingPhotoVideoAR : score.AddScoreForCreatingVideo)());
-        var tracker = main.Telemetry.Tracker;
-        tracker.CurrentRecordedAssetId = () => Gallery.Selection.data.id;
-        foreach (var shared in (GameEvent[])[Gallery.Media.RecordedAssetSharedEvent, Gallery.Records.RecordedAssetSharedEvent])
+        foreach (var shared in SharedEvents)
         {
             shared.Bind(score.AddScoreForSharing);
-            shared.Bind(tracker.OnMediaShared);
         }
     }
 }

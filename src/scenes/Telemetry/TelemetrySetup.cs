@@ -55,4 +55,14 @@ public sealed class TelemetrySetup
         // A reached goal is what unlocks a secret car.
         backend.Progress.Score.NewAchievementEvent.Bind(Tracker.OnSecretCarTokenEarned);
     }
+
+    /// <summary>Shared photos and videos, named by the recording selected in the gallery.</summary>
+    public void BindStudio(StudioSetup studio)
+    {
+        Tracker.CurrentRecordedAssetId = () => studio.Gallery.Selection.data.id;
+        foreach (var shared in studio.SharedEvents)
+        {
+            shared.Bind(Tracker.OnMediaShared);
+        }
+    }
 }
