@@ -31,6 +31,25 @@ public sealed class CarGeneratorTests
         Assert.Empty(showing);
     }
 
+    [Fact]
+    public void EveryTailpipeThatMayMeetADiffuserPassesBesideIt()
+    {
+        var clashes =
+            from design in CarDesigns.All
+            let body = new BodyShape(design)
+            from diffuser in AeroParts.Diffusers(body)
+            from exhaust in Exhausts.For(body)
+            where !exhaust.ClashesWith(diffuser) && Overlap(Bounds(exhaust), Bounds(diffuser))
+            select $"{design.Car.Model}: {exhaust.Id} and {diffuser.Id}";
+        Assert.Empty(clashes);
+
+        static (Vector3 Min, Vector3 Max) Bounds(PartOption part)
+        {
+            var corners = part.Shape.Pieces.SelectMany(piece => piece.Shell.Vertices).Select(vertex => vertex.Position).ToArray();
+            return (corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
+        }
+    }
+
     [Theory]
     [InlineData("stock")]
     [InlineData("race")]
@@ -75,6 +94,12 @@ public sealed class CarGeneratorTests
             var actual = triangles.Sum(each => Vector3.Cross(each.Space.B - each.Space.A, each.Space.C - each.Space.A).Length());
             Assert.InRange(shown * MathF.Pow(cell.SquareMetres * 100, 2) / actual, cell.Region == WrapRegion.Top ? 0.1 : 0.8, 1);
         }
+    }
+
+    private static bool Overlap((Vector3 Min, Vector3 Max) a, (Vector3 Min, Vector3 Max) b)
+    {
+        var (low, high) = (Vector3.Max(a.Min, b.Min), Vector3.Min(a.Max, b.Max));
+        return low.X < high.X && low.Y < high.Y && low.Z < high.Z;
     }
 
     private static Mesh MeshOf(string id) => Built.Value.Models[Built.Value.Asset.CarMeshesById[id].FilePath].Meshes.Single();
