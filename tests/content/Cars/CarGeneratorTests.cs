@@ -31,6 +31,20 @@ public sealed class CarGeneratorTests
         Assert.Empty(showing);
     }
 
+    /// <summary>Tools that fit "the wide fenders" take the first that is not stock.</summary>
+    [Fact]
+    public void TheWidestFendersComeFirstAfterStock()
+    {
+        var car = Built.Value.Asset;
+        foreach (var axle in car.Parts.Where(CarWorkshopUtils.isFendersPart).GroupBy(part => part.Location))
+        {
+            var offered = axle.Where(part => !car.Car.DefaultPartIds.Contains(part.Id)).ToList();
+            Assert.Equal(offered.Max(Reach), Reach(offered[0]));
+        }
+
+        static float Reach(CarPart fenders) => fenders.Fenders.modifier.Sum(change => change.value);
+    }
+
     [Fact]
     public void EveryTailpipeThatMayMeetADiffuserPassesBesideIt()
     {
