@@ -31,6 +31,39 @@ public sealed class CarGeneratorTests
         Assert.Empty(showing);
     }
 
+    /// <summary>Tools that fit "the wide fenders" take the first that is not stock.</summary>
+    [Fact]
+    public void TheWidestFendersComeFirstAfterStock()
+    {
+        var car = Built.Value.Asset;
+        foreach (var axle in car.Parts.Where(CarWorkshopUtils.isFendersPart).GroupBy(part => part.Location))
+        {
+            var offered = axle.Where(part => !car.Car.DefaultPartIds.Contains(part.Id)).ToList();
+            Assert.Equal(offered.Max(Reach), Reach(offered[0]));
+        }
+
+        static float Reach(CarPart fenders) => fenders.Fenders.modifier.Sum(change => change.value);
+    }
+
+    [Fact]
+    public void EveryTailpipeThatMayMeetADiffuserPassesBesideIt()
+    {
+        var clashes =
+            from design in CarDesigns.All
+            let body = new BodyShape(design)
+            from diffuser in AeroParts.Diffusers(body)
+            from exhaust in Exhausts.For(body)
+            where !exhaust.ClashesWith(diffuser) && Overlap(Bounds(exhaust), Bounds(diffuser))
+            select $"{design.Car.Model}: {exhaust.Id} and {diffuser.Id}";
+        Assert.Empty(clashes);
+
+        static (Vector3 Min, Vector3 Max) Bounds(PartOption part)
+        {
+            var corners = part.Shape.Pieces.SelectMany(piece => piece.Shell.Vertices).Select(vertex => vertex.Position).ToArray();
+            return (corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
+        }
+    }
+
     [Theory]
     [InlineData("stock")]
     [InlineData("race")]
@@ -75,6 +108,12 @@ public sealed class CarGeneratorTests
             var actual = triangles.Sum(each => Vector3.Cross(each.Space.B - each.Space.A, each.Space.C - each.Space.A).Length());
             Assert.InRange(shown * MathF.Pow(cell.SquareMetres * 100, 2) / actual, cell.Region == WrapRegion.Top ? 0.1 : 0.8, 1);
         }
+    }
+
+    private static bool Overlap((Vector3 Min, Vector3 Max) a, (Vector3 Min, Vector3 Max) b)
+    {
+        var (low, high) = (Vector3.Max(a.Min, b.Min), Vector3.Min(a.Max, b.Max));
+        return low.X < high.X && low.Y < high.Y && low.Z < high.Z;
     }
 
     private static Mesh MeshOf(string id) => Built.Value.Models[Built.Value.Asset.CarMeshesById[id].FilePath].Meshes.Single();

@@ -21,7 +21,9 @@ public sealed class CatalogueJourneys
                 Assert.Contains($"{part.Id}_{part.MeshBlueprintPermutations[0].meshes[0]}", Fitted(car));
             }
 
-            // The wide fenders came last, so the last bumpers now carry the ends of their flares.
+            // With wide fenders, the last bumpers fitted carry the ends of their flares.
+            journey.Scene.Workshop.CarWorkshop.ActivatePart("frontfenders-wide");
+            journey.Scene.Workshop.CarWorkshop.ActivatePart("rearfenders-wide");
             Assert.Equal(
                 ["frontbumper-race_frontfenders-wide-end", "rearbumper-race_rearfenders-wide-end"],
                 Fitted(car).Where(name => name.EndsWith("-end")).Order());

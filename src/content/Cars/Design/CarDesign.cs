@@ -71,7 +71,16 @@ public sealed record RearFace(Lamp[] Lamps, float Badge, float Plate, Tailpipes 
 /// <summary>The tailpipes of one side, centred on (<paramref name="Z"/>, <paramref name="Y"/>).</summary>
 /// <param name="Stretch">Width over height.</param>
 /// <param name="Roundness">1 is round, 0.4 nearly square.</param>
-public sealed record Tailpipes(float Z, float Y, float Radius, int Count = 1, float Stretch = 1, float Roundness = 1);
+public sealed record Tailpipes(float Z, float Y, float Radius, int Count = 1, float Stretch = 1, float Roundness = 1)
+{
+    /// <summary>From the centre of one pipe to the next.</summary>
+    public float Pitch => 2 * Radius * Stretch + 0.012f;
+
+    /// <summary>How close to the centre line the innermost pipe comes.</summary>
+    public float InnerEdge => Z - (Count - 1) / 2f * Pitch - Radius * Stretch;
+
+    public float Lowest => Y - Radius;
+}
 
 public enum MirrorStyle
 {

@@ -76,12 +76,19 @@ public static class AeroParts
         });
     }
 
-    /// <summary>A tray that rises to the tail, with fins under it at the given distances from the centre line.</summary>
+    /// <summary>
+    /// A tray that rises to the tail, with fins under it at the given distances from the centre line. Where a tailpipe hangs
+    /// lower than the tray's tail, the tray and its fins close up towards the centre so that the pipe passes beside them.
+    /// </summary>
     private static Shell Diffuser(BodyShape body, float[] fins, float overhang, float depth)
     {
-        const float Length = 0.5f;
+        const float Length = 0.5f, Edge = 0.02f, Clearance = 0.025f;
         var (low, high) = (body.Design.Chassis.Floor + 0.03f, body.Bottom(body.Length) + 0.025f);
-        return SkinPaths.LoftAcross(Steps(0, fins[^1] + 0.02f, 6).Select(TraySection)) + Shell.Join(fins.Select(Fin));
+        var (stock, quad, cannon, letterbox) = Exhausts.SideExits(body.Design.Rear.Exhaust);
+        var width = new[] { stock, quad, cannon, letterbox }.Where(pipes => pipes.Lowest < high + 0.012f + Clearance)
+            .Select(pipes => pipes.InnerEdge - Clearance).Append(fins[^1] + Edge).Min();
+        fins = [.. fins.Select(z => z * (width - Edge) / (fins[^1]))];
+        return SkinPaths.LoftAcross(Steps(0, width, 6).Select(TraySection)) + Shell.Join(fins.Select(Fin));
 
         float End(float z) => body.FromRear(z, high).Position.X + overhang;
 

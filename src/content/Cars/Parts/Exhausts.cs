@@ -6,11 +6,8 @@ public static class Exhausts
 {
     public static IEnumerable<PartOption> For(BodyShape body)
     {
-        var (slot, stock) = (PartSlot.Exhaust, body.Design.Rear.Exhaust);
-        var outer = new Tailpipes(MathF.Max(stock.Z, 0.5f), stock.Y, Radius: 0.04f);
-        var quad = outer with { Count = 2, Radius = 0.046f };
-        var cannon = outer with { Radius = 0.062f };
-        var letterbox = outer with { Stretch = 2.8f, Roundness = 0.35f };
+        var slot = PartSlot.Exhaust;
+        var (stock, quad, cannon, letterbox) = SideExits(body.Design.Rear.Exhaust);
         var centre = new Tailpipes(Z: 0.052f, Y: body.Bottom(body.Length) + 0.045f, Radius: 0.046f);
 
         yield return slot.Stock("Stock Exhaust", Build(body, stock, Finish.Chrome));
@@ -22,6 +19,14 @@ public static class Exhausts
         yield return centreExit with { Excludes = PartSlot.Diffuser };
     }
 
+    /// <summary>The pipes that leave either side of the diffuser: the stock ones and those offered in their place.</summary>
+    public static (Tailpipes Stock, Tailpipes Quad, Tailpipes Cannon, Tailpipes Letterbox) SideExits(Tailpipes stock)
+    {
+        var outer = new Tailpipes(MathF.Max(stock.Z, 0.5f), stock.Y, Radius: 0.04f);
+        return (stock, outer with { Count = 2, Radius = 0.046f }, outer with { Radius = 0.062f },
+            outer with { Stretch = 2.8f, Roundness = 0.35f });
+    }
+
     private static PartShape Build(BodyShape body, Tailpipes pipes, Finish sleeve, float overhang = 0.025f)
     {
         var part = new PartShape();
@@ -29,7 +34,7 @@ public static class Exhausts
         var rim = Lathe(ring, (1, -0.006f), (0.94f, 0), (0.87f, -0.004f), (0.84f, -0.014f));
         for (var i = 0; i < pipes.Count; i++)
         {
-            var z = pipes.Z + (i - (pipes.Count - 1) / 2f) * (2 * pipes.Radius * pipes.Stretch + 0.012f);
+            var z = pipes.Z + (i - (pipes.Count - 1) / 2f) * pipes.Pitch;
             var tip = body.FromRear(z, pipes.Y).Position + Vector3.UnitX * overhang;
             part.Add(Lathe(ring, (0.9f, -0.22f), (1, -0.1f), (1, -0.006f)).Placed(tip, Vector3.UnitX), sleeve);
             part.Add(rim.Placed(tip, Vector3.UnitX), Finish.Chrome);

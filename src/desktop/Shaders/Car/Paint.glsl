@@ -36,8 +36,11 @@ vec3 paintColor(float facing)
     }
     if (_PaintEffect == ColorShift)
     {
-        float turn = 2.0 * smoothstep(0.05, 0.85, grazing);
-        return mix(mix(color, color.brg, min(turn, 1.0)), color.gbr, max(turn - 1.0, 0.0));
+        // The chosen colour holds where the panel faces the eye, and its hue turns towards the edges: a third of the way round
+        // the colour wheel, then two thirds. Turning about the grey axis keeps it as bright on the way, instead of going muddy.
+        float turn = 2.0944 * 2.0 * smoothstep(0.2, 0.95, grazing);
+        const vec3 grey = vec3(0.57735);
+        return max(color * cos(turn) + cross(grey, color) * sin(turn) + grey * dot(grey, color) * (1.0 - cos(turn)), 0.0);
     }
     if (_PaintEffect == Candy)
     {
