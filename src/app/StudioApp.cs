@@ -41,7 +41,10 @@ public sealed class StudioApp : IDisposable
         sound = options.IsHeadless ? null : new SdlAudioOutput(Engine.Audio);
 
         Backend = new BackendLink(Engine, options);
-        Scenes = new AppScenes(new SceneOptions { ShowsPanels = !options.HasOutsideHost, Backend = Backend.Settings });
+        Scenes = new AppScenes(new SceneOptions
+        {
+            ShowsPanels = !options.HasOutsideHost, Backend = Backend.Settings, Outbox = Backend.OutboxFolder,
+        });
         overlay = options.HasOutsideHost ? null : new InterfaceOverlay(Engine);
 
         // The backend of the chosen environment is the SDK's account service too.

@@ -1,4 +1,6 @@
+using Quor.Car;
 using Quor.DevTools;
+using Quor.StandIns.Host;
 
 namespace Quor.Scenes;
 
@@ -12,7 +14,19 @@ public sealed class DevToolsSetup
     {
         Shell = new PanelShell(scene);
         Navigator = scene.CreateRoot("Navigator").Add(new MockNavigator());
+        Host = scene.CreateRoot("Host").Add(new BuiltInHost { ShippedCarId = CarCatalogue.Shipped.Id, Outbox = main.Options.Outbox });
         Sections = new SectionBarSetup(Shell, main, Navigator);
+        var pages = new SectionPages(Shell, main.Core.Router);
+        Pages = pages;
+        Debug = new DebugMenuSetup(Shell, main, Host);
+        Cars = new CarsPanelSetup(pages.Cars, Shell, main, Navigator);
+        Showroom = new ShowroomPanelSetup(pages.Showroom, main, Navigator);
+        Workshop = new WorkshopPanelSetup(pages.Workshop, main, Navigator);
+        Studio = new StudioPanelSetup(pages.Studio, main);
+        Unlock = new UnlockPanelSetup(pages.Unlock, main, Navigator);
+        BottomBar = new BottomBarSetup(Shell, main);
+        ClickSounds.Bind(Shell, main);
+        AccountButton.Add(Shell, Host);
     }
 
     public PanelShell Shell { get; }
@@ -20,5 +34,24 @@ public sealed class DevToolsSetup
     /// <summary>Where the bars and panels navigate from.</summary>
     public MockNavigator Navigator { get; }
 
+    /// <summary>The host's stand-in: start-up requests, loader, notices, sign-in and uploads.</summary>
+    public BuiltInHost Host { get; }
+
     public SectionBarSetup Sections { get; }
+
+    public SectionPages Pages { get; }
+
+    public DebugMenuSetup Debug { get; }
+
+    public CarsPanelSetup Cars { get; }
+
+    public ShowroomPanelSetup Showroom { get; }
+
+    public WorkshopPanelSetup Workshop { get; }
+
+    public StudioPanelSetup Studio { get; }
+
+    public UnlockPanelSetup Unlock { get; }
+
+    public BottomBarSetup BottomBar { get; }
 }

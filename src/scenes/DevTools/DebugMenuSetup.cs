@@ -1,0 +1,65 @@
+using Quor.DevTools;
+using Quor.StandIns.Host;
+
+namespace Quor.Scenes;
+
+/// <summary>The developer menu behind its one small button, and the handler of the developers' messages.</summary>
+public sealed class DebugMenuSetup
+{
+    /// <summary>The backend's environments, in the order of their numbers.</summary>
+    private static readonly string[] Environments = ["Development", "QA", "Internal", "Systest", "Production"];
+
+    public DebugMenuSetup(PanelShell shell, MainScene main, BuiltInHost host)
+    {
+        var (collection, backend) = (main.Collection, main.Backend);
+        var scrim = shell.Dialogs.Stack().Filled(Theme.Scrim, 0).With(w => (w.IsSolid, w.IsModal) = (true, true));
+        var menu = scrim.Owner;
+        var card = scrim.Column(Theme.SectionGap).Sized(width: 380).Aligned(Align.Center, Align.Center).Padded(22).AsSurface();
+        card.Background = Theme.Popup;
+        var header = card.Row();
+        header.Label("Developer menu", Theme.Title).Grow();
+        header.IconButton(Icons.Close, "Close", () => DebugMenu.Inject("HIDE_DEBUG_MENU"));
+
+        Handler = menu.Parent!.Add(new DebugMessageHandler
+        {
+            DebugCurrentDateSaveState = backend.Connection.DeveloperDate,
+            OpenedDropsSaveState = collection.OpenedDrops,
+            UnlockedCarsSavedState = collection.UnlockedCars,
+            CarsSaveState = collection.Cars,
+            ScoreSaveState = backend.Progress.Score.ScoreSaveState,
+            ScoreUpdatedEvent = backend.Progress.Score.ScoreUpdatedEvent,
+            RemoveCarFromFavoritesEvent = backend.Collection.RemoveFromFavorites,
+            DeleteDownloadedCarEvent = backend.Downloads.Messages.DeleteDownloadedCarEvent,
+            DebugMenu = menu,
+        });
+
+        var controls = menu.Add(new DebugMenu());
+        var week = card.Field("Week", 110).Dropdown("Week", [.. Enumerable.Range(1, DeveloperDate.LastWeek).Select(w => $"Week {w}")]).Grow();
+        var tier = card.Field("Graphics", 110).Dropdown("Graphics", ["Low", "High"]).Grow();
+        var server = card.Field("Server", 110).Dropdown("Server", Environments).Grow();
+        week.Changed += menu.Add(new DebugWeekDropdown
+        {
+            dropdown = week, DebugCurrentDateSaveState = backend.Connection.DeveloperDate, DropSaveState = collection.Drops,
+        }).OnDropdownChanged;
+        tier.Changed += menu.Add(new DebugTierDropdown { dropdown = tier, AppSettingsSaveState = main.Core.Settings }).OnDropdownChanged;
+        server.Changed += menu.Add(new DebugServerDropdown
+        {
+            dropdown = server, DebugServerSettingSaveState = backend.Connection.ServerChoice, DebugSetServerEvent = backend.Connection.SetServer,
+        }).OnDropdownChanged;
+        card.Toggle("Frame rate", controls.ToggleChanged);
+        card.Toggle("Music and ambience", controls.SoundToggleChanged).With(t => t.Show(true));
+        var shortcuts = card.Grid(2);
+        shortcuts.Button("Level up", controls.GetFreeCredits, Icons.Trophy);
+        shortcuts.Button("Unlock all cars", controls.UnlockAllCars, Icons.Unlock);
+        shortcuts.Button("Reset drops", controls.ResetUnlockedDrops, Icons.Undo);
+        shortcuts.Button("Reset unlocks", controls.ResetUnlockedCars, Icons.Lock);
+        card.Paragraph("").Showing(() => backend.Connection.DeveloperDate.LoadedData.payload ?? "", date => $"Developer date: {date}");
+        menu.SetActive(false);
+
+        var button = shell.Corner.Owner.Add(new DebugSettingsButton());
+        shell.Corner.IconButton(Icons.Code, "Developer menu", button.ShowDebugMenu, 30).With(b => b.Background = Theme.Surface);
+        Handler.DebugShowFPS.Bind(() => host.Notices?.Show("Frame rate: shown in the log every second."));
+    }
+
+    public DebugMessageHandler Handler { get; }
+}
