@@ -172,8 +172,7 @@ public sealed class CarsPanelSetup
         var saved = detail.Column();
         var name = saved.Field("Name").TextInput("Give it a name");
         saved.Button("Reset the design", null, Icons.Undo).Styled(ButtonStyle.Danger);
-        var back = detail.Button("Back to the cars", () => main.DevTools!.Navigator.navigateBack(), Icons.Back).Styled(ButtonStyle.Quiet);
-        back.Owner.SetActive(true);
+        detail.Button("Back to the cars", () => main.DevTools!.Navigator.navigateBack(), Icons.Back).Styled(ButtonStyle.Quiet);
 
         var favorite = star.Owner.Add(new DebugFavoriteCarButton
         {

@@ -20,6 +20,7 @@ public sealed class DevToolsSetup
         Pages = pages;
         Debug = new DebugMenuSetup(Shell, main, Host);
         Cars = new CarsPanelSetup(pages.Cars, Shell, main, Navigator);
+        UpdateDialog = UpdateDialogSetup.Create(Shell, main, Cars, Host);
         Showroom = new ShowroomPanelSetup(pages.Showroom, main, Navigator);
         Workshop = new WorkshopPanelSetup(pages.Workshop, main, Navigator);
         Studio = new StudioPanelSetup(pages.Studio, main);
@@ -44,6 +45,8 @@ public sealed class DevToolsSetup
     public DebugMenuSetup Debug { get; }
 
     public CarsPanelSetup Cars { get; }
+
+    public DebugUpdateCarUI UpdateDialog { get; }
 
     public ShowroomPanelSetup Showroom { get; }
 
