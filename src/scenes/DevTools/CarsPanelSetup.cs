@@ -59,7 +59,7 @@ public sealed class CarsPanelSetup
             DebugCarGridViewer = gridViewer,
             DownloadAllButton = downloadAll.Owner,
             DownloadAllText = downloadAll.Owner.FindBelow<Label>()!,
-            DropSpecificUI = [dropBar.Owner],
+            DropSpecificUI = [dropBar.Owner, downloadAll.Owner],
             DetailSpecificUI = [],
             detailViewImage = detailPicture,
             thumbFromServer = server,
