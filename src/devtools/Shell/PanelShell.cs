@@ -30,7 +30,7 @@ public sealed class PanelShell
         Title = Header.Label("", Theme.Title).Grow();
         HeaderTools = Header.Row(4);
         Side.Divider();
-        Body = Side.Stack().Grow().Padded(new Insets(14, 14));
+        Body = Side.Stack().Grow().Padded(new Insets(14, 14, 4, 14));
 
         Dialogs = scene.CreateRoot("Dialogs").Add(new WidgetLayer { Order = 100 });
         Notices = scene.CreateRoot("Notices layer").Add(new WidgetLayer { Order = 200 });
@@ -69,11 +69,11 @@ public sealed class PanelShell
 
     public WidgetLayer Notices { get; }
 
-    /// <summary>A page of the side panel, hidden until a section shows it; its content scrolls.</summary>
+    /// <summary>A page of the side panel, hidden until a section shows it; what does not fit scrolls.</summary>
     public SceneObject AddPage(string name)
     {
         var page = Body.Owner.CreateChild(name, active: false);
-        page.Add(new Widget { Flow = Flow.Column, Gap = Theme.SectionGap });
+        page.Add(new ScrollList { Gap = Theme.SectionGap, Padding = new Insets(0, 0, 10, 0) });
         return page;
     }
 

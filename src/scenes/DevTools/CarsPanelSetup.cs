@@ -32,7 +32,7 @@ public sealed class CarsPanelSetup
         openDrop.Paragraph("Open it to see its cars and download them.");
         var openButton = openDrop.Button("Open the drop", null, Icons.Gift).Primary();
         var downloadAll = column.Button("Download all", null, Icons.Download);
-        var grid = column.Scroll().Add(new Widget { Flow = Flow.Grid(2), Gap = Theme.Gap });
+        var grid = column.Add(new Widget { Flow = Flow.Grid(2), Gap = Theme.Gap });
 
         var detail = column.Column(Theme.SectionGap);
         var detailPicture = detail.Image(16 / 10f);

@@ -25,6 +25,7 @@ public sealed class DevToolsSetup
         Workshop = new WorkshopPanelSetup(pages.Workshop, main, Navigator);
         Studio = new StudioPanelSetup(pages.Studio, main);
         Unlock = new UnlockPanelSetup(pages.Unlock, main, Navigator);
+        Choice = CustomizationChoiceSetup.Create(Shell, main);
         BottomBar = new BottomBarSetup(Shell, main);
         ClickSounds.Bind(Shell, main);
         AccountButton.Add(Shell, Host);
@@ -55,6 +56,8 @@ public sealed class DevToolsSetup
     public StudioPanelSetup Studio { get; }
 
     public UnlockPanelSetup Unlock { get; }
+
+    public DebugUIServerCustomizations Choice { get; }
 
     public BottomBarSetup BottomBar { get; }
 }

@@ -12,6 +12,7 @@ public sealed class BuiltInHost : Component
     private const string Prefix = "@UnityMessage@";
     private const string FirstRunMark = "HostSetUp.txt";
     private const int LastWeek = 10;
+    private const double InstallSeconds = 3;
 
     private bool isFirstRun;
     private bool isFirstDropOpened;
@@ -95,7 +96,10 @@ public sealed class BuiltInHost : Component
 
         isFirstDropOpened = true;
         SendToView("OPEN_DROP", "0");
-        SendToView("ADD_TO_FAVORITE", ShippedCarId);
+
+        // The shipped car's bundle is put in place while the collection settles; a favourite asked for before that stays off
+        // the turntable until the next visit.
+        After(InstallSeconds, () => SendToView("ADD_TO_FAVORITE", ShippedCarId));
         var files = Engine.Files;
         FileAttemptOnce(() => files.WriteText(files.DataPath(FirstRunMark), "The first run set the app up.\n"));
     }
