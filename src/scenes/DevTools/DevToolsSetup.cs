@@ -23,7 +23,7 @@ public sealed class DevToolsSetup
         UpdateDialog = UpdateDialogSetup.Create(Shell, main, Cars, Host);
         Showroom = new ShowroomPanelSetup(pages.Showroom, main, Navigator);
         Workshop = new WorkshopPanelSetup(pages.Workshop, main, Navigator);
-        Studio = new StudioPanelSetup(pages.Studio, main);
+        Studio = new StudioPanelSetup(pages.Studio, main, Navigator);
         Unlock = new UnlockPanelSetup(pages.Unlock, main, Navigator);
         Choice = CustomizationChoiceSetup.Create(Shell, main);
         BottomBar = new BottomBarSetup(Shell, main);

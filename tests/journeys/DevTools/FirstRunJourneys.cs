@@ -33,5 +33,15 @@ public sealed class FirstRunJourneys : IDisposable
         app.Wait(2).Screenshot("first-run-workshop");
     }
 
+    [Fact]
+    public void APhotoTakenInTheStudioLandsInTheGalleryAndCanBeDeletedThere()
+    {
+        var gallery = app.Scene.Studio.Gallery.State;
+        app.Until(() => app.Scene.Presentation.Showroom.Manager.CarHolders.Any(slot => slot.ParkingLot.QuorCar != null), 60);
+        app.Click("Studio").Click("Take a photo").Until(() => gallery.LoadedData.list.Length == 1);
+        app.Click("Photo").Wait(1).Screenshot("studio-gallery");
+        app.Click("Delete").Until(() => gallery.LoadedData.list.Length == 0);
+    }
+
     private static CatalogueCar CatalogueCarOf(CarCollectionItem item) => CarCatalogue.All.Single(car => car.Id == item.Id);
 }
