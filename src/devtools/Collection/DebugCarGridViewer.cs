@@ -112,7 +112,8 @@ public sealed class DebugCarGridViewer : Component
             var update = corner.Label("Update", Theme.Caption).Padded(new Insets(7, 2)).Filled(Theme.AccentWash, 10)
                 .Inked(Theme.Accent).Hidden();
             var letters = corner.Label("").Hidden();
-            var badge = panel.Owner.Add(new DebugCarDownloadedBadge
+            // On the tile, which shows from the start: the panel it switches starts hidden.
+            var badge = tile.Owner.Add(new DebugCarDownloadedBadge
             {
                 DownloadedPanel = panel.Owner, HasUpdatePanel = update.Owner, badge = letters,
                 DownloadQueueSaveState = DownloadQueueSaveState, CarsSaveState = CarsSaveState, Id = id,

@@ -86,17 +86,21 @@ public sealed class CarsPanelSetup
         backend.Downloads.Manager.DownloadStatusUpdatedEvent.Bind(Detail.SetDownloadStatus);
         main.Presentation.Favorites.Changed.Bind(gridViewer.OnFavoritesChanged);
 
-        // The grid follows the collection, the drop in view and what the user opened or unlocked.
+        // The grid follows the collection, the drop in view, what the user opened or unlocked and the pictures as they arrive.
         column.Watch(
             () => (collection.Cars.LoadedData.list, manager.CurrentSelectedDrop.Value, mode(), collection.OpenedDrops.LoadedData.list?.Count,
-                collection.UnlockedCars.LoadedData.list?.Count, collection.Drops.LoadedData.list),
+                collection.UnlockedCars.LoadedData.list?.Count, collection.Drops.LoadedData.list, Count(collection, car => car.ThumbAssetDownloaded)),
             _ => Refresh(main, gridViewer, Panel));
         detail.Watch(() => collection.Selected.ActiveItem.Downloaded, _ => Detail.SetDownloadStatus());
+        detail.Watch(() => collection.Cars.Find(collection.Selected.ActiveItem.Id)?.ThumbAssetDownloaded, _ =>
+            detailPicture.Load(main.Core.Router.Engine.Files.DataPath($"{CarTexts.PreviewFolder}{collection.Selected.ActiveItem.Id}_thumb.jpg")));
     }
 
     public DebugUICars Panel { get; }
 
     public DebugUICarsDetail Detail { get; }
+
+    private static int Count(CollectionStates collection, Func<CarCollectionItem, bool> holds) => collection.Cars.All().Count(holds);
 
     private static void Mode(MockNavigator navigator, CarsMode mode) => navigator.Open(Section.CARS.Value, mode.Value, n => n.navigateReplace());
 
