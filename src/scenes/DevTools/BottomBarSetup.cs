@@ -22,7 +22,9 @@ public sealed partial class BottomBarSetup
         var camera = bar.Label("").Hidden();
         Cameras = bar.Owner.Add(new CameraNameSetter { Text = camera, cameraState = main.Workshop.CameraState });
         main.Presentation.Cameras.Director.cameraChangedEvent += Cameras.ForceUpdate;
-        name.Showing(() => (section(), camera.Text, main.Presentation.Showroom.Manager.CurrentSelection, main.Studio.CurrentSnapshotAngle.Value),
+        var favorites = main.Presentation.Favorites.Manager.CurrentFavoriteCars;
+        name.Showing(() => (section(), camera.Text, main.Presentation.Showroom.Manager.CurrentSelection, main.Studio.CurrentSnapshotAngle.Value,
+                favorites.list.Count, main.Collection.Cars.LoadedData.list),
             value => SpotName(main, value.Item1, value.Item2));
         bar.ShownWhen(() => section() != Section.CARS && section() != Section.UNLOCK);
     }
