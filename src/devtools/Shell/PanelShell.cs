@@ -77,6 +77,17 @@ public sealed class PanelShell
         return page;
     }
 
+    /// <summary>A dialog over a dimmed screen, hidden until shown; the keyboard stays in it while it shows.</summary>
+    /// <returns>The dimmed screen, whose object shows and hides it, and the card in the middle to fill.</returns>
+    public (Widget Scrim, Widget Card) AddDialog(float width)
+    {
+        var scrim = Dialogs.Stack().Filled(Theme.Scrim, 0).With(w => (w.IsSolid, w.IsModal) = (true, true));
+        var card = scrim.Column(Theme.SectionGap).Sized(width: width).Aligned(Align.Center, Align.Center).Padded(22).AsSurface();
+        card.Background = Theme.Popup;
+        scrim.Visible = false;
+        return (scrim, card);
+    }
+
     /// <summary>A button of the section bar: an icon over a short word.</summary>
     public Button AddSectionButton(Widget group, string text, Icon icon, Action clicked, Func<bool> isSelected)
     {

@@ -8,9 +8,7 @@ public static class CustomizationChoiceSetup
     public static DebugUIServerCustomizations Create(PanelShell shell, MainScene main)
     {
         var designs = main.Backend.Sync.Designs;
-        var scrim = shell.Dialogs.Stack().Filled(Theme.Scrim, 0).With(w => (w.IsSolid, w.IsModal) = (true, true));
-        var card = scrim.Column(Theme.SectionGap).Sized(width: 460).Aligned(Align.Center, Align.Center).Padded(22).AsSurface();
-        card.Background = Theme.Popup;
+        var (scrim, card) = shell.AddDialog(width: 460);
         card.Label("Which design do you keep?", Theme.Title);
         card.Paragraph("These cars look different on the server than on this computer. Choose one for each.");
         var list = card.Column(Theme.SectionGap);
@@ -22,7 +20,6 @@ public static class CustomizationChoiceSetup
         {
             ServerCustomizations = designs.ServerCustomizations, CarsSaveState = main.Collection.Cars, content = list,
         });
-        scrim.Owner.SetActive(false);
         designs.ServerCustomizationsDownloadedEvent.Bind(() =>
         {
             if (designs.ServerCustomizations.Customizations.Count > 0)

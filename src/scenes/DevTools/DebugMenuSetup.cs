@@ -1,5 +1,4 @@
 using Quor.DevTools;
-using Quor.StandIns.Host;
 
 namespace Quor.Scenes;
 
@@ -9,13 +8,11 @@ public sealed class DebugMenuSetup
     /// <summary>The backend's environments, in the order of their numbers.</summary>
     private static readonly string[] Environments = ["Development", "QA", "Internal", "Systest", "Production"];
 
-    public DebugMenuSetup(PanelShell shell, MainScene main, BuiltInHost host)
+    public DebugMenuSetup(PanelShell shell, MainScene main)
     {
         var (collection, backend) = (main.Collection, main.Backend);
-        var scrim = shell.Dialogs.Stack().Filled(Theme.Scrim, 0).With(w => (w.IsSolid, w.IsModal) = (true, true));
+        var (scrim, card) = shell.AddDialog(width: 380);
         var menu = scrim.Owner;
-        var card = scrim.Column(Theme.SectionGap).Sized(width: 380).Aligned(Align.Center, Align.Center).Padded(22).AsSurface();
-        card.Background = Theme.Popup;
         var header = card.Row();
         header.Label("Developer menu", Theme.Title).Grow();
         header.IconButton(Icons.Close, "Close", () => DebugMenu.Inject("HIDE_DEBUG_MENU"));
@@ -54,11 +51,15 @@ public sealed class DebugMenuSetup
         shortcuts.Button("Reset drops", controls.ResetUnlockedDrops, Icons.Undo);
         shortcuts.Button("Reset unlocks", controls.ResetUnlockedCars, Icons.Lock);
         card.Paragraph("").Showing(() => backend.Connection.DeveloperDate.LoadedData.payload ?? "", date => $"Developer date: {date}");
-        menu.SetActive(false);
 
         var button = shell.Corner.Owner.Add(new DebugSettingsButton());
         shell.Corner.IconButton(Icons.Code, "Developer menu", button.ShowDebugMenu, 30).With(b => b.Background = Theme.Surface);
-        Handler.DebugShowFPS.Bind(() => host.Notices?.Show("Frame rate: shown in the log every second."));
+        // The frame rate, beside the menu's button; it is redrawn only while it shows.
+        var engine = shell.Layer.Engine;
+        var rate = shell.Corner.Label("", Theme.Caption).Padded(new Insets(8, 6)).Filled(Theme.Surface).Hidden();
+        rate.Showing(() => engine.Time.Delta > 0 ? (int)MathF.Round(1 / engine.Time.Delta) : 0, fps => $"{fps} fps");
+        Handler.DebugShowFPS.Bind(() => rate.Visible = true);
+        Handler.DebugHideFPS.Bind(() => rate.Visible = false);
     }
 
     public DebugMessageHandler Handler { get; }

@@ -8,9 +8,7 @@ public static class UpdateDialogSetup
 {
     public static DebugUpdateCarUI Create(PanelShell shell, MainScene main, CarsPanelSetup cars, BuiltInHost host)
     {
-        var scrim = shell.Dialogs.Stack().Filled(Theme.Scrim, 0).With(w => (w.IsSolid, w.IsModal) = (true, true));
-        var card = scrim.Column(Theme.SectionGap).Sized(width: 360).Aligned(Align.Center, Align.Center).Padded(22).AsSurface();
-        card.Background = Theme.Popup;
+        var (scrim, card) = shell.AddDialog(width: 360);
         card.Label("A newer version of this car is out", Theme.Heading).Wraps = true;
         card.Paragraph("Update it to get the latest model. Your design stays.");
         var progress = card.Label("", Theme.Strong);
