@@ -1,6 +1,5 @@
 using Quor.Desktop;
 using Quor.Scenes;
-using Quor.StandIns.Host;
 
 namespace Quor.App;
 
@@ -11,6 +10,7 @@ public sealed class StudioApp : IDisposable
 
     private readonly DesktopWindow window;
     private readonly SdlAudioOutput? sound;
+    private readonly InterfaceOverlay? overlay;
     private readonly FramePacer pacer = new();
     private volatile bool isQuitRequested;
 
@@ -41,11 +41,11 @@ public sealed class StudioApp : IDisposable
         sound = options.IsHeadless ? null : new SdlAudioOutput(Engine.Audio);
 
         Backend = new BackendLink(Engine, options);
-        Scenes = new AppScenes(new SceneOptions { ShowsPanels = !options.HasOutsideHost, Backend = Backend.Settings });
-        if (!options.HasOutsideHost)
+        Scenes = new AppScenes(new SceneOptions
         {
-            BuiltInHost.Install(Engine);
-        }
+            ShowsPanels = !options.HasOutsideHost, Backend = Backend.Settings, Outbox = Backend.OutboxFolder,
+        });
+        overlay = options.HasOutsideHost ? null : new InterfaceOverlay(Engine);
 
         // The backend of the chosen environment is the SDK's account service too.
         NativeSdk.Install(Engine, () => new Uri(Scenes.Main?.Backend.Connection.Api.GetServerUrl() ?? Backend.Url));
@@ -125,6 +125,7 @@ public sealed class StudioApp : IDisposable
     public void Dispose()
     {
         MakeCurrent();
+        overlay?.Dispose();
         Engine.Dispose();
         sound?.Dispose();
         Backend.Dispose();

@@ -9,6 +9,9 @@ public sealed record SceneOptions
     public bool ShowsPanels { get; init; }
 
     public required BackendSettings Backend { get; init; }
+
+    /// <summary>Where the embedded account service leaves the mail it "sends"; null with another backend.</summary>
+    public string? Outbox { get; init; }
 }
 
 /// <summary>The app's scenes by name.</summary>

@@ -20,6 +20,7 @@ public sealed class MainScene
         Studio = new StudioSetup(scene, this);
         Telemetry.BindStudio(Studio);
         Workshop.ReportSavesToHost();
+        DevTools = options.ShowsPanels ? new DevToolsSetup(scene, this) : null;
     }
 
     public SceneOptions Options { get; }
@@ -41,4 +42,7 @@ public sealed class MainScene
     public BackendSetup Backend { get; }
 
     public StudioSetup Studio { get; }
+
+    /// <summary>The app's own panels; null when another process is the host.</summary>
+    public DevToolsSetup? DevTools { get; }
 }

@@ -1,31 +1,75 @@
-using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Quor.StandIns.Host;
 
 /// <summary>
-/// The host application's share of a run that has no host of its own: it reads the view's message texts and performs what a
-/// host must, which is the customization uploads. It speaks to the view through message texts only.
+/// The host of a run that has no outside one. It speaks to the view only in message texts: it sends the start-up requests,
+/// shows the loader and the notices, holds the sign-in dialog and performs the uploads. On the first run in a data folder it
+/// sets the app up the way a new user finds it: every drop out, the first one opened, and the shipped car on the turntable.
 /// </summary>
-public sealed class BuiltInHost
+public sealed class BuiltInHost : Component
 {
     private const string Prefix = "@UnityMessage@";
+    private const string FirstRunMark = "HostSetUp.txt";
+    private const int LastWeek = 10;
+    private const double InstallSeconds = 3;
 
-    private readonly Engine engine;
-    private readonly CustomizationUploader uploader;
-    private int lastId;
+    private bool isFirstRun;
+    private bool isFirstDropOpened;
 
-    private BuiltInHost(Engine engine)
+    /// <summary>The car that the app ships with, made a favourite on the first run.</summary>
+    public required string ShippedCarId { get; init; }
+
+    /// <summary>Where the embedded account service "mails" its codes; null when the backend is elsewhere.</summary>
+    public string? Outbox { get; init; }
+
+    /// <summary>Every message that the view sent: its name and its data.</summary>
+    public event Action<string, JToken?>? Heard;
+
+    public HostLoader Loader { get; private set; } = null!;
+
+    public HostNotices Notices { get; private set; } = null!;
+
+    public SignInDialog SignIn { get; private set; } = null!;
+
+    /// <summary>Hands the view a message at the start of the next frame, as a host's arrive.</summary>
+    public void SendToView(string name, string? data = null) =>
+        Engine.Host.PostToView(Prefix + Json.Compact(new { id = 0, seq = "", name, data }));
+
+    protected override void OnCreate()
     {
-        this.engine = engine;
-        var holder = engine.Scene.CreateRoot("Host");
-        holder.SurvivesSceneLoads = true;
-        uploader = holder.Add(new CustomizationUploader { SendToView = Send });
-        engine.Host.SentToHost += Receive;
+        var layer = Owner.Add(new WidgetLayer { Order = 300 });
+        Loader = Owner.CreateChild("Loader").Add(new HostLoader { Layer = layer });
+        Notices = Owner.CreateChild("Notices").Add(new HostNotices { Layer = layer });
+        SignIn = Owner.CreateChild("Sign-in").Add(new SignInDialog { Host = this, Layer = layer, Outbox = Outbox });
+        var uploader = Owner.CreateChild("Uploads").Add(new CustomizationUploader { SendToView = SendToView });
+        Heard += uploader.OnViewMessage;
+        Heard += Loader.OnViewMessage;
+        Heard += Notices.OnViewMessage;
+        Heard += SignIn.OnViewMessage;
+        Heard += SetUpFirstRun;
+        Engine.Host.SentToHost += Receive;
+
+        var files = Engine.Files;
+        isFirstRun = !files.Exists(files.DataPath(FirstRunMark));
     }
 
-    /// <summary>Listens from the first frame on, so that it hears the settings that the view reports at its start.</summary>
-    public static BuiltInHost Install(Engine engine) => new(engine);
+    protected override void OnStart()
+    {
+        if (isFirstRun)
+        {
+            SendToView("DEBUG_SET_WEEK", LastWeek.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            SendToView("REQUEST_CAR_COLLECTION_REFRESH");
+        }
+
+        SendToView("REQUEST_STATE_UPDATE");
+        SendToView("ON_CHECK_LOGIN_STATUS");
+
+        // The view starts silent and waits for its host to bring the ambience and the music up.
+        SendToView("FADE_IN_AUDIO", "true");
+    }
+
+    protected override void OnDestroy() => Engine.Host.SentToHost -= Receive;
 
     private void Receive(string text)
     {
@@ -37,24 +81,41 @@ public sealed class BuiltInHost
         try
         {
             var envelope = JObject.Parse(text[Prefix.Length..]);
-            if ((string?)envelope["name"] is { } name)
-            {
-                uploader.OnViewMessage(name, envelope["data"]);
-            }
+            Heard?.Invoke((string?)envelope["name"] ?? "", envelope["data"]);
         }
-        catch (JsonException)
+        catch (Newtonsoft.Json.JsonException failure)
         {
-            // The message is not quoted: it may carry an access code.
-            Log.Error("The host cannot read a message from the view");
+            Log.Error("The host cannot read a message of the view", failure);
         }
     }
 
-    /// <summary>Records travel as JSON text, as a host sends them. The view reads them at the start of the next frame.</summary>
-    private void Send(string name, string data) => engine.Host.PostToView(Prefix + new JObject
+    /// <summary>Once the collection has arrived with the drops of every week, opens the first and shows the shipped car.</summary>
+    private void SetUpFirstRun(string name, JToken? data)
     {
-        ["id"] = ++lastId,
-        ["seq"] = "",
-        ["name"] = name,
-        ["data"] = data,
-    }.ToString(Formatting.None));
+        if (!isFirstRun || isFirstDropOpened || name != "CAR_COLLECTION_UPDATED")
+        {
+            return;
+        }
+
+        isFirstDropOpened = true;
+        SendToView("OPEN_DROP", "0");
+
+        // The shipped car's bundle is put in place while the collection settles; a favourite asked for before that stays off
+        // the turntable until the next visit.
+        After(InstallSeconds, () => SendToView("ADD_TO_FAVORITE", ShippedCarId));
+        var files = Engine.Files;
+        FileAttemptOnce(() => files.WriteText(files.DataPath(FirstRunMark), "The first run set the app up.\n"));
+    }
+
+    private static void FileAttemptOnce(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception failure) when (FileStore.IsFailure(failure))
+        {
+            Log.Error("The host cannot remember that the first run is over", failure);
+        }
+    }
 }

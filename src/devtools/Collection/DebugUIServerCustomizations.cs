@@ -1,0 +1,91 @@
+using Quor.Backend;
+using Quor.Car;
+
+namespace Quor.DevTools;
+
+/// <summary>
+/// For each car whose design on the server differs from the one here, a choice between the two, each with its picture. A choice
+/// removes both of its car's; once none is left, the panel hides.
+/// </summary>
+public sealed class DebugUIServerCustomizations : Component
+{
+    public required ServerCustomizationsData ServerCustomizations { get; init; }
+
+    public required CarsSaveState CarsSaveState { get; init; }
+
+    public required Widget content { get; init; }
+
+    /// <summary>The choices shown, with their car.</summary>
+    public List<(string CarId, Button Choice)> Choices { get; } = [];
+
+    public void AddCustomizations()
+    {
+        content.Clear();
+        Choices.Clear();
+        var downloaded = CarsSaveState.All().Where(item => item.Downloaded).ToList();
+        foreach (var (carId, record) in ServerCustomizations.Customizations)
+        {
+            var row = content.Row();
+            var name = CarsSaveState.Find(carId) is { } car ? CarTexts.Name(car.CarDropItem) : "A car";
+            Add(row, carId, $"{name}: the server's", "SELECT_SERVER_CUSTOMIZATION", image => image.Load(() => PreviewImage.FirstOf(record)));
+            if (downloaded.FirstOrDefault(item => item.Id == carId && item.Saved) is { Id: not null } saved)
+            {
+                Add(row, carId, "This computer's", "SELECT_LOCAL_CUSTOMIZATION", image => image.Load(Engine.Files.DataPath(CarTexts.Thumbnail(saved))));
+            }
+        }
+    }
+
+    public void CheckIfDisable() => StartTask(HideWhenEmpty());
+
+    public static (int Index, CarCollectionItem Item) GetCarCollectionItem(CarsSaveState cars, string carId)
+    {
+        var index = CarCollectionList.Find(carId, cars.All());
+        return index < 0 ? (-1, default) : (index, cars.All()[index]);
+    }
+
+    private void Add(Widget row, string carId, string label, string message, Action<ImageView> load)
+    {
+        var choice = row.Card(flow: Flow.Column).Grow();
+        var image = choice.Image(16 / 10f);
+        image.Placeholder = Icons.Car;
+        load(image);
+        choice.Label(label, Theme.Strong).Wraps = true;
+        choice.Clicked += () =>
+        {
+            DebugMenu.Inject(message, carId);
+            foreach (var (id, other) in Choices.Where(entry => entry.CarId == carId).ToList())
+            {
+                other.Owner.Destroy();
+                Choices.Remove((id, other));
+            }
+
+            CheckIfDisable();
+        };
+        Choices.Add((carId, choice));
+    }
+
+    private System.Collections.IEnumerator HideWhenEmpty()
+    {
+        yield return Wait.EndOfFrame;
+        if (Choices.Count == 0)
+        {
+            Owner.SetActive(false);
+        }
+    }
+}
+
+/// <summary>The short form: keep every design of the server, or every one of this computer.</summary>
+public sealed class DebugUIServerCustomizationsSimple : Component
+{
+    public void OnServerClicked()
+    {
+        DebugMenu.Inject("SELECT_ALL_SERVER_CUSTOMIZATIONS");
+        Owner.SetActive(false);
+    }
+
+    public void OnLocalClicked()
+    {
+        DebugMenu.Inject("SELECT_ALL_LOCAL_CUSTOMIZATIONS");
+        Owner.SetActive(false);
+    }
+}

@@ -1,0 +1,78 @@
+using Quor.Backend;
+using System.Text.RegularExpressions;
+using Quor.DevTools;
+using Quor.Presentation;
+
+namespace Quor.Scenes;
+
+/// <summary>
+/// The bottom bar: previous, the name of the spot, next. In the showroom it turns the turntable, in the studio's fixed angles it
+/// steps through them, and elsewhere it steps through the cameras.
+/// </summary>
+public sealed partial class BottomBarSetup
+{
+    public BottomBarSetup(PanelShell shell, MainScene main)
+    {
+        var bar = shell.Bottom;
+        var section = () => Section.Parse(main.Core.Router.CurrentSection.Value);
+        bar.IconButton(Icons.Left, "Previous", () => DebugMenu.Inject(Step(main, forward: false))).WithShortcut(Key.Left);
+        var name = bar.Label("", Theme.Strong).Centered().Sized(width: 200);
+        bar.IconButton(Icons.Right, "Next", () => DebugMenu.Inject(Step(main, forward: true))).WithShortcut(Key.Right);
+
+        var camera = bar.Label("").Hidden();
+        Cameras = bar.Owner.Add(new CameraNameSetter { Text = camera, cameraState = main.Workshop.CameraState });
+        main.Presentation.Cameras.Director.cameraChangedEvent += Cameras.ForceUpdate;
+        var favorites = main.Presentation.Favorites.Manager.CurrentFavoriteCars;
+        name.Showing(() => (section(), camera.Text, main.Presentation.Showroom.Manager.CurrentSelection, main.Studio.CurrentSnapshotAngle.Value,
+                favorites.list.Count, main.Collection.Cars.LoadedData.list),
+            value => SpotName(main, value.Item1, value.Item2));
+        bar.ShownWhen(() => section() != Section.CARS && section() != Section.UNLOCK);
+    }
+
+    public CameraNameSetter Cameras { get; }
+
+    private static string Step(MainScene main, bool forward)
+    {
+        var section = Section.Parse(main.Core.Router.CurrentSection.Value);
+        if (section == Section.SHOWROOM)
+        {
+            return forward ? "NEXT_CAR" : "PREV_CAR";
+        }
+
+        if (section == Section.STUDIO && main.Studio.CurrentSnapshotMode.Value == SnapshotMode.ANGLES.Value)
+        {
+            return forward ? "NEXT_SNAPSHOT_ANGLE" : "PREV_SNAPSHOT_ANGLE";
+        }
+
+        return forward ? "CAMERA_NEXT" : "CAMERA_PREV";
+    }
+
+    private static string SpotName(MainScene main, Section? section, string camera)
+    {
+        if (section == Section.SHOWROOM)
+        {
+            var list = main.Presentation.Favorites.Manager.CurrentFavoriteCars.list;
+            var slot = main.Presentation.Showroom.Manager.CurrentSelection;
+            return list.Count > 0 && main.Collection.Cars.Find(list[Math.Clamp(slot, 0, list.Count - 1)]) is { } car
+                ? CarTexts.Name(car.CarDropItem)
+                : $"Place {slot + 1}";
+        }
+
+        if (section == Section.STUDIO && main.Studio.CurrentSnapshotMode.Value == SnapshotMode.ANGLES.Value)
+        {
+            return $"Angle {main.Studio.CurrentSnapshotAngle.Value + 1}";
+        }
+
+        return Words(camera);
+    }
+
+    /// <summary>A camera's name as words: "RimsFrontLeft" reads "Rims front left".</summary>
+    public static string Words(string name)
+    {
+        var spaced = CamelHumps().Replace(name.Replace('_', ' '), " $1").Trim();
+        return spaced.Length == 0 ? "Free view" : char.ToUpperInvariant(spaced[0]) + spaced[1..].ToLowerInvariant();
+    }
+
+    [GeneratedRegex("(?<=[a-z0-9])([A-Z])")]
+    private static partial Regex CamelHumps();
+}

@@ -1,0 +1,216 @@
+using System.Globalization;
+using Quor.Backend;
+using Quor.Car;
+using Quor.DevTools;
+
+namespace Quor.Scenes;
+
+/// <summary>The cars section's panel: the drops and the saved cars as tiles, a car's detail with its download, and the update dialog.</summary>
+public sealed class CarsPanelSetup
+{
+    public CarsPanelSetup(SceneObject page, PanelShell shell, MainScene main, MockNavigator navigator)
+    {
+        var (collection, backend, router) = (main.Collection, main.Backend, main.Core.Router);
+        var manager = backend.Collection.Manager;
+        var queue = backend.Downloads.Manager.DownloadQueueSaveState;
+        var favorites = main.Presentation.Favorites.Manager.CurrentFavoriteCars;
+        var column = page.Get<Widget>()!;
+
+        var overview = column.Column(Theme.SectionGap);
+        var tabs = overview.Tabs();
+        var mode = () => router.CurrentCarsMode.Value;
+        tabs.Tab("Drops", () => Mode(navigator, CarsMode.DROP), () => mode() == CarsMode.DROP.Value, Icons.Gift);
+        tabs.Tab("My cars", () => Mode(navigator, CarsMode.SAVED), () => mode() == CarsMode.SAVED.Value, Icons.Star);
+
+        var dropBar = column.Row();
+        var dropName = () => DropTitle(collection.Drops, manager.CurrentSelectedDrop.Value);
+        var datePanel = column.Row().Padded(10).Filled(Theme.Card);
+        datePanel.Icon(Icons.Clock, 18).Inked(Theme.Muted);
+        var date = datePanel.Label("", Theme.Strong).Grow();
+        var openDrop = column.Column().Padded(12).Filled(Theme.AccentWash);
+        openDrop.Label("A new drop is waiting", Theme.Heading);
+        openDrop.Paragraph("Open it to see its cars and download them.");
+        var openButton = openDrop.Button("Open the drop", null, Icons.Gift).Primary();
+        var downloadAll = column.Button("Download all", null, Icons.Download);
+        var grid = column.Add(new Widget { Flow = Flow.Grid(2), Gap = Theme.Gap });
+
+        var detail = column.Column(Theme.SectionGap);
+        var detailPicture = detail.Image(16 / 10f);
+        detailPicture.Placeholder = Icons.Car;
+        detailPicture.Fit = ImageFit.Cover;
+        var server = detail.Image(16 / 10f).Hidden();
+
+        var gridViewer = page.Add(new DebugCarGridViewer
+        {
+            content = grid,
+            CurrentCarCollectionItem = collection.Selected,
+            UnlockedCarsSavedState = collection.UnlockedCars,
+            CurrentFavoriteCars = favorites,
+            DownloadQueueSaveState = queue,
+            CarsSaveState = collection.Cars,
+            EmptyList = EmptyList(router),
+        });
+        Panel = page.Add(new DebugUICars
+        {
+            CarsOverviewDropDown = overview.Owner,
+            DetailView = detail.Owner,
+            OpenDropView = openDrop.Owner,
+            DebugDate = date,
+            DebugCarGridViewer = gridViewer,
+            DownloadAllButton = downloadAll.Owner,
+            DownloadAllText = downloadAll.Owner.FindBelow<Label>()!,
+            DropSpecificUI = [dropBar.Owner, downloadAll.Owner],
+            DetailSpecificUI = [],
+            detailViewImage = detailPicture,
+            thumbFromServer = server,
+            CurrentCarCollectionItem = collection.Selected,
+            CurrentCarsMode = router.CurrentCarsMode,
+            CurrentSelectedDrop = manager.CurrentSelectedDrop,
+            DownloadAllAvailableForDrop = manager.DownloadAllAvailableForDrop,
+            OpenedDropsSaveState = collection.OpenedDrops,
+        });
+        openDrop.Visible = false;
+        datePanel.Visible = false;
+        dropBar.IconButton(Icons.Left, "Previous drop", Panel.PrevDrop);
+        dropBar.Label("", Theme.Heading).Centered().Grow().Showing(dropName);
+        dropBar.IconButton(Icons.Right, "Next drop", Panel.NextDrop);
+        openButton.Clicked += Panel.OpenDrop;
+        downloadAll.Clicked += Panel.DownloadAllCars;
+
+        Detail = BuildDetail(detail, main, queue, favorites);
+        router.OnCarsModeChange.Bind(Panel.OnCarsModeUpdate);
+        router.OnCarsModeChange.Bind(_ => Refresh(main, gridViewer, Panel));
+        manager.EnableDownloadAllEvent.Bind(Panel.EnableDownloadAll);
+        manager.DisableDownloadAllEvent.Bind(Panel.DisableDownloadAll);
+        backend.Downloads.Manager.DownloadStatusUpdatedEvent.Bind(gridViewer.OnDownloadStatusUpdated);
+        backend.Downloads.Manager.DownloadStatusUpdatedEvent.Bind(Detail.SetDownloadStatus);
+        main.Presentation.Favorites.Changed.Bind(gridViewer.OnFavoritesChanged);
+
+        // The grid follows the collection, the drop in view, what the user opened or unlocked and the pictures as they arrive.
+        column.Watch(
+            () => (collection.Cars.LoadedData.list, manager.CurrentSelectedDrop.Value, mode(), collection.OpenedDrops.LoadedData.list?.Count,
+                collection.UnlockedCars.LoadedData.list?.Count, collection.Drops.LoadedData.list, Count(collection, car => car.ThumbAssetDownloaded)),
+            _ => Refresh(main, gridViewer, Panel));
+        detail.Watch(() => collection.Selected.ActiveItem.Downloaded, _ => Detail.SetDownloadStatus());
+        detail.Watch(() => collection.Cars.Find(collection.Selected.ActiveItem.Id)?.ThumbAssetDownloaded, _ =>
+            detailPicture.Load(main.Core.Router.Engine.Files.DataPath($"{CarTexts.PreviewFolder}{collection.Selected.ActiveItem.Id}_thumb.jpg")));
+    }
+
+    public DebugUICars Panel { get; }
+
+    public DebugUICarsDetail Detail { get; }
+
+    private static int Count(CollectionStates collection, Func<CarCollectionItem, bool> holds) => collection.Cars.All().Count(holds);
+
+    private static void Mode(MockNavigator navigator, CarsMode mode) => navigator.Open(Section.CARS.Value, mode.Value, n => n.navigateReplace());
+
+    private static string DropTitle(DropSaveState drops, int drop) =>
+        drops.LoadedData.list is { } list && drop >= 0 && drop < list.Length && list[drop].Title is { Length: > 0 } title
+            ? title
+            : $"Drop {drop + 1}";
+
+    /// <summary>Puts the cars of the drop in view, or the saved ones, into the grid; a drop that is not out yet shows its date.</summary>
+    private static void Refresh(MainScene main, DebugCarGridViewer grid, DebugUICars panel)
+    {
+        var (collection, manager) = (main.Collection, main.Backend.Collection.Manager);
+        var mode = CarsMode.Parse(main.Core.Router.CurrentCarsMode.Value);
+        if (mode == CarsMode.DETAIL)
+        {
+            return;
+        }
+
+        if (mode == CarsMode.SAVED)
+        {
+            panel.DisableDateText();
+            panel.AddCars([.. collection.Cars.All().Where(car => car.Downloaded)], savedCars: true);
+            return;
+        }
+
+        var drop = manager.CurrentSelectedDrop.Value;
+        if (ReleaseOf(main, drop) is { } release)
+        {
+            panel.DropLockedUntil($"Out on {release.ToString("d MMMM yyyy", CultureInfo.InvariantCulture)}");
+            return;
+        }
+
+        panel.DisableDateText();
+        var opened = collection.OpenedDrops.LoadedData.list ?? [];
+        panel.AddCars(opened.Contains(drop) ? collection.Cars.CarsOfDrop(drop) : [], savedCars: false);
+    }
+
+    /// <summary>The release date of a drop that is not out at the developer date.</summary>
+    private static DateTime? ReleaseOf(MainScene main, int drop)
+    {
+        var drops = main.Collection.Drops.LoadedData.list ?? [];
+        try
+        {
+            var now = DeveloperDate.Parse(main.Backend.Connection.DeveloperDate.LoadedData.payload ?? DeveloperDate.BeforeFirstWeek);
+            return drop < drops.Length && DeveloperDate.Parse(drops[drop].ReleaseDate) is var release && release > now ? release : null;
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+    }
+
+    private static Func<Widget, Widget> EmptyList(SectionSelectionHandler router) => parent =>
+        CarsMode.Parse(router.CurrentCarsMode.Value) == CarsMode.SAVED
+            ? parent.EmptyState(Icons.Download, "No cars downloaded yet", "Open Drops, choose a car and download it.")
+            : parent.EmptyState(Icons.Gift, "Nothing here yet", "Open this drop to see its cars.");
+
+    private static DebugUICarsDetail BuildDetail(Widget detail, MainScene main, DownloadQueueSaveState queue, StringListVariable favorites)
+    {
+        var header = detail.Row();
+        var names = header.Column(2).Grow();
+        var placeholder = names.Label("", Theme.Title);
+        var model = names.Label("").Inked(Theme.Muted);
+        var star = header.IconButton(Icons.Star, "Favourite");
+        var kind = detail.Badge().Aligned(Align.Start);
+        var figures = detail.Column(4).Padded(12).Filled(Theme.Card);
+        var (power, speed, acceleration) = (figures.Label(), figures.Label(), figures.Label());
+        var status = detail.Label("", Theme.Small).Inked(Theme.Muted);
+        var progress = detail.Progress();
+        var download = detail.Button("Download", null, Icons.Download).Primary();
+        var workshop = detail.Button("Open in the workshop", null, Icons.Wrench).Primary();
+        workshop.Owner.Add(new MockNavigator { sectionToOpen = Section.WORKSHOP.Value, subSection = "" });
+        var saved = detail.Column();
+        var name = saved.Field("Name").TextInput("Give it a name");
+        saved.Button("Reset the design", null, Icons.Undo).Styled(ButtonStyle.Danger);
+        detail.Button("Back to the cars", () => main.DevTools!.Navigator.navigateBack(), Icons.Back).Styled(ButtonStyle.Quiet);
+
+        var favorite = star.Owner.Add(new DebugFavoriteCarButton
+        {
+            FavoriteButton = star.Owner, FavoriteStar = star.Label("").Hidden(), CurrentFavoriteCars = favorites,
+        });
+        star.Clicked += favorite.ToggleFavorite;
+        star.Owner.FindBelow<IconView>()!.Watch(() => favorite.isFavorite, on =>
+        {
+            var icon = star.Owner.FindBelow<IconView>()!;
+            (icon.Icon, icon.Ink) = on ? (Icons.StarFilled, Theme.Accent) : (Icons.Star, Theme.Text);
+        });
+
+        var panel = detail.Owner.Add(new DebugUICarsDetail
+        {
+            CarName = name, Type = kind, CarNamePlaceholder = placeholder, Model = model,
+            Horsepower = power, Topspeed = speed, Acceleration = acceleration, DownloadStatus = status, DownloadProgress = progress,
+            IfSavedPanel = saved.Owner, WorkshopButton = workshop.Owner, DownloadButton = download.Owner,
+            DebugFavoriteCarButton = favorite, CurrentCarCollectionItem = main.Collection.Selected, DownloadQueueSaveState = queue,
+            OpenUpdateDialogEvent = new GameEventString(),
+        });
+        download.Clicked += panel.DownloadCar;
+        workshop.Clicked += panel.GotoUpdateOrWorkshop;
+        saved.Owner.FindBelow<Button>()!.Clicked += panel.ResetCustomization;
+        name.Committed += panel.MockSetCustomName;
+        kind.Showing(() => kind.Text, KindWords);
+        return panel;
+    }
+
+    /// <summary>The kinds, as the tile says them.</summary>
+    private static string KindWords(string kind) => kind switch
+    {
+        "ICON" => "Icon",
+        "SECRET" => "Secret car",
+        "DEFAULT" => "Standard",
+        _ => kind,
+    };
+}

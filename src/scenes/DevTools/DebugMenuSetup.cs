@@ -1,0 +1,66 @@
+using Quor.DevTools;
+
+namespace Quor.Scenes;
+
+/// <summary>The developer menu behind its one small button, and the handler of the developers' messages.</summary>
+public sealed class DebugMenuSetup
+{
+    /// <summary>The backend's environments, in the order of their numbers.</summary>
+    private static readonly string[] Environments = ["Development", "QA", "Internal", "Systest", "Production"];
+
+    public DebugMenuSetup(PanelShell shell, MainScene main)
+    {
+        var (collection, backend) = (main.Collection, main.Backend);
+        var (scrim, card) = shell.AddDialog(width: 380);
+        var menu = scrim.Owner;
+        var header = card.Row();
+        header.Label("Developer menu", Theme.Title).Grow();
+        header.IconButton(Icons.Close, "Close", () => DebugMenu.Inject("HIDE_DEBUG_MENU"));
+
+        Handler = menu.Parent!.Add(new DebugMessageHandler
+        {
+            DebugCurrentDateSaveState = backend.Connection.DeveloperDate,
+            OpenedDropsSaveState = collection.OpenedDrops,
+            UnlockedCarsSavedState = collection.UnlockedCars,
+            CarsSaveState = collection.Cars,
+            ScoreSaveState = backend.Progress.Score.ScoreSaveState,
+            ScoreUpdatedEvent = backend.Progress.Score.ScoreUpdatedEvent,
+            RemoveCarFromFavoritesEvent = backend.Collection.RemoveFromFavorites,
+            DeleteDownloadedCarEvent = backend.Downloads.Messages.DeleteDownloadedCarEvent,
+            DebugMenu = menu,
+        });
+
+        var controls = menu.Add(new DebugMenu());
+        var week = card.Field("Week", 110).Dropdown("Week", [.. Enumerable.Range(1, DeveloperDate.LastWeek).Select(w => $"Week {w}")]).Grow();
+        var tier = card.Field("Graphics", 110).Dropdown("Graphics", ["Low", "High"]).Grow();
+        var server = card.Field("Server", 110).Dropdown("Server", Environments).Grow();
+        week.Changed += menu.Add(new DebugWeekDropdown
+        {
+            dropdown = week, DebugCurrentDateSaveState = backend.Connection.DeveloperDate, DropSaveState = collection.Drops,
+        }).OnDropdownChanged;
+        tier.Changed += menu.Add(new DebugTierDropdown { dropdown = tier, AppSettingsSaveState = main.Core.Settings }).OnDropdownChanged;
+        server.Changed += menu.Add(new DebugServerDropdown
+        {
+            dropdown = server, DebugServerSettingSaveState = backend.Connection.ServerChoice, DebugSetServerEvent = backend.Connection.SetServer,
+        }).OnDropdownChanged;
+        card.Toggle("Frame rate", controls.ToggleChanged);
+        card.Toggle("Music and ambience", controls.SoundToggleChanged).With(t => t.Show(true));
+        var shortcuts = card.Grid(2);
+        shortcuts.Button("Level up", controls.GetFreeCredits, Icons.Trophy);
+        shortcuts.Button("Unlock all cars", controls.UnlockAllCars, Icons.Unlock);
+        shortcuts.Button("Reset drops", controls.ResetUnlockedDrops, Icons.Undo);
+        shortcuts.Button("Reset unlocks", controls.ResetUnlockedCars, Icons.Lock);
+        card.Paragraph("").Showing(() => backend.Connection.DeveloperDate.LoadedData.payload ?? "", date => $"Developer date: {date}");
+
+        var button = shell.Corner.Owner.Add(new DebugSettingsButton());
+        shell.Corner.IconButton(Icons.Code, "Developer menu", button.ShowDebugMenu, 30).With(b => b.Background = Theme.Surface);
+        // The frame rate, beside the menu's button; it is redrawn only while it shows.
+        var engine = shell.Layer.Engine;
+        var rate = shell.Corner.Label("", Theme.Caption).Padded(new Insets(8, 6)).Filled(Theme.Surface).Hidden();
+        rate.Showing(() => engine.Time.Delta > 0 ? (int)MathF.Round(1 / engine.Time.Delta) : 0, fps => $"{fps} fps");
+        Handler.DebugShowFPS.Bind(() => rate.Visible = true);
+        Handler.DebugHideFPS.Bind(() => rate.Visible = false);
+    }
+
+    public DebugMessageHandler Handler { get; }
+}

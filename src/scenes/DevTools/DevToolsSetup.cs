@@ -1,0 +1,63 @@
+using Quor.Car;
+using Quor.DevTools;
+using Quor.StandIns.Host;
+
+namespace Quor.Scenes;
+
+/// <summary>
+/// The app's own interface, for a run without an outside host: panels that stand in for the host's screens and drive the view by
+/// the same messages, the host's loader, notices and sign-in, and the developer menu.
+/// </summary>
+public sealed class DevToolsSetup
+{
+    public DevToolsSetup(Scene scene, MainScene main)
+    {
+        Shell = new PanelShell(scene);
+        Navigator = scene.CreateRoot("Navigator").Add(new MockNavigator());
+        Host = scene.CreateRoot("Host").Add(new BuiltInHost { ShippedCarId = CarCatalogue.Shipped.Id, Outbox = main.Options.Outbox });
+        Sections = new SectionBarSetup(Shell, main, Navigator);
+        var pages = new SectionPages(Shell, main.Core.Router);
+        Pages = pages;
+        Debug = new DebugMenuSetup(Shell, main);
+        Cars = new CarsPanelSetup(pages.Cars, Shell, main, Navigator);
+        UpdateDialog = UpdateDialogSetup.Create(Shell, main, Cars, Host);
+        Showroom = new ShowroomPanelSetup(pages.Showroom, main, Navigator);
+        Workshop = new WorkshopPanelSetup(pages.Workshop, main, Navigator);
+        Studio = new StudioPanelSetup(pages.Studio, main, Navigator);
+        Unlock = new UnlockPanelSetup(pages.Unlock, main, Navigator);
+        Choice = CustomizationChoiceSetup.Create(Shell, main);
+        BottomBar = new BottomBarSetup(Shell, main);
+        ClickSounds.Bind(Shell, main);
+        AccountButton.Add(Shell, Host);
+    }
+
+    public PanelShell Shell { get; }
+
+    /// <summary>Where the bars and panels navigate from.</summary>
+    public MockNavigator Navigator { get; }
+
+    /// <summary>The host's stand-in: start-up requests, loader, notices, sign-in and uploads.</summary>
+    public BuiltInHost Host { get; }
+
+    public SectionBarSetup Sections { get; }
+
+    public SectionPages Pages { get; }
+
+    public DebugMenuSetup Debug { get; }
+
+    public CarsPanelSetup Cars { get; }
+
+    public DebugUpdateCarUI UpdateDialog { get; }
+
+    public ShowroomPanelSetup Showroom { get; }
+
+    public WorkshopPanelSetup Workshop { get; }
+
+    public StudioPanelSetup Studio { get; }
+
+    public UnlockPanelSetup Unlock { get; }
+
+    public DebugUIServerCustomizations Choice { get; }
+
+    public BottomBarSetup BottomBar { get; }
+}

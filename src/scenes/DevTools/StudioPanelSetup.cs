@@ -1,0 +1,137 @@
+using Quor.DevTools;
+using Quor.Presentation;
+
+namespace Quor.Scenes;
+
+/// <summary>The studio's panel: photo, video or AR with the one action of each, the fixed angles and camera paths, and the gallery.</summary>
+public sealed class StudioPanelSetup
+{
+    private static readonly (StudioMode Mode, string Word, Icon Icon)[] Modes =
+    [
+        (StudioMode.SNAPSHOT, "Photo", Icons.Camera),
+        (StudioMode.VIDEO, "Video", Icons.Video),
+        (StudioMode.AR, "AR", Icons.Cube),
+    ];
+
+    public StudioPanelSetup(SceneObject page, MainScene main, MockNavigator navigator)
+    {
+        var column = page.Get<Widget>()!;
+        var (router, studio) = (main.Core.Router, main.Studio);
+        var shownMode = 0;
+        var modes = page.Add(new DebugStudioModeDropDown { navigator = page.Add(new MockNavigator()), ShowEntry = entry => shownMode = entry });
+        var tabs = column.Tabs();
+        foreach (var (index, (_, word, icon)) in Modes.Index())
+        {
+            tabs.Tab(word, () => modes.OnValueChanged(index), () => shownMode == index, icon);
+        }
+
+        var photo = column.Column();
+        photo.Paragraph("Drag to frame the car, or choose one of the fixed angles.");
+        var shownAngleMode = 0;
+        var snapshotModes = page.Add(new DebugSnapshotModeDropDown
+        {
+            OnSnapshotModeChanged = studio.SnapshotModeChange, ShowEntry = entry => shownAngleMode = entry,
+        });
+        var angleTabs = photo.Tabs();
+        angleTabs.Tab("Free", () => snapshotModes.OnValueChanged(0), () => shownAngleMode == 0);
+        angleTabs.Tab("Fixed angles", () => snapshotModes.OnValueChanged(1), () => shownAngleMode == 1);
+        var angles = photo.Row();
+        angles.IconButton(Icons.Left, "Previous angle", () => DebugMenu.Inject("PREV_SNAPSHOT_ANGLE"));
+        angles.Label("", Theme.Strong).Centered().Grow().Showing(() => studio.CurrentSnapshotAngle.Value, angle => $"Angle {angle + 1}");
+        angles.IconButton(Icons.Right, "Next angle", () => DebugMenu.Inject("NEXT_SNAPSHOT_ANGLE"));
+        photo.Button("Take a photo", () => DebugMenu.Inject("TAKE_SNAPSHOT"), Icons.Camera).Primary();
+
+        var video = column.Column().Hidden();
+        video.Paragraph("The camera follows a path around the car while it records.");
+        var paths = video.Dropdown("Camera path", [.. studio.Clips.Select((_, i) => $"Camera path {i + 1}")],
+            index => DebugMenu.Inject("CHANGE_CUT_SCENE", Json.Compact(new { index })));
+        paths.Watch(() => studio.CurrentCutScene.Value, paths.Show);
+        var record = video.Button("Record", null, Icons.Record);
+        var recordWords = record.Owner.FindBelow<Label>()!;
+        var button = record.Owner.Add(new DebugRecordButton
+        {
+            image = record.Owner.FindBelow<IconView>()!, OnStartRecording = studio.StartRecording, OnStopRecording = studio.StopRecording,
+        });
+        record.Clicked += button.ToggleRecording;
+        record.Watch(() => studio.Recorder.IsRecording.Value, recording =>
+        {
+            (recording ? (Action)button.SetToRecordingState : button.SetToNotRecordingState)();
+            recordWords.Text = recording ? "Stop recording" : "Record";
+        });
+
+        var ar = column.Column().Hidden();
+        ar.Paragraph("Walk the room with W, A, S and D, and click the floor to place the car.");
+        ar.Button("Take a photo", () => DebugMenu.Inject("TAKE_SNAPSHOT"), Icons.Camera).Primary();
+
+        var frame = page.Add(new DebugUIStudio
+        {
+            VideoUI = [video.Owner],
+            SnapshotUI = [photo.Owner],
+            SnapshotDefaultUI = [photo.Owner],
+            ARUI = [ar.Owner],
+            SnapshotSetAnglesUI = [angles.Owner],
+            StudioModeDropdown = modes,
+            CurrentStudioMode = router.CurrentStudioMode,
+        });
+        router.OnStudioModeChange.Bind(frame.OnStudioModeUpdate);
+        studio.SnapshotModeChange.Bind(frame.OnSnapshotModeUpdate);
+        studio.SnapshotModeChange.Bind(snapshotModes.UpdateValueTo);
+        angles.Owner.SetActive(false);
+        Gallery = new GalleryPanel(column, main);
+    }
+
+    public GalleryPanel Gallery { get; }
+
+    /// <summary>The photos and videos taken, newest first, each to look at, share or delete.</summary>
+    public sealed class GalleryPanel
+    {
+        public GalleryPanel(Widget column, MainScene main)
+        {
+            var gallery = main.Studio.Gallery;
+            var group = column.Group("Gallery");
+            var viewerBox = group.Column().Hidden();
+            var viewed = viewerBox.Image(16 / 10f);
+            viewed.Fit = ImageFit.Contain;
+            var actions = viewerBox.Row();
+            actions.Button("Share", () => DebugMenu.Inject("SHARE_SELECTED_RECORDING"), Icons.Share).Grow();
+            actions.Button("Delete", () =>
+            {
+                DebugMenu.Inject("DELETE_SELECTED_RECORDING");
+                viewerBox.Visible = false;
+            }, Icons.Trash).Styled(ButtonStyle.Danger).Grow();
+            Viewer = viewerBox.Owner.Add(new DebugImageViewer { image = viewed, CurrentRecordedAsset = gallery.Selection, ScreenContainer = viewerBox.Owner });
+            var grid = group.Add(new Widget { Flow = Flow.Grid(3), Gap = 6 });
+            group.Watch(() => gallery.State.LoadedData.list, list => Fill(grid, list, main, viewerBox));
+        }
+
+        public DebugImageViewer Viewer { get; }
+
+        private void Fill(Widget grid, RecordedAsset[] list, MainScene main, Widget viewerBox)
+        {
+            grid.Clear();
+            if (list.Length == 0)
+            {
+                grid.Paragraph("Your photos and videos appear here. Take one with the button above.");
+                return;
+            }
+
+            foreach (var asset in list.Reverse())
+            {
+                var tile = grid.Card(flow: Flow.Column);
+                tile.Padding = 0;
+                tile.Owner.Add(new DebugRecordedAssetButton { data = asset });
+                var thumb = tile.Image(1);
+                thumb.Fit = ImageFit.Cover;
+                thumb.Placeholder = asset.type == RecordedAsset.VIDEO ? Icons.Video : Icons.Picture;
+                thumb.Load(main.Studio.Gallery.Media.GetFullPath(asset.thumbPath ?? asset.assetPath ?? ""));
+                tile.Hint = asset.type == RecordedAsset.VIDEO ? "Video" : "Photo";
+                tile.Clicked += () =>
+                {
+                    DebugMenu.Inject("SELECT_RECORDING", asset.id ?? "");
+                    viewerBox.Visible = true;
+                    Viewer.showImage();
+                };
+            }
+        }
+    }
+}

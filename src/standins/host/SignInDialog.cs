@@ -1,0 +1,152 @@
+using Newtonsoft.Json.Linq;
+
+namespace Quor.StandIns.Host;
+
+/// <summary>
+/// The host's sign-in: an e-mail address and a birthday, then the code that the account service mails. The embedded service
+/// sends no mail; its "mail" is a file in its outbox, which the dialog shows, so that the code can be read off it.
+/// </summary>
+public sealed class SignInDialog : Component
+{
+    private Widget scrim = null!;
+    private Widget askAddress = null!;
+    private Widget askCode = null!;
+    private TextInput email = null!;
+    private TextInput birthday = null!;
+    private TextInput code = null!;
+    private Label problem = null!;
+    private Label mailed = null!;
+    private Button send = null!;
+    private Button verify = null!;
+
+    public required BuiltInHost Host { get; init; }
+
+    public required WidgetLayer Layer { get; init; }
+
+    public string? Outbox { get; init; }
+
+    public bool IsOpen => scrim.Visible;
+
+    /// <summary>True once the view reported a sign-in.</summary>
+    public bool IsSignedIn { get; private set; }
+
+    public void Open()
+    {
+        (problem.Text, code.Text) = ("", "");
+        (askAddress.Visible, askCode.Visible, scrim.Visible) = (true, false, true);
+        email.Focus();
+    }
+
+    public void Close() => scrim.Visible = false;
+
+    public void OnViewMessage(string name, JToken? data)
+    {
+        switch (name)
+        {
+            case "EMAIL_BIRTHDAY_RESPONSE" when IsOpen:
+                send.Interactable = true;
+                if ((bool?)data?["emailValid"] == true)
+                {
+                    (askAddress.Visible, askCode.Visible) = (false, true);
+                    mailed.Text = ReadMail();
+                    code.Focus();
+                }
+                else
+                {
+                    problem.Text = "That address was not accepted. Check it, and the birthday (YYYY-MM-DD).";
+                }
+
+                break;
+            case "VERIFICATION_CODE_RESPONSE":
+                verify.Interactable = true;
+                if ((bool?)data?["loggedIn"] == true)
+                {
+                    IsSignedIn = true;
+                    Close();
+                    Host.Notices.Show($"Signed in as {email.Text}.");
+                }
+                else if (IsOpen)
+                {
+                    problem.Text = "That code is not right. Look at the newest message and try again.";
+                }
+
+                break;
+            case "USER_STATUS_UPDATED":
+                IsSignedIn = (bool?)data?["loggedIn"] ?? IsSignedIn;
+                break;
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        scrim = Layer.Stack().Filled(Theme.Scrim, 0).With(w => (w.IsSolid, w.IsModal) = (true, true));
+        var card = scrim.Column(Theme.SectionGap).Sized(width: 400).Aligned(Align.Center, Align.Center).Padded(24).AsSurface();
+        card.Background = Theme.Popup;
+        var header = card.Row();
+        header.Label("Sign in", Theme.Title).Grow();
+        header.IconButton(Icons.Close, "Close", Close);
+
+        askAddress = card.Column(Theme.Gap);
+        askAddress.Paragraph("Sign in to keep your designs on the server and to unlock secret cars.");
+        email = askAddress.TextInput("E-mail address");
+        birthday = askAddress.TextInput("Birthday, as 1990-12-10");
+        send = askAddress.Button("Send me a code", SendAddress, Icons.Mail).Primary();
+        email.Committed += _ => birthday.Focus();
+        birthday.Committed += _ => SendAddress();
+
+        askCode = card.Column(Theme.Gap);
+        askCode.Paragraph(Outbox == null
+            ? "We sent a six-digit code to your address. Enter it here."
+            : "No mail leaves this computer: the app's own server keeps its messages in a folder. This is the one it sent:");
+        mailed = askCode.Label("", Theme.Small).Padded(10).Filled(Theme.Well).With(l => l.Wraps = true);
+        mailed.ShownWhen(() => mailed.Text.Length > 0);
+        code = askCode.TextInput("Six-digit code");
+        verify = askCode.Button("Sign in", SendCode, Icons.Check).Primary();
+        code.Committed += _ => SendCode();
+        askCode.Button("Use another address", Open).Styled(ButtonStyle.Quiet);
+
+        problem = card.Label("", Theme.Small).Inked(Theme.Danger).With(l => l.Wraps = true);
+        problem.ShownWhen(() => problem.Text.Length > 0);
+        scrim.Visible = false;
+    }
+
+    private void SendAddress()
+    {
+        problem.Text = "";
+        if (!email.Text.Contains('@'))
+        {
+            problem.Text = "Enter an e-mail address, such as ada@example.com.";
+            return;
+        }
+
+        send.Interactable = false;
+        Host.SendToView("SEND_EMAIL_BIRTHDAY", Json.Compact(new { email = email.Text.Trim(), birthday = birthday.Text.Trim() }));
+    }
+
+    private void SendCode()
+    {
+        problem.Text = "";
+        verify.Interactable = false;
+        Host.SendToView("SEND_VERIFICATION_CODE", Json.Compact(new { code = code.Text.Trim() }));
+    }
+
+    /// <summary>The newest message for the address, as the embedded service wrote it.</summary>
+    private string ReadMail()
+    {
+        if (Outbox == null)
+        {
+            return "";
+        }
+
+        try
+        {
+            var files = Engine.Files;
+            var path = SafePath.Inside(Outbox, email.Text.Trim() + ".txt");
+            return files.Exists(path) ? files.ReadText(path).Trim() : "";
+        }
+        catch (Exception failure) when (FileStore.IsFailure(failure) || failure is ArgumentException)
+        {
+            return "";
+        }
+    }
+}

@@ -1,0 +1,79 @@
+using Quor.DevTools;
+
+namespace Quor.Tests;
+
+public sealed class DeveloperDateTests
+{
+    [Theory]
+    [InlineData(2, "2019-08-27T18:00:00.000Z")]
+    [InlineData(5, "2019-09-17T18:00:00.000Z")]
+    [InlineData(10, "2019-10-22T18:00:00.000Z")]
+    [InlineData(1, "2019-08-01T18:00:00.000Z")]
+    [InlineData(0, "2019-08-01T18:00:00.000Z")]
+    [InlineData(11, "2019-08-01T18:00:00.000Z")]
+    [InlineData(-3, "2019-08-01T18:00:00.000Z")]
+    public void Each_week_has_its_Tuesday_evening_and_any_other_number_is_before_the_first_drop(int week, string date) =>
+        Assert.Equal(date, DeveloperDate.OfWeek(week));
+}
+
+public sealed class PreviewImageTests
+{
+    [Fact]
+    public void The_first_preview_is_an_object_whose_picture_is_its_data_url()
+    {
+        var record = """{"previews":[{"base64Image":"data:image/jpeg;base64,AQID"},{"base64Image":"data:image/jpeg;base64,BAU="}]}""";
+        Assert.Equal([1, 2, 3], PreviewImage.FirstOf(record));
+    }
+
+    [Theory]
+    [InlineData("""{"previews":["data:image/jpeg;base64,AQID"]}""")]
+    [InlineData("""{"previews":[]}""")]
+    [InlineData("""{"previews":[{"base64Image":"not a data url"}]}""")]
+    [InlineData("not json")]
+    public void A_record_without_a_readable_preview_has_no_picture(string record) => Assert.Null(PreviewImage.FirstOf(record));
+}
+
+public sealed class DevToolsPanelTests : EngineTest
+{
+    [Fact]
+    public void The_update_dialog_shows_a_whole_percentage_and_closes_with_a_notice_when_the_update_fails()
+    {
+        var notices = new List<string>();
+        var dialog = NewDialog(notices);
+        RunFrames();
+        dialog.ShowUpdateScreen("car");
+        dialog.SetUpdateStatus(0.5f);
+        Assert.Equal("50 %", dialog.LoadProgress.Text);
+        dialog.SetUpdateStatus(1);
+        Assert.Equal("100 %", dialog.LoadProgress.Text);
+
+        dialog.UpdateFailed();
+        Assert.False(dialog.Content.IsActiveSelf);
+        Assert.Single(notices);
+    }
+
+    [Fact]
+    public void The_navigator_writes_an_unset_field_as_null_and_goes_back_with_an_empty_object()
+    {
+        var heard = new List<(string Name, string? Data)>();
+        UnityMessageManager.Instance.OnRNMessage += message => heard.Add((message.name, message.getData<string>()));
+        var navigator = Root.Add(new MockNavigator { sectionToOpen = "WORKSHOP" });
+        navigator.navigateTo();
+        navigator.navigateBack();
+        Assert.Equal([("NAVIGATE_TO", """{"section":"WORKSHOP","subSection":null}"""), ("NAVIGATE_BACK", "{}")], heard);
+    }
+
+    private DebugUpdateCarUI NewDialog(List<string> notices)
+    {
+        var content = Root.CreateChild("Content");
+        var layer = content.Add(new WidgetLayer());
+        return Root.Add(new DebugUpdateCarUI
+        {
+            Content = content,
+            OkBtn = content.CreateChild("OK"),
+            CancelBtn = content.CreateChild("Cancel"),
+            LoadProgress = layer.Label(),
+            Notify = notices.Add,
+        });
+    }
+}

@@ -1,0 +1,47 @@
+using Quor.Backend;
+using Quor.Car;
+using Quor.DevTools;
+
+namespace Quor.Journeys;
+
+public sealed class FirstRunJourneys : IDisposable
+{
+    private readonly Journey app = Journey.WithPanels();
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void ANewUserFindsTheShippedCarOnTheTurntableDownloadsAnotherAndOpensItInTheWorkshop()
+    {
+        var slots = app.Scene.Presentation.Showroom.Manager.CarHolders;
+        app.Until(() => slots.Any(slot => slot.ParkingLot.QuorCar?.CarId == CarCatalogue.Shipped.Id), 60, "the shipped car on the turntable");
+        Assert.Equal(DeveloperDate.OfWeek(DeveloperDate.LastWeek), app.Scene.Backend.Connection.DeveloperDate.LoadedData.payload);
+        app.Screenshot("first-run-showroom");
+
+        app.Click("Cars").Until(() => Section.Parse(app.Scene.Core.Router.CurrentSection.Value) == Section.CARS);
+        var other = app.Scene.Collection.Cars.All().First(item => item.CardropId == 0 && !item.Downloaded);
+        var name = CarTexts.Label(other);
+        app.Screenshot("first-run-cars");
+        app.Click(name);
+        app.Until(() => app.Scene.Collection.Selected.ActiveItem.Id == other.Id);
+
+        app.Click("Download").Until(() => app.Item(CatalogueCarOf(other)).Downloaded, 120);
+        app.Screenshot("first-run-downloaded");
+        app.Click("Open in the workshop")
+            .Until(() => app.Scene.Workshop.ActiveCar.car?.CarId == other.Id, 60, "the downloaded car in the workshop");
+        Assert.Equal(Section.WORKSHOP.Value, app.Scene.Core.Router.CurrentSection.Value);
+        app.Wait(2).Screenshot("first-run-workshop");
+    }
+
+    [Fact]
+    public void APhotoTakenInTheStudioLandsInTheGalleryAndCanBeDeletedThere()
+    {
+        var gallery = app.Scene.Studio.Gallery.State;
+        app.Until(() => app.Scene.Presentation.Showroom.Manager.CarHolders.Any(slot => slot.ParkingLot.QuorCar != null), 60);
+        app.Click("Studio").Click("Take a photo").Until(() => gallery.LoadedData.list.Length == 1);
+        app.Click("Photo").Wait(1).Screenshot("studio-gallery");
+        app.Click("Delete").Until(() => gallery.LoadedData.list.Length == 0);
+    }
+
+    private static CatalogueCar CatalogueCarOf(CarCollectionItem item) => CarCatalogue.All.Single(car => car.Id == item.Id);
+}
