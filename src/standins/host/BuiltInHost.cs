@@ -10,7 +10,8 @@ namespace Quor.StandIns.Host;
 public sealed class BuiltInHost : Component
 {
     private const string Prefix = "@UnityMessage@";
-    private const string FirstRunMark = "HostSetUp.txt";
+    /// <summary>A file in the data folder that says the first run has set the app up.</summary>
+    public const string FirstRunMark = "HostSetUp.txt";
     private const int LastWeek = 10;
     private const double InstallSeconds = 3;
 

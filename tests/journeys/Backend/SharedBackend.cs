@@ -4,6 +4,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Quor.App;
+using Quor.StandIns.Host;
 using Quor.StandIns.Server;
 
 namespace Quor.Journeys;
@@ -44,9 +45,20 @@ public sealed class SharedBackend : IDisposable
 
     public static Task NeverAnswer(HttpContext context) => Task.Delay(Timeout.Infinite, context.RequestAborted);
 
-    /// <summary>A new installation that uses this backend. With the built-in host, it also performs its uploads.</summary>
-    public Journey NewDevice(bool withHost = false, Func<PlatformServices, PlatformServices>? adjust = null) =>
-        new(options => options with { BackendUrl = proxy.Urls.Single(), HasOutsideHost = !withHost }, adjust);
+    /// <summary>
+    /// An installation that uses this backend. With the built-in host, it also performs its uploads; its first-run steps, which
+    /// add a favourite and requests of their own, are taken as done, so that only what a journey does reaches the backend.
+    /// </summary>
+    public Journey NewDevice(bool withHost = false, Func<PlatformServices, PlatformServices>? adjust = null) => new(options =>
+    {
+        if (withHost)
+        {
+            Directory.CreateDirectory(options.DataFolder!);
+            File.WriteAllText(Path.Join(options.DataFolder, BuiltInHost.FirstRunMark), "");
+        }
+
+        return options with { BackendUrl = proxy.Urls.Single(), HasOutsideHost = !withHost };
+    }, adjust);
 
     /// <summary>From now on, answers the requests whose "VERB /path" starts with the text in this way instead.</summary>
     public void Fail(string requests, RequestDelegate fault) => faults[requests] = fault;
