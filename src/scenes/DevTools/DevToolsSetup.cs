@@ -13,6 +13,8 @@ public sealed class DevToolsSetup
         Shell = new PanelShell(scene);
         Navigator = scene.CreateRoot("Navigator").Add(new MockNavigator());
         Sections = new SectionBarSetup(Shell, main, Navigator);
+        Workshop = new WorkshopPanelsSetup(Shell, main, Navigator);
+        Wrap = new WrapPanelsSetup(Workshop, main);
     }
 
     public PanelShell Shell { get; }
@@ -21,4 +23,8 @@ public sealed class DevToolsSetup
     public MockNavigator Navigator { get; }
 
     public SectionBarSetup Sections { get; }
+
+    public WorkshopPanelsSetup Workshop { get; }
+
+    public WrapPanelsSetup Wrap { get; }
 }
