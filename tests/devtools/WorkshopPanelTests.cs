@@ -108,7 +108,7 @@ public class WorkshopPanelTests : EngineTest
     }
 
     [Fact]
-    public void The_paint_panel_sends_nothing_before_it_knows_the_paint_and_one_tint_change_once_however_often_it_was_opened()
+    public void The_paint_panel_sends_nothing_before_it_knows_the_paint_nor_while_it_takes_it_and_one_tint_change_once_however_often_it_was_opened()
     {
         var panel = Root.CreateChild("Paint");
         var (picker, sliders) = Picker(panel);
@@ -132,15 +132,15 @@ public class WorkshopPanelTests : EngineTest
         tint.Value = 0.5f;
         Assert.Equal(["0.5"], heard.DataOf("SET_WINDOW_TINT"));
 
-        // Each slider that moves while the record loads sends the colour as far as it is loaded.
+        // Taking the car's own paint sends nothing back; the next move sends the whole record.
+        heard.All.Clear();
         paint.SetCurrentValues("""{"context":"carPaint","h":0.1,"s":0.2,"v":0.4,"materialIndex":3,"windowTint":0.25}""");
-        var colours = heard.DataOf("SET_COLOR").Select(Json.Parse<GenericColorData>).ToList();
-        Assert.Equal([0.1f, 0.1f, 0.1f, 0.1f], colours.Select(colour => colour.h));
-        Assert.Equal((0.2f, 0f, 3), (colours[^1].s, colours[0].s, colours[^1].materialIndex));
-        Assert.Equal("0.25", heard.DataOf("SET_WINDOW_TINT")[^1]);
+        Assert.Equal((0.25f, 3), (tint.Value, picker.materialIndex));
+        Assert.Empty(heard.All);
+        sliders[5].Value = 2;
         Assert.Equal(
-            """{"context":"carPaint","r":0.0,"g":0.0,"b":0.0,"h":0.1,"s":0.2,"v":0.4,"alpha":1.0,"metalness":0.0,"roughness":0.0,"materialIndex":3,"paintEffectIndex":0,"clearCoatIndex":0,"windowTint":0.0}""",
-            heard.DataOf("SET_COLOR")[^1]);
+            """{"context":"carPaint","r":0.0,"g":0.0,"b":0.0,"h":0.1,"s":0.2,"v":0.4,"alpha":1.0,"metalness":0.0,"roughness":0.0,"materialIndex":3,"paintEffectIndex":0,"clearCoatIndex":2,"windowTint":0.0}""",
+            Assert.Single(heard.DataOf("SET_COLOR")));
     }
 
     [Fact]

@@ -9,6 +9,7 @@ public sealed class DebugRimsConfig : Component
 {
     private InteractionPointLocation _currentCameraLocation;
     private bool isStarted;
+    private bool isLoading;
 
     public required Button Prev { get; init; }
 
@@ -45,11 +46,22 @@ public sealed class DebugRimsConfig : Component
         Loopback.Inject("REQUEST_PAINT_SETTINGS", SecondaryColorPicker.ContextId);
     }
 
+    /// <summary>
+    /// Takes a zone's colour without sending anything: sent back, the other picker's colour would go with it, and that one may not
+    /// have arrived yet.
+    /// </summary>
     public void SetCurrentColor(string json)
     {
-        bGotDefault = true;
-        PrimaryColorPicker.SetFromGenericDataString(json);
-        SecondaryColorPicker.SetFromGenericDataString(json);
+        bGotDefault = isLoading = true;
+        try
+        {
+            PrimaryColorPicker.SetFromGenericDataString(json);
+            SecondaryColorPicker.SetFromGenericDataString(json);
+        }
+        finally
+        {
+            isLoading = false;
+        }
     }
 
     public void SendRimSize() =>
@@ -57,7 +69,7 @@ public sealed class DebugRimsConfig : Component
 
     public void SendChangedEvent()
     {
-        if (bGotDefault)
+        if (bGotDefault && !isLoading)
         {
             Loopback.Inject("SET_COLOR", Json.Compact(PrimaryColorPicker.GetGenericDataObject()));
             Loopback.Inject("SET_COLOR", Json.Compact(SecondaryColorPicker.GetGenericDataObject()));

@@ -4,8 +4,11 @@ using Newtonsoft.Json.Linq;
 namespace Quor.DevTools;
 
 /// <summary>Ride height and camber, each from 0 to 1.</summary>
+/// <remarks>Taking the car's values sends nothing back.</remarks>
 public sealed class DebugStanceEditor : Component
 {
+    private bool isApplying;
+
     public required Slider RideHeightSlider { get; init; }
 
     public required Slider CamberFrontSlider { get; init; }
@@ -29,9 +32,9 @@ public sealed class DebugStanceEditor : Component
     {
         if (ActiveCar.car is { } car)
         {
-            RideHeightSlider.Value = car.RideHeight;
-            CamberFrontSlider.Value = car.CamberFront;
-            CamberRearSlider.Value = car.CamberRear;
+            isApplying = true;
+            (RideHeightSlider.Value, CamberFrontSlider.Value, CamberRearSlider.Value) = (car.RideHeight, car.CamberFront, car.CamberRear);
+            isApplying = false;
         }
     }
 
@@ -51,6 +54,11 @@ public sealed class DebugStanceEditor : Component
 
     protected override void OnEnable() => ApplySettingsFromCustomization();
 
-    private static void Send(string name, Slider slider) =>
-        Loopback.Inject(name, new JObject { ["value"] = slider.Value }.ToString(Newtonsoft.Json.Formatting.None));
+    private void Send(string name, Slider slider)
+    {
+        if (!isApplying)
+        {
+            Loopback.Inject(name, new JObject { ["value"] = slider.Value }.ToString(Newtonsoft.Json.Formatting.None));
+        }
+    }
 }

@@ -3,9 +3,14 @@ using System.Globalization;
 
 namespace Quor.DevTools;
 
-/// <summary>The car's paint and window tint. It sends nothing until it has been told the car's own values.</summary>
+/// <summary>
+/// The car's paint and window tint. It sends nothing until it has been told the car's own values, and nothing while it takes them:
+/// sent back, they could only move the paint, by a step of its 8 bits at each opening.
+/// </summary>
 public sealed class DebugUICarPaintColor : Component
 {
+    private bool isLoading;
+
     public required ColorPicker ColorPicker { get; init; }
 
     public required Slider WindowTintSlider { get; init; }
@@ -15,11 +20,18 @@ public sealed class DebugUICarPaintColor : Component
     /// <param name="json">The paint settings of a context; the window tint comes with the car's paint.</param>
     public void SetCurrentValues(string json)
     {
-        bGotDefault = true;
-        ColorPicker.SetFromGenericDataString(json);
-        if (Json.Parse<GenericColorData>(json) is { context: GenericColorData.CarPaintContext } record)
+        bGotDefault = isLoading = true;
+        try
         {
-            WindowTintSlider.Value = record.windowTint;
+            ColorPicker.SetFromGenericDataString(json);
+            if (Json.Parse<GenericColorData>(json) is { context: GenericColorData.CarPaintContext } record)
+            {
+                WindowTintSlider.Value = record.windowTint;
+            }
+        }
+        finally
+        {
+            isLoading = false;
         }
     }
 
@@ -43,7 +55,7 @@ public sealed class DebugUICarPaintColor : Component
 
     private void OnColorChanged()
     {
-        if (bGotDefault)
+        if (bGotDefault && !isLoading)
         {
             Loopback.Inject("SET_COLOR", Json.Compact(ColorPicker.GetGenericDataObject()));
         }
@@ -51,7 +63,7 @@ public sealed class DebugUICarPaintColor : Component
 
     private void OnTintChanged(float tint)
     {
-        if (bGotDefault)
+        if (bGotDefault && !isLoading)
         {
             Loopback.Inject("SET_WINDOW_TINT", tint.ToString(CultureInfo.InvariantCulture));
         }

@@ -42,6 +42,7 @@ public sealed class DebugUIParts : Component
             var button = item.FindBelow<Button>()!;
             button.Clicked += () => OnPartItemClicked(part.id);
             button.Interactable = part.restrictedBy.Count == 0;
+            button.SelectedWhen(() => part.isSelected);
             item.FindBelow<Label>()!.Text = part.restrictedBy.Count == 0 ? item.Name : $"{item.Name}: {part.restrictedBy[0].name}";
         }
     }

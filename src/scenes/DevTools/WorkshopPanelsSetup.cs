@@ -29,7 +29,8 @@ public sealed class WorkshopPanelsSetup
 
         var top = page.Row();
         var back = top.Button("Overview", null, Icons.Back).Styled(ButtonStyle.Quiet);
-        top.Label("", Theme.Heading).Grow().Showing(() => router.CurrentEditMode.mode, ModeTitle);
+        top.Label("", Theme.Heading).Grow().ShownWhen(() => !IsPartsOrWrap()).Showing(() => router.CurrentEditMode.mode, ModeTitle);
+        top.Spacer().ShownWhen(IsPartsOrWrap);
         back.Clicked += navigator.navigateBack;
         back.Visible = false;
         ModeSwitch = followers.Add(new GameStateDropdownUpdater
@@ -85,10 +86,13 @@ public sealed class WorkshopPanelsSetup
         _ => "Make it yours",
     };
 
-    /// <summary>A column of the page that shows in one edit mode.</summary>
+    /// <summary>A column of the page that shows in one edit mode. It scrolls where the window is too short for it.</summary>
     private Widget ListOf(List<SceneObject> list)
     {
-        var column = Page.Get<Widget>()!.Column(Theme.SectionGap).Hidden();
+        // What the side panel's header, the page's top row and the margins take.
+        const float Around = 150;
+        var column = Page.Get<Widget>()!.Add(new ScrollList { Gap = Theme.SectionGap, Padding = new Insets(0, 0, 10, 0) }).Hidden();
+        column.Watch(() => column.Canvas.Bounds.Height, height => column.MaxHeight = MathF.Max(200, height - Around));
         list.Add(column.Owner);
         return column;
     }

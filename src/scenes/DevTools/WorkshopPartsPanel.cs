@@ -14,6 +14,7 @@ public sealed class WorkshopPartsPanel
         var workshop = main.Workshop;
         var router = main.Core.Router;
 
+        Rims = CreateRims(root);
         var list = root.Group("Parts here");
         var content = list.Column(6);
         List = content.Owner.Add(new DebugUIParts
@@ -39,7 +40,6 @@ public sealed class WorkshopPartsPanel
             input.Show(workshop.ActiveCar.car?.LicensePlateText ?? "");
         });
 
-        Rims = CreateRims(root);
     }
 
     public DebugUIParts List { get; }

@@ -14,13 +14,13 @@ public sealed class WrapPanelsSetup
     [
         ("FLIP_X", "Flip across", Icons.FlipHorizontal),
         ("FLIP_Y", "Flip over", Icons.FlipVertical),
-        ("COPY_SIDE", "Copy to the other side", Icons.Mirror),
+        ("COPY_SIDE", "Mirror copy", Icons.Mirror),
         ("DUPLICATE", "Duplicate", Icons.Copy),
-        ("RESET", "Reset size and turn", Icons.Rotate),
+        ("RESET", "Reset", Icons.Rotate),
         ("DELETE", "Delete", Icons.Trash),
     ];
 
-    private static readonly (string Id, string Text)[] Locks = [("LOCK_NONE", "Free"), ("LOCK_X", "Across only"), ("LOCK_Y", "Up and down only")];
+    private static readonly (string Id, string Text)[] Locks = [("LOCK_NONE", "Free"), ("LOCK_X", "Sideways"), ("LOCK_Y", "Up & down")];
 
     private readonly MainScene main;
 
@@ -30,7 +30,8 @@ public sealed class WrapPanelsSetup
         var root = workshop.Wrap;
         var wrap = main.Wrap;
 
-        var viewing = root.Column(Theme.SectionGap).ShownWhen(() => wrap.State.currentMode.Value == WrapEditMode.VIEW.Value);
+        // The panels to look at, while no decal is in hand and the picker is closed.
+        var viewing = root.Column(Theme.SectionGap);
         Groups = CreateGroups(viewing.Group("Look at"));
 
         var editing = root.Column(Theme.SectionGap);
@@ -62,6 +63,7 @@ public sealed class WrapPanelsSetup
         cancel.Clicked += Manager.Cancel;
         confirm.Clicked += Manager.Confirm;
         Layers = layers;
+        viewing.ShownWhen(() => wrap.State.currentMode.Value == WrapEditMode.VIEW.Value && layers.Owner.IsActiveSelf);
         layers.AddButton.Clicked += Manager.OpenDecalPicker;
         Manager.OnWrapModeChange(WrapEditMode.VIEW.Value);
         Bind(workshop);
@@ -111,6 +113,7 @@ public sealed class WrapPanelsSetup
         var tint = grid.Button("Tint", null, Icons.Paint).With(button => (button.Height, button.Justify) = (32, Align.Start));
         tint.Owner.Add(new DebugDecalEditMenuItem { id = "TINT" });
 
+        menu.Label("MOVE", Theme.Caption).Inked(Theme.Muted);
         var locks = menu.Tabs();
         var chosen = "LOCK_NONE";
         foreach (var (id, text) in Locks)
@@ -149,6 +152,7 @@ public sealed class WrapPanelsSetup
     private Template LayerRow => new("Layer", row =>
     {
         var card = row.AddCard();
+        card.Padding = new Insets(14, 8, 10, 8);
         var body = card.Row().Grow();
         var key = body.Label("").Hidden();
         var picture = body.Image(1).Sized(width: 40, height: 40);
