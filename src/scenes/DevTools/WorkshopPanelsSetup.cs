@@ -97,12 +97,17 @@ public sealed class WorkshopPanelsSetup
         return column;
     }
 
-    private bool IsPartsOrWrap() => Mode == EditMode.PARTS || Mode == EditMode.WRAP;
+    /// <summary>While a decal is in hand, the only ways on are done and cancel.</summary>
+    private bool IsPartsOrWrap() =>
+        Mode == EditMode.PARTS || (Mode == EditMode.WRAP && main.Wrap.State.currentMode.Value == Quor.Wrap.WrapEditMode.VIEW.Value);
 
     private DebugUIWorkshop CreateOverview(Widget page, SceneObject back)
     {
         var choices = page.Column();
         Lists.overviewList.Add(choices.Owner);
+        var noCar = page.EmptyState(Icons.Car, "No car in the workshop", "Choose one of your cars in Cars, then open it here.");
+        noCar.ShownWhen(() => main.Workshop.ActiveCar.car == null && Mode == EditMode.NONE);
+        choices.EnabledWhen(() => main.Workshop.ActiveCar.car != null);
         foreach (var (mode, title, advice, icon) in (ReadOnlySpan<(EditMode, string, string, Icon)>)
             [
                 (EditMode.PARTS, "Parts", "Bumpers, spoilers, wheels and the plate", Icons.Wrench),

@@ -35,6 +35,9 @@ public sealed class WrapPanelsSetup
         Groups = CreateGroups(viewing.Group("Look at"));
 
         var editing = root.Column(Theme.SectionGap);
+        var answers = editing.Row();
+        var cancel = answers.Button("Cancel", null, Icons.Close).Grow();
+        var confirm = answers.Button("Done", null, Icons.Check).Primary().Grow();
         var toggle = editing.Toggle("Dragging turns the camera");
         CameraMode = toggle.Owner.Add(new DebugWrapCameraMode { cameraState = main.Workshop.CameraState, Toggle = toggle });
         toggle.Changed += _ => CameraMode.ToggleState();
@@ -46,12 +49,8 @@ public sealed class WrapPanelsSetup
         Picker = CreatePicker(root);
         var tintGroup = root.Column(Theme.SectionGap).Hidden();
         Tint = CreateTint(tintGroup);
-        tint.Owner.Add(new DebugButtonToggle { target = tintGroup.Owner });
-        tint.Clicked += tint.Owner.Get<DebugButtonToggle>()!.Toggle;
+        AlsoOnClick(tint, tint.Owner.Add(new DebugButtonToggle { target = tintGroup.Owner }).Toggle);
 
-        var answers = root.Row();
-        var cancel = answers.Button("Cancel", null, Icons.Close).Grow();
-        var confirm = answers.Button("Done", null, Icons.Check).Primary().Grow();
         Manager = root.Owner.Add(new DecalUIManager
         {
             confirmButton = confirm.Owner,
@@ -118,18 +117,24 @@ public sealed class WrapPanelsSetup
         var chosen = "LOCK_NONE";
         foreach (var (id, text) in Locks)
         {
-            locks.Tab(text, () => chosen = id, () => chosen == id).Owner.Add(new DebugDecalEditMenuItem { id = id });
+            var tab = locks.Tab(text, () => { }, () => chosen == id);
+            tab.Owner.Add(new DebugDecalEditMenuItem { id = id });
+            AlsoOnClick(tab, () => chosen = id);
         }
 
         return tint;
     }
+
+    /// <summary>A menu item drops every listener of its button when it hides, so the others are bound again whenever it shows.</summary>
+    private static void AlsoOnClick(Button button, Action clicked) => button.Watch(() => 0, _ => button.Clicked += clicked);
 
     private DecalLayersMenu CreateLayers(Widget root)
     {
         var group = root.Column();
         var header = group.Row();
         header.Label("LAYERS", Theme.Caption).Inked(Theme.Muted).Grow();
-        var add = header.Button("Add decal", null, Icons.Plus).Primary().Sized(height: 30);
+        var add = header.Button("Add decal", null, Icons.Plus).Primary().Sized(height: 30)
+            .ShownWhen(() => main.Wrap.State.currentMode.Value == WrapEditMode.VIEW.Value);
         var rows = group.Add(new ReorderableList { Gap = 6, MaxHeight = 260 });
         var menu = group.Owner.Add(new DecalLayersMenu
         {
