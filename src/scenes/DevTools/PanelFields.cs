@@ -41,14 +41,22 @@ public static class PanelFields
         return slider;
     }
 
-    /// <summary>A colour picker for paint or rims, under a swatch that shows the colour it holds.</summary>
-    public static ColorPickerWidgets PaintPicker(Widget parent, string title)
+    /// <summary>A colour picker for paint or rims, under a swatch that shows the colour it holds. It shows and hides as one.</summary>
+    public static ColorPicker PaintPicker(Widget parent, string title)
     {
         var group = parent.Group(title);
         var swatch = group.Stack().Sized(height: 28).Filled(Theme.Well, Theme.ControlRadius);
         var (h, s, v) = HueSaturationValue(group);
         swatch.Watch(() => (h.Value, s.Value, v.Value), hsv => swatch.Background = Color.FromHsv(hsv.Item1, hsv.Item2, hsv.Item3));
-        return new(group, h, s, v, Named(group, "Material", Materials), Named(group, "Effect", Effects), Named(group, "Clearcoat", Clearcoats));
+        return group.Owner.Add(new ColorPicker
+        {
+            SliderH = h,
+            SliderS = s,
+            SliderV = v,
+            SliderMaterialIndex = Named(group, "Material", Materials),
+            SliderPaintEffectIndex = Named(group, "Effect", Effects),
+            SliderClearCoatIndex = Named(group, "Clearcoat", Clearcoats),
+        });
     }
 
     /// <summary>The colours the user kept, to pick again, and a button that keeps the current one.</summary>
@@ -74,6 +82,3 @@ public static class PanelFields
         });
     }
 }
-
-/// <summary>The widgets of one paint picker; the group holds them all.</summary>
-public sealed record ColorPickerWidgets(Widget Group, Slider H, Slider S, Slider V, Slider Material, Slider Effect, Slider Clearcoat);

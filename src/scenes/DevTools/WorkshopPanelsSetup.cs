@@ -50,8 +50,12 @@ public sealed class WorkshopPanelsSetup
         shell.HeaderTools.IconButton(Icons.Eye, "Show or hide the panel")
             .With(button => button.Owner.Add(new DebugButtonToggle { target = shell.Body.Owner }))
             .Clicked += () => shell.Body.Owner.Get<DebugButtonToggle>()!.Toggle();
+        Snapshot = AddSnapshotButton(shell.HeaderTools);
         BindMessages();
     }
+
+    /// <summary>The photo button of the studio's header.</summary>
+    public DebugSnapshotButton Snapshot { get; }
 
     public SceneObject Page { get; }
 
@@ -153,16 +157,7 @@ public sealed class WorkshopPanelsSetup
 
     private DebugUICarPaintColor CreatePaint(Widget root)
     {
-        var widgets = PanelFields.PaintPicker(root, "Colour");
-        var picker = widgets.Group.Owner.Add(new ColorPicker
-        {
-            SliderH = widgets.H,
-            SliderS = widgets.S,
-            SliderV = widgets.V,
-            SliderMaterialIndex = widgets.Material,
-            SliderPaintEffectIndex = widgets.Effect,
-            SliderClearCoatIndex = widgets.Clearcoat,
-        });
+        var picker = PanelFields.PaintPicker(root, "Colour");
         PanelFields.Swatches(root, main.Workshop.Paint.CarPaintSwatches, ColorSwatchTypes.CarPaint, swatch =>
         {
             var (h, s, v) = new Color(swatch.R, swatch.G, swatch.B).ToSrgb().ToHsv();
@@ -208,6 +203,15 @@ public sealed class WorkshopPanelsSetup
         bar.Label("", Theme.Strong).Centered().Sized(width: 170).Showing(() => Camera.InteractionPointLocation, SpotNames.Of);
         var next = bar.IconButton(Icons.Right, "Next spot", () => Loopback.Inject("CAMERA_NEXT"));
         return (prev.Owner, next.Owner);
+    }
+
+    private DebugSnapshotButton AddSnapshotButton(Widget tools)
+    {
+        var button = tools.IconButton(Icons.Camera, "Take a photo")
+            .ShownWhen(() => main.Core.Router.CurrentSection.Value == Section.STUDIO.Value);
+        var snapshot = button.Owner.Add(new DebugSnapshotButton { OnSnapshot = main.Studio.TakeSnapshot });
+        button.Clicked += snapshot.TakeSnapshot;
+        return snapshot;
     }
 
     private bool IsSpotCamera() => Camera.Id is CameraIds.Part or CameraIds.Wrap && Camera.InteractionPointLocation != InteractionPointLocation.None;

@@ -89,8 +89,8 @@ public sealed class WorkshopPartsPanel
         Slider? sizes = null;
         var size = sizes = wheel.Slider("Rim size", readout: value => $"{value + 1:0} of {sizes!.Max + 1:0}");
         size.WholeNumbers = true;
-        var primary = Picker(root, "Rim colour");
-        var secondary = Picker(root, "Second colour");
+        var primary = PanelFields.PaintPicker(root, "Rim colour");
+        var secondary = PanelFields.PaintPicker(root, "Second colour");
         var all = root.Button("Apply to all wheels", null, Icons.Copy);
         var rims = wheel.Owner.Add(new DebugRimsConfig
         {
@@ -114,19 +114,5 @@ public sealed class WorkshopPartsPanel
             all.Visible = shown;
         });
         return rims;
-    }
-
-    private static ColorPicker Picker(Widget root, string title)
-    {
-        var widgets = PanelFields.PaintPicker(root, title);
-        return widgets.Group.Owner.Add(new ColorPicker
-        {
-            SliderH = widgets.H,
-            SliderS = widgets.S,
-            SliderV = widgets.V,
-            SliderMaterialIndex = widgets.Material,
-            SliderPaintEffectIndex = widgets.Effect,
-            SliderClearCoatIndex = widgets.Clearcoat,
-        });
     }
 }
