@@ -79,6 +79,9 @@ public sealed class WorkshopPanelJourneys : IDisposable
             if (decal == 0)
             {
                 app.Screenshot("panels-decal-in-hand");
+                app.Click("Tint").Wait(0.3);
+                app.Click(app.Find<Slider>(slider => slider.Hint == "Saturation")).Wait(0.3).Screenshot("panels-decal-tint");
+                Assert.Equal(0.5f, app.Scene.Wrap.Tint.current.s, 0.02f);
             }
 
             app.Click("Done").Wait(0.5);
@@ -91,6 +94,12 @@ public sealed class WorkshopPanelJourneys : IDisposable
         app.DragOn(rows[0].Bounds.Center, rows[1].Bounds.Center + new Vector2(0, rows[1].Bounds.Height * 0.4f), frames: 12).Wait(0.3);
         Assert.Equal([under, top], stack.Select(layer => layer.swatchHash));
         app.Screenshot("panels-layers");
+
+        // A layer's row hands it over for changing, and delete takes it off.
+        var wrapMode = app.Scene.Wrap.State.currentMode;
+        app.Click(app.Find<ReorderableList>().Owner.Children[0].Get<Button>()!).Until(() => wrapMode.Value == Quor.Wrap.WrapEditMode.EDIT.Value);
+        app.Click("Delete").Click("Done").Until(() => wrapMode.Value == Quor.Wrap.WrapEditMode.VIEW.Value);
+        Assert.Equal([top], stack.Select(layer => layer.swatchHash));
 
         // Save, from the overview.
         app.Click("Overview").Until(() => mode.mode == EditMode.NONE).Wait(1);

@@ -14,8 +14,27 @@ public sealed partial class Journey
     /// <summary>The button that reads the text, or says it when the pointer rests on it.</summary>
     public Button ButtonNamed(string text) => Find<Button>(button => button.Text == text || button.Hint == text);
 
-    /// <summary>Clicks the middle of the widget with the left button.</summary>
-    public Journey Click(Widget widget) => ClickAt(widget.Bounds.Center);
+    /// <summary>Scrolls the widget into view with the mouse wheel, then clicks its middle with the left button.</summary>
+    public Journey Click(Widget widget) => ScrollTo(widget).ClickAt(widget.Bounds.Center);
+
+    /// <summary>Turns the wheel over the list around the widget until the widget shows whole.</summary>
+    public Journey ScrollTo(Widget widget)
+    {
+        for (var turn = 0; turn < 40 && widget.Owner.Parent?.FindAbove<ScrollList>() is { } list; turn++)
+        {
+            var (view, shown) = (list.Bounds.Inside(list.Padding), widget.Bounds);
+            var notches = shown.Bottom > view.Bottom ? -1 : shown.Y < view.Y ? 1 : 0;
+            if (notches == 0)
+            {
+                break;
+            }
+
+            Engine.Input.Post(new WheelTurned(Canvas.ToScreen(view.Center), notches));
+            Wait(0.05);
+        }
+
+        return this;
+    }
 
     public Journey Click(string buttonText) => Click(ButtonNamed(buttonText));
 
@@ -23,7 +42,7 @@ public sealed partial class Journey
     public Journey DragOn(Vector2 from, Vector2 to, int frames = 10) => Drag(Canvas.ToScreen(from), Canvas.ToScreen(to) - Canvas.ToScreen(from), frames);
 
     /// <summary>Moves the slider's knob to that fraction of its track.</summary>
-    public Journey Slide(Slider slider, float fraction) => DragOn(slider.PointAt(slider.Fraction), slider.PointAt(fraction));
+    public Journey Slide(Slider slider, float fraction) => ScrollTo(slider).DragOn(slider.PointAt(slider.Fraction), slider.PointAt(fraction));
 
     public Journey Type(string text)
     {
