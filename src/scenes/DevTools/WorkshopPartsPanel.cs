@@ -27,7 +27,10 @@ public sealed class WorkshopPartsPanel
             CurrentEditMode = router.CurrentEditMode,
         });
         list.EmptyState(Icons.Wrench, "Nothing to swap here", "Step to another spot of the car with the arrows below.")
-            .ShownWhen(() => content.Owner.Children.Count == 0 && workshop.CameraState.InteractionPointLocation != InteractionPointLocation.LisencePlate);
+            .ShownWhen(() => content.Owner.Children.Count == 0);
+
+        // At the plate there is its text to change instead.
+        list.ShownWhen(() => content.Owner.Children.Count > 0 || workshop.CameraState.InteractionPointLocation != InteractionPointLocation.LisencePlate);
 
         var plate = root.Group("Licence plate");
         var input = plate.TextInput("Up to eight characters");
