@@ -11,15 +11,17 @@ namespace Quor.Scenes;
 /// </summary>
 public sealed partial class BottomBarSetup
 {
-    public BottomBarSetup(PanelShell shell, MainScene main)
+    /// <param name="yieldTo">True while another row of the bar does the stepping, as the workshop's at the car's spots.</param>
+    public BottomBarSetup(PanelShell shell, MainScene main, Func<bool> yieldTo)
     {
         var bar = shell.Bottom;
         var section = () => Section.Parse(main.Core.Router.CurrentSection.Value);
-        bar.IconButton(Icons.Left, "Previous", () => DebugMenu.Inject(Step(main, forward: false))).WithShortcut(Key.Left);
-        var name = bar.Label("", Theme.Strong).Centered().Sized(width: 200);
-        bar.IconButton(Icons.Right, "Next", () => DebugMenu.Inject(Step(main, forward: true))).WithShortcut(Key.Right);
+        var row = bar.Row(6).ShownWhen(() => !yieldTo());
+        row.IconButton(Icons.Left, "Previous", () => DebugMenu.Inject(Step(main, forward: false))).WithShortcut(Key.Left);
+        var name = row.Label("", Theme.Strong).Centered().Sized(width: 200);
+        row.IconButton(Icons.Right, "Next", () => DebugMenu.Inject(Step(main, forward: true))).WithShortcut(Key.Right);
 
-        var camera = bar.Label("").Hidden();
+        var camera = row.Label("").Hidden();
         Cameras = bar.Owner.Add(new CameraNameSetter { Text = camera, cameraState = main.Workshop.CameraState });
         main.Presentation.Cameras.Director.cameraChangedEvent += Cameras.ForceUpdate;
         var favorites = main.Presentation.Favorites.Manager.CurrentFavoriteCars;

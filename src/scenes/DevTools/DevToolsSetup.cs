@@ -22,11 +22,12 @@ public sealed class DevToolsSetup
         Cars = new CarsPanelSetup(pages.Cars, Shell, main, Navigator);
         UpdateDialog = UpdateDialogSetup.Create(Shell, main, Cars, Host);
         Showroom = new ShowroomPanelSetup(pages.Showroom, main, Navigator);
-        Workshop = new WorkshopPanelSetup(pages.Workshop, main, Navigator);
+        Workshop = new WorkshopPanelsSetup(Shell, pages.Workshop, main, Navigator);
+        Wrap = new WrapPanelsSetup(Workshop, main);
         Studio = new StudioPanelSetup(pages.Studio, main, Navigator);
         Unlock = new UnlockPanelSetup(pages.Unlock, main, Navigator);
         Choice = CustomizationChoiceSetup.Create(Shell, main);
-        BottomBar = new BottomBarSetup(Shell, main);
+        BottomBar = new BottomBarSetup(Shell, main, yieldTo: Workshop.ShowsSpots);
         ClickSounds.Bind(Shell, main);
         AccountButton.Add(Shell, Host);
     }
@@ -51,7 +52,9 @@ public sealed class DevToolsSetup
 
     public ShowroomPanelSetup Showroom { get; }
 
-    public WorkshopPanelSetup Workshop { get; }
+    public WorkshopPanelsSetup Workshop { get; }
+
+    public WrapPanelsSetup Wrap { get; }
 
     public StudioPanelSetup Studio { get; }
 

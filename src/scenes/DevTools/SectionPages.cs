@@ -27,10 +27,7 @@ public sealed class SectionPages
 
     public SceneObject Cars { get; }
 
-    /// <summary>
-    /// The workshop's page. Its slot for the edit modes' panels (parts, paint, wheels, stance, plate) and the wrap editor's
-    /// panels is <see cref="WorkshopPanelSetup.EditorSlot"/>.
-    /// </summary>
+    /// <summary>The workshop's page, filled by <see cref="WorkshopPanelsSetup"/>.</summary>
     public SceneObject Workshop { get; }
 
     public SceneObject Studio { get; }

@@ -1,0 +1,64 @@
+using Quor.Car;
+using Newtonsoft.Json.Linq;
+
+namespace Quor.DevTools;
+
+/// <summary>Ride height and camber, each from 0 to 1.</summary>
+/// <remarks>Taking the car's values sends nothing back.</remarks>
+public sealed class DebugStanceEditor : Component
+{
+    private bool isApplying;
+
+    public required Slider RideHeightSlider { get; init; }
+
+    public required Slider CamberFrontSlider { get; init; }
+
+    public required Slider CamberRearSlider { get; init; }
+
+    public required CarHolder ActiveCar { get; init; }
+
+    private ReadOnlySpan<Slider> Sliders => new[] { RideHeightSlider, CamberFrontSlider, CamberRearSlider };
+
+    public void Show()
+    {
+        foreach (var slider in Sliders)
+        {
+            slider.Visible = true;
+        }
+    }
+
+    /// <summary>Without an active car the sliders stay as they are.</summary>
+    public void ApplySettingsFromCustomization()
+    {
+        if (ActiveCar.car is { } car)
+        {
+            isApplying = true;
+            (RideHeightSlider.Value, CamberFrontSlider.Value, CamberRearSlider.Value) = (car.RideHeight, car.CamberFront, car.CamberRear);
+            isApplying = false;
+        }
+    }
+
+    public void SendRideHeight() => Send("STANCE_HEIGHT", RideHeightSlider);
+
+    public void SendCamberFront() => Send("STANCE_CAMBER_FRONT", CamberFrontSlider);
+
+    public void SendCamberRear() => Send("STANCE_CAMBER_REAR", CamberRearSlider);
+
+    protected override void OnStart()
+    {
+        foreach (var slider in Sliders)
+        {
+            slider.Visible = false;
+        }
+    }
+
+    protected override void OnEnable() => ApplySettingsFromCustomization();
+
+    private void Send(string name, Slider slider)
+    {
+        if (!isApplying)
+        {
+            Loopback.Inject(name, new JObject { ["value"] = slider.Value }.ToString(Newtonsoft.Json.Formatting.None));
+        }
+    }
+}

@@ -1,0 +1,63 @@
+using Quor.Car;
+namespace Quor.DevTools;
+
+/// <summary>The parts that fit the spot in view, by name. A part that another one keeps out cannot be chosen, and says which.</summary>
+public sealed class DebugUIParts : Component
+{
+    public required Template itemPrefab { get; init; }
+
+    public required SceneObject partsContent { get; init; }
+
+    public required CameraState cameraState { get; init; }
+
+    public required PartsListState PartsListState { get; init; }
+
+    public required CarHolder ActiveCar { get; init; }
+
+    public ActivatePartIdEvent ActivatePartEvent { get; init; } = new();
+
+    public required EditModeData CurrentEditMode { get; init; }
+
+    /// <summary>The last part of a name such as "Body/Hood".</summary>
+    public static string ShortName(string name) => name[(name.LastIndexOf('/') + 1)..];
+
+    public void UpdatePartList()
+    {
+        Clear();
+        if (PartsListState.parts.Count > 0)
+        {
+            AddParts(PartsListState.parts);
+        }
+    }
+
+    /// <summary>Lists the parts by name. The list itself keeps its order: the selected index of the shared state points into it.</summary>
+    public void AddParts(List<PartListItem> parts)
+    {
+        Clear();
+        foreach (var part in parts.OrderBy(part => part.name, StringComparer.InvariantCulture))
+        {
+            var item = itemPrefab.Instantiate(partsContent);
+            item.Name = ShortName(part.name);
+            item.FindBelow<ImageView>()?.Tint = Color.White;
+            var button = item.FindBelow<Button>()!;
+            button.Clicked += () => OnPartItemClicked(part.id);
+            button.Interactable = part.restrictedBy.Count == 0;
+            button.SelectedWhen(() => part.isSelected);
+            item.FindBelow<Label>()!.Text = part.restrictedBy.Count == 0 ? item.Name : $"{item.Name}: {part.restrictedBy[0].name}";
+        }
+    }
+
+    public void OnPartItemClicked(string id) => ActivatePartEvent.Raise(id);
+
+    protected override void OnEnable() => UpdatePartList();
+
+    private void Clear()
+    {
+        while (partsContent.Children.Count > 0)
+        {
+            var child = partsContent.Children[^1];
+            child.FindBelow<Button>()?.RemoveAllListeners();
+            child.DestroyNow();
+        }
+    }
+}

@@ -1,0 +1,250 @@
+using Quor.Car;
+using Quor.DevTools;
+using Quor.Presentation;
+
+namespace Quor.Scenes;
+
+/// <summary>
+/// The workshop without a host: an overview with the four kinds of change and save, and a page for each kind. Every control sends
+/// the host's own message; every readout follows shared state.
+/// </summary>
+public sealed class WorkshopPanelsSetup
+{
+    private readonly MainScene main;
+    private readonly MockNavigator navigator;
+    private readonly SceneObject followers;
+
+    /// <param name="workshopPage">The side panel's page of the workshop, which the section switcher shows.</param>
+    public WorkshopPanelsSetup(PanelShell shell, SceneObject workshopPage, MainScene main, MockNavigator navigator)
+    {
+        this.main = main;
+        this.navigator = navigator;
+        var router = main.Core.Router;
+        Page = workshopPage;
+        var page = Page.Get<Widget>()!;
+
+        // The followers of the edit mode live beside the page, so that they see every change, also those before it first shows.
+        followers = shell.Layer.Owner.CreateChild("Workshop followers");
+        Lists = followers.Add(new DebugUIWorkshopVisibilityController { CurrentEditMode = router.CurrentEditMode });
+
+        var top = page.Row();
+        var back = top.Button("Overview", null, Icons.Back).Styled(ButtonStyle.Quiet);
+        top.Label("", Theme.Heading).Grow().ShownWhen(() => !IsPartsOrWrap()).Showing(() => router.CurrentEditMode.mode, ModeTitle);
+        top.Spacer().ShownWhen(IsPartsOrWrap);
+        back.Clicked += navigator.navigateBack;
+        back.Visible = false;
+        ModeSwitch = followers.Add(new GameStateDropdownUpdater
+        {
+            Dropdown = top.Dropdown("Switch between parts and wrap", ["Overview", "Parts", "Wrap"]).ShownWhen(IsPartsOrWrap),
+            CurrentEditMode = router.CurrentEditMode,
+            navigator = navigator,
+        });
+
+        Overview = CreateOverview(page, back.Owner);
+        Parts = new WorkshopPartsPanel(ListOf(Lists.partsList), main);
+        Paint = CreatePaint(ListOf(Lists.paintList));
+        Stance = CreateStance(ListOf(Lists.stanceList));
+        Wrap = ListOf(Lists.wrapList);
+        Spots = CreateSpotBar(shell.Bottom);
+
+        shell.HeaderTools.IconButton(Icons.Eye, "Show or hide the panel")
+            .With(button => button.Owner.Add(new DebugButtonToggle { target = shell.Body.Owner }))
+            .Clicked += () => shell.Body.Owner.Get<DebugButtonToggle>()!.Toggle();
+        Snapshot = AddSnapshotButton(shell.HeaderTools);
+        BindMessages();
+    }
+
+    /// <summary>The photo button of the studio's header.</summary>
+    public DebugSnapshotButton Snapshot { get; }
+
+    public SceneObject Page { get; }
+
+    /// <summary>Where the wrap editor's panels go.</summary>
+    public Widget Wrap { get; }
+
+    public DebugUIWorkshopVisibilityController Lists { get; }
+
+    public GameStateDropdownUpdater ModeSwitch { get; }
+
+    public DebugUIWorkshop Overview { get; }
+
+    public WorkshopPartsPanel Parts { get; }
+
+    public DebugUICarPaintColor Paint { get; }
+
+    public DebugStanceEditor Stance { get; }
+
+    /// <summary>The bottom bar's steps from spot to spot; the wrap editor hides them while a decal is in hand.</summary>
+    public (SceneObject Prev, SceneObject Next) Spots { get; }
+
+    private EditMode Mode => main.Core.Router.CurrentEditMode.mode;
+
+    private CameraState Camera => main.Workshop.CameraState;
+
+    private static string ModeTitle(EditMode mode) => mode.Value switch
+    {
+        nameof(EditMode.PARTS) => "Parts",
+        nameof(EditMode.PAINT) => "Paint",
+        nameof(EditMode.WRAP) => "Wrap",
+        nameof(EditMode.VEHICLE) => "Stance",
+        _ => "Make it yours",
+    };
+
+    /// <summary>A column of the page that shows in one edit mode. It scrolls where the window is too short for it.</summary>
+    private Widget ListOf(List<SceneObject> list)
+    {
+        // What the side panel's header, the page's top row and the margins take.
+        const float Around = 150;
+        var column = Page.Get<Widget>()!.Add(new ScrollList { Gap = Theme.SectionGap, Padding = new Insets(0, 0, 10, 0) }).Hidden();
+        column.Watch(() => column.Canvas.Bounds.Height, height => column.MaxHeight = MathF.Max(200, height - Around));
+        list.Add(column.Owner);
+        return column;
+    }
+
+    /// <summary>While a decal is in hand, the only ways on are done and cancel.</summary>
+    private bool IsPartsOrWrap() =>
+        Mode == EditMode.PARTS || (Mode == EditMode.WRAP && main.Wrap.State.currentMode.Value == Quor.Wrap.WrapEditMode.VIEW.Value);
+
+    private DebugUIWorkshop CreateOverview(Widget page, SceneObject back)
+    {
+        var choices = page.Column();
+        Lists.overviewList.Add(choices.Owner);
+        var noCar = page.EmptyState(Icons.Car, "No car in the workshop", "Choose one of your cars in Cars, then open it here.");
+        noCar.ShownWhen(() => main.Workshop.ActiveCar.car == null && Mode == EditMode.NONE);
+        choices.EnabledWhen(() => main.Workshop.ActiveCar.car != null);
+        foreach (var (mode, title, advice, icon) in (ReadOnlySpan<(EditMode, string, string, Icon)>)
+            [
+                (EditMode.PARTS, "Parts", "Bumpers, spoilers, wheels and the plate", Icons.Wrench),
+                (EditMode.PAINT, "Paint", "Colour, finish and window tint", Icons.Paint),
+                (EditMode.WRAP, "Wrap", "Decals on every panel of the body", Icons.Layers),
+                (EditMode.VEHICLE, "Stance", "Ride height and camber", Icons.Stance),
+            ])
+        {
+            var card = choices.Card(() => navigator.Open(Section.WORKSHOP.Value, mode.Value));
+            card.Icon(icon, 22).Inked(Theme.Accent);
+            var words = card.Column(2).Grow();
+            words.Label(title, Theme.Strong);
+            words.Label(advice, Theme.Small).Inked(Theme.Muted);
+            card.Icon(Icons.Right, 16).Inked(Theme.Muted);
+        }
+
+        var actions = page.Column();
+        var save = actions.Button("Save design", null, Icons.Check).Primary();
+        var leave = actions.Button("Discard changes", null, Icons.Undo).Styled(ButtonStyle.Quiet);
+        var confirm = actions.Column().Padded(12).Filled(Theme.Well, Theme.ControlRadius);
+        confirm.Owner.Add(new DebugConfirmSaveScreen());
+        confirm.Label("Discard your changes?", Theme.Heading);
+        confirm.Paragraph("The car goes back to how it was when you last saved it.");
+        var answers = confirm.Row();
+        var discard = answers.Button("Discard").Styled(ButtonStyle.Danger).Grow();
+        var keep = answers.Button("Keep editing").Grow();
+
+        var frame = followers.Add(new DebugUIWorkshop
+        {
+            CurrentEditMode = main.Core.Router.CurrentEditMode,
+            overViewUI = [actions.Owner],
+            BackButton = back,
+            ConfirmScreen = confirm.Owner,
+            SaveButton = save.Owner,
+            navigator = navigator,
+        });
+        save.Clicked += frame.CustomizationSave;
+        leave.Clicked += frame.ShowConfirmScreen;
+        discard.Clicked += frame.CustomizationDiscard;
+        keep.Clicked += () => confirm.Visible = false;
+        return frame;
+    }
+
+    private DebugUICarPaintColor CreatePaint(Widget root)
+    {
+        var picker = PanelFields.PaintPicker(root, "Colour");
+        PanelFields.Swatches(root, main.Workshop.Paint.CarPaintSwatches, ColorSwatchTypes.CarPaint, swatch =>
+        {
+            var (h, s, v) = new Color(swatch.R, swatch.G, swatch.B).ToSrgb().ToHsv();
+            picker.SetFromGenericDataString(Json.Compact(new GenericColorData
+            {
+                context = GenericColorData.CarPaintContext,
+                h = h,
+                s = s,
+                v = v,
+                materialIndex = swatch.materialIndex,
+                paintEffectIndex = swatch.paintEffectIndex,
+                clearCoatIndex = swatch.clearCoatIndex,
+            }));
+        });
+        var tint = root.Group("Windows").Slider("Window tint");
+        return root.Add(new Widget()).Owner.Add(new DebugUICarPaintColor { ColorPicker = picker, WindowTintSlider = tint });
+    }
+
+    private DebugStanceEditor CreateStance(Widget root)
+    {
+        var group = root.Group("Stance");
+        var stance = group.Owner.Add(new DebugStanceEditor
+        {
+            RideHeightSlider = group.Slider("Ride height"),
+            CamberFrontSlider = group.Slider("Front camber"),
+            CamberRearSlider = group.Slider("Rear camber"),
+            ActiveCar = main.Workshop.ActiveCar,
+        });
+        stance.RideHeightSlider.Changed += _ => stance.SendRideHeight();
+        stance.CamberFrontSlider.Changed += _ => stance.SendCamberFront();
+        stance.CamberRearSlider.Changed += _ => stance.SendCamberRear();
+        root.Paragraph("Lower the car and tilt its wheels. The shadow follows.");
+
+        // Shown at every opening, once the editor has started and hidden them.
+        group.Watch(() => 0, _ => stance.Show());
+        return stance;
+    }
+
+    private (SceneObject Prev, SceneObject Next) CreateSpotBar(Widget bottom)
+    {
+        var bar = bottom.Row(6).ShownWhen(ShowsSpots);
+        var prev = bar.IconButton(Icons.Left, "Previous spot", () => Loopback.Inject("CAMERA_PREV")).WithShortcut(Key.Left);
+        bar.Label("", Theme.Strong).Centered().Sized(width: 170).Showing(() => Camera.InteractionPointLocation, SpotNames.Of);
+        var next = bar.IconButton(Icons.Right, "Next spot", () => Loopback.Inject("CAMERA_NEXT")).WithShortcut(Key.Right);
+        return (prev.Owner, next.Owner);
+    }
+
+    private DebugSnapshotButton AddSnapshotButton(Widget tools)
+    {
+        var button = tools.IconButton(Icons.Camera, "Take a photo")
+            .ShownWhen(() => main.Core.Router.CurrentSection.Value == Section.STUDIO.Value);
+        var snapshot = button.Owner.Add(new DebugSnapshotButton { OnSnapshot = main.Studio.TakeSnapshot });
+        button.Clicked += snapshot.TakeSnapshot;
+        return snapshot;
+    }
+
+    /// <summary>Whether the bottom bar steps through the car's spots, which it names in words.</summary>
+    public bool ShowsSpots() => main.Core.Router.CurrentSection.Value == Section.WORKSHOP.Value && IsSpotCamera();
+
+    private bool IsSpotCamera() => Camera.Id is CameraIds.Part or CameraIds.Wrap && Camera.InteractionPointLocation != InteractionPointLocation.None;
+
+    private void BindMessages()
+    {
+        var results = main.Workshop.Paint.Messages.OnCurrentSettingsRequestResult;
+        results.Bind(json =>
+        {
+            if (Paint.IsRunning && Json.Parse<GenericColorData>(json).context == GenericColorData.CarPaintContext)
+            {
+                Paint.SetCurrentValues(json);
+            }
+        });
+
+        // Coming back to the paint, the car may be another one.
+        main.Core.Router.OnEditModeChange.Bind(mode =>
+        {
+            if (mode == EditMode.PAINT.Value && Paint.IsRunning)
+            {
+                Loopback.Inject("REQUEST_PAINT_SETTINGS", GenericColorData.CarPaintContext);
+            }
+        });
+        main.Workshop.RecipeParser.OnSaveConfigComplete.Bind(_ =>
+        {
+            if (main.Core.Router.CurrentSection.Value == Section.WORKSHOP.Value)
+            {
+                Overview.OnSaveCompleteHandler();
+            }
+        });
+        Parts.Bind(results);
+    }
+}

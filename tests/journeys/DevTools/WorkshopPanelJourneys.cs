@@ -1,0 +1,119 @@
+using Quor.Car;
+using static Quor.Car.CarCatalogue;
+
+namespace Quor.Journeys;
+
+/// <summary>The workshop with the app's own panels and no host: everything by the mouse and the keyboard.</summary>
+public sealed class WorkshopPanelJourneys : IDisposable
+{
+    private readonly Journey app = new(options => options with { HasOutsideHost = false });
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void A_user_changes_parts_paint_rims_stance_plate_and_decals_and_saves_by_clicks_alone()
+    {
+        app.OpenInWorkshop(Aurelle).Wait(1).Screenshot("panels-workshop-overview");
+        var car = app.Car;
+        var mode = app.Scene.Core.Router.CurrentEditMode;
+        var camera = app.Scene.Workshop.CameraState;
+
+        // Parts: the spoiler spot, and a spoiler that is not on the car yet.
+        app.Click("Parts").Until(() => mode.mode == EditMode.PARTS).Wait(1.5);
+        StepTo(InteractionPointLocation.Spoiler);
+        app.Screenshot("panels-parts");
+        var fitted = car.ActiveParts.Select(part => part.Id).ToHashSet();
+        var offered = app.Find<Button>(button => button.Style == ButtonStyle.Card && !button.IsSelected && button.Owner.Name != CarWorkshop.NoPart);
+        app.Click(offered).Wait(0.5);
+        Assert.NotEqual(fitted, car.ActiveParts.Select(part => part.Id).ToHashSet());
+
+        // The plate, typed at the plate.
+        StepTo(InteractionPointLocation.LisencePlate);
+        app.Click(app.Find<TextInput>()).Line("wait 0.1");
+        app.Engine.Input.Post(new KeyChanged(Key.A, IsDown: true, KeyModifiers.Control));
+        app.Wait(0.1).Type("PLOV 7").Screenshot("panels-plate");
+        Assert.Equal("PLOV 7", car.LicensePlateText);
+
+        // The front rim: a smaller size and another colour.
+        StepTo(InteractionPointLocation.RimsFrontLeft);
+        var rims = app.Scene.Workshop.Wheels.FrontRims;
+        var size = rims.rimSize;
+        var rimSize = app.Find<Slider>(slider => slider.Hint == "Rim size");
+        app.Slide(rimSize, 0).Wait(0.5);
+        Assert.NotEqual(size, rims.rimSize);
+        var primary = rims.primary;
+        app.Slide(app.Find<Slider>(slider => slider.Hint == "Hue"), 0.62f).Wait(0.2).Screenshot("panels-rims");
+        Assert.NotEqual(primary.h, rims.primary.h);
+
+        // Paint.
+        app.Click("Overview").Until(() => mode.mode == EditMode.NONE).Wait(1);
+        var paint = car.CarWrap.basePaintFloat;
+        app.Click("Paint").Until(() => mode.mode == EditMode.PAINT).Wait(1);
+
+        // Opening the panel loads the car's paint into it, which leaves the car as it was.
+        Assert.True(Vector4.Distance(paint.ToVector(), car.CarWrap.basePaintFloat.ToVector()) < 1e-3f, $"{paint} became {car.CarWrap.basePaintFloat}");
+        app.Slide(app.Find<Slider>(slider => slider.Hint == "Hue"), 0.1f).Slide(app.Find<Slider>(slider => slider.Hint == "Saturation"), 0.9f)
+            .Wait(0.3).Screenshot("panels-paint");
+        Assert.NotEqual(paint, car.CarWrap.basePaintFloat);
+
+        // Stance.
+        app.Click("Overview").Until(() => mode.mode == EditMode.NONE).Wait(1);
+        app.Click("Stance").Until(() => mode.mode == EditMode.VEHICLE).Wait(1);
+        app.Slide(app.Find<Slider>(slider => slider.Hint == "Ride height"), 0.1f).Wait(0.5).Screenshot("panels-stance");
+        Assert.Equal(0.1f, car.RideHeight, 0.05f);
+
+        // Wrap: two decals on the panel in view, then the first one moved under the second.
+        app.Click("Overview").Until(() => mode.mode == EditMode.NONE).Wait(1);
+        app.Click("Wrap").Until(() => app.Decals.IsEditable && app.Decals.ActiveGroup!.IsLoaded).Wait(2);
+        app.Screenshot("panels-wrap");
+        for (var decal = 0; decal < 2; decal++)
+        {
+            app.Click("Add decal").Wait(0.3);
+            if (decal == 0)
+            {
+                app.Screenshot("panels-decal-picker");
+            }
+
+            var designs = app.Canvas.Reachable().OfType<Button>().Where(button => button.Owner.Get<Quor.Wrap.DecalThumbItem>() != null).ToList();
+            app.Click(designs[decal]).Wait(1.5);
+            if (decal == 0)
+            {
+                app.Screenshot("panels-decal-in-hand");
+                app.Click("Tint").Wait(0.3);
+                app.Click(app.Find<Slider>(slider => slider.Hint == "Saturation")).Wait(0.3).Screenshot("panels-decal-tint");
+                Assert.Equal(0.5f, app.Scene.Wrap.Tint.current.s, 0.02f);
+            }
+
+            app.Click("Done").Wait(0.5);
+        }
+
+        var stack = app.Decals.stackState.decals;
+        Assert.Equal(2, stack.Count);
+        var (top, under) = (stack[0].swatchHash, stack[1].swatchHash);
+        var rows = app.Find<ReorderableList>().Owner.Children.Select(row => row.Get<Button>()!).ToList();
+        app.DragOn(rows[0].Bounds.Center, rows[1].Bounds.Center + new Vector2(0, rows[1].Bounds.Height * 0.4f), frames: 12).Wait(0.3);
+        Assert.Equal([under, top], stack.Select(layer => layer.swatchHash));
+        app.Screenshot("panels-layers");
+
+        // A layer's row hands it over for changing, and delete takes it off.
+        var wrapMode = app.Scene.Wrap.State.currentMode;
+        app.Click(app.Find<ReorderableList>().Owner.Children[0].Get<Button>()!).Until(() => wrapMode.Value == Quor.Wrap.WrapEditMode.EDIT.Value);
+        app.Click("Delete").Click("Done").Until(() => wrapMode.Value == Quor.Wrap.WrapEditMode.VIEW.Value);
+        Assert.Equal([top], stack.Select(layer => layer.swatchHash));
+
+        // Save, from the overview.
+        app.Click("Overview").Until(() => mode.mode == EditMode.NONE).Wait(1);
+        app.Click("Save design").Until(() => app.Heard.All("CUSTOMIZATION_SAVE_COMPLETE").Count > 0);
+        Assert.False(car.configNeedsSaveWrap || car.configNeedsSaveColor || car.configNeedsSaveParts);
+
+        void StepTo(InteractionPointLocation spot)
+        {
+            for (var step = 0; step < 30 && camera.InteractionPointLocation != spot; step++)
+            {
+                app.Click("Next spot").Wait(1);
+            }
+
+            Assert.Equal(spot, camera.InteractionPointLocation);
+        }
+    }
+}
