@@ -10,6 +10,7 @@ public sealed class StudioApp : IDisposable
 
     private readonly DesktopWindow window;
     private readonly SdlAudioOutput? sound;
+    private readonly InterfaceOverlay? overlay;
     private readonly FramePacer pacer = new();
     private volatile bool isQuitRequested;
 
@@ -41,6 +42,7 @@ public sealed class StudioApp : IDisposable
 
         Backend = new BackendLink(Engine, options);
         Scenes = new AppScenes(new SceneOptions { ShowsPanels = !options.HasOutsideHost, Backend = Backend.Settings });
+        overlay = options.HasOutsideHost ? null : new InterfaceOverlay(Engine);
 
         // The backend of the chosen environment is the SDK's account service too.
         NativeSdk.Install(Engine, () => new Uri(Scenes.Main?.Backend.Connection.Api.GetServerUrl() ?? Backend.Url));
@@ -120,6 +122,7 @@ public sealed class StudioApp : IDisposable
     public void Dispose()
     {
         MakeCurrent();
+        overlay?.Dispose();
         Engine.Dispose();
         sound?.Dispose();
         Backend.Dispose();

@@ -19,6 +19,7 @@ public sealed class MainScene
         Telemetry.BindBackend(Backend);
         Studio = new StudioSetup(scene, this);
         Workshop.ReportSavesToHost();
+        DevTools = options.ShowsPanels ? new DevToolsSetup(scene, this) : null;
     }
 
     public SceneOptions Options { get; }
@@ -40,4 +41,7 @@ public sealed class MainScene
     public BackendSetup Backend { get; }
 
     public StudioSetup Studio { get; }
+
+    /// <summary>The app's own panels; null when another process is the host.</summary>
+    public DevToolsSetup? DevTools { get; }
 }
