@@ -20,6 +20,7 @@ public sealed class MainScene
         Studio = new StudioSetup(scene, this);
         Workshop.ReportSavesToHost();
         DevTools = options.ShowsPanels ? new DevToolsSetup(scene, this) : null;
+        Overlays = new OverlaysSetup(scene, this);
     }
 
     public SceneOptions Options { get; }
@@ -44,4 +45,6 @@ public sealed class MainScene
 
     /// <summary>The app's own panels; null when another process is the host.</summary>
     public DevToolsSetup? DevTools { get; }
+
+    public OverlaysSetup Overlays { get; }
 }
