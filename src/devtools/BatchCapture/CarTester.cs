@@ -43,6 +43,7 @@ public sealed class CarTester : Component
     public event Action? Completed;
 
     private bool exporting;
+    private double startedAt;
 
     public void ScreenshotAll() => StartPass(OnCarLoadedHandler, folderPath, exportCar: false);
 
@@ -85,7 +86,7 @@ public sealed class CarTester : Component
     {
         CarWorkshop.OnCarLoaded += handler;
         CaptureNodes.EnsureFolder(Engine.Files, folder);
-        (currentLoadIndex, exporting, IsWalking) = (-1, exportCar, true);
+        (currentLoadIndex, exporting, IsWalking, startedAt) = (-1, exportCar, true, Engine.Time.Seconds);
         StartTask(LoadNext(exportCar));
     }
 
@@ -146,6 +147,7 @@ public sealed class CarTester : Component
         CarWorkshop.OnCarLoaded -= OnAnalyseCarLoadedHandler;
         CarWorkshop.OnCarLoaded -= OnExportCarLoadedHandler;
         IsWalking = false;
+        Log.Info($"The pass over {CurrentList.Count} cars took {Engine.Time.Seconds - startedAt:0.0} s");
         Completed?.Invoke();
     }
 

@@ -15,6 +15,8 @@ public sealed class SettingsEditorScreenshots : Component
 
     private static readonly Wait waitForTime = Wait.Seconds(0.3);
 
+    private double startedAt;
+
     public required ParkingLot ParkingLot { get; init; }
 
     public required SceneObject Spawnpoint { get; init; }
@@ -48,7 +50,7 @@ public sealed class SettingsEditorScreenshots : Component
     {
         screenshotList.Clear();
         CarWorkshop.OnCarLoaded += OnCarLoadedHandler;
-        (cars, currentLoadIndex, IsCapturing) = (carsToTest, -1, true);
+        (cars, currentLoadIndex, IsCapturing, startedAt) = (carsToTest, -1, true, Engine.Time.Seconds);
 
         // The folder is made once for the run, not left for the first write to find missing.
         CaptureNodes.EnsureFolder(Engine.Files, folderPath);
@@ -136,6 +138,7 @@ public sealed class SettingsEditorScreenshots : Component
     {
         CarWorkshop.OnCarLoaded -= OnCarLoadedHandler;
         IsCapturing = false;
+        Log.Info($"The capture of {cars.Count} cars took {Engine.Time.Seconds - startedAt:0.0} s");
         Completed?.Invoke();
     }
 

@@ -128,6 +128,9 @@ public sealed partial class SettingsEditor
         AddFenderRow(SettingsListForceWidthContainer, part, "rimWidth", part.Fenders.rimWidth, v =>
         {
             part.Fenders.rimWidth = v;
+
+            // A fitted fender hands its width to the wheels only here; without it the edit would show at the next refit.
+            CarWorkshop.RimsSettingsManager.UpdateRimsOverride(car);
             CarWorkshop.RimsSettingsManager.UpdateWheelConfig(car);
             MoveWheels(car);
         });
@@ -135,6 +138,7 @@ public sealed partial class SettingsEditor
     private void AddFenderRow(Widget container, CarPart part, string propName, float value, Action<float> apply)
     {
         var row = AddRow(container, FenderLabel(part.Name), value);
+        row.Label.Hint = part.Name;
         row.ValueField.Changed += text =>
         {
             if (Parse(text) is { } v)

@@ -51,6 +51,9 @@ public sealed partial class SettingsEditor : Component
 
     private readonly List<SettingsPair> rows = [];
 
+    /// <summary>The rows of all three containers.</summary>
+    public IReadOnlyList<SettingsPair> Rows => rows;
+
     private QuorCar? Parked => ParkingLot.QuorCar is { IsDestroyed: false } car ? car : null;
 
     public void SetCameraIndex(int index)
@@ -79,6 +82,7 @@ public sealed partial class SettingsEditor : Component
 
     public void LoadCar(string id)
     {
+        StopLoading();
         if (loadedCar != null)
         {
             UnloadCar();
@@ -98,6 +102,7 @@ public sealed partial class SettingsEditor : Component
 
     public void TakeScreenshots()
     {
+        StopLoading();
         if (loadedCar != null)
         {
             UnloadCar();
@@ -146,7 +151,8 @@ public sealed partial class SettingsEditor : Component
         SetActiveSettingsTabIndex(0);
         CarsDropdown.Changed += index => LoadCar(cars[index].Id);
         CarsDropdown.ItemFont = new Font(8);
-        CarsDropdown.Options = [.. cars.Select(car => car.Label)];
+        // The tab between brand and model shows as a wide space.
+        CarsDropdown.Options = [.. cars.Select(car => car.Label.Replace("\t", "\u2003\u2003"))];
         TestAsCU1Toggle?.Changed += on =>
         {
             if (loadedCar is not { } car)
@@ -164,6 +170,13 @@ public sealed partial class SettingsEditor : Component
         float.TryParse(text, NumberStyles.Float, CultureInfo.CurrentCulture, out var value) ? value : null;
 
     private static string Show(float value) => value.ToString(CultureInfo.CurrentCulture);
+
+    /// <summary>Only the last car asked for comes on stage, and none once a capture has begun.</summary>
+    private void StopLoading()
+    {
+        CarWorkshop.OnCarLoaded -= OnCarLoaded;
+        CarWorkshop.CancelLoad(Spawnpoint);
+    }
 
     private void OnCarLoaded(QuorCar car)
     {

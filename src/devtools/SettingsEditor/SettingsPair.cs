@@ -7,7 +7,7 @@ public sealed class SettingsPair
     {
         Row = row;
         Label = row.Label("", Theme.Small).Grow();
-        ValueField = row.TextInput().Sized(width: 84);
+        ValueField = row.TextInput().Sized(width: 96);
         EquipButton = row.Button("Fit").Styled(ButtonStyle.Quiet);
         Toggle = row.Toggle("");
     }

@@ -37,28 +37,40 @@ public sealed class DeveloperStage
 
     public OverlaysSetup Overlays => Main.Overlays;
 
-    /// <summary>A camera of the scene, aimed at a point over the spawn point; it shows only while its object is active.</summary>
+    /// <summary>
+    /// A camera of the scene, aimed at a point over the spawn point; it shows only while its object is active. On screen it frames
+    /// the car in the room that the panel leaves; its captures are framed whole.
+    /// </summary>
     public Camera AddCamera(string name, Vector3 eye, Vector3 target, float fieldOfView)
     {
         var holder = Root.CreateChild(name);
         holder.Transform.Position = eye;
         holder.Transform.LookAt(target);
-        return holder.Add(new Camera
+        var camera = holder.Add(new Camera
         {
             FieldOfView = fieldOfView,
             VisibleLayers = Main.Stage.Camera.VisibleLayers,
             Background = Main.Stage.Camera.Background,
             MakesPictures = true,
         });
+        cameras.Add(camera);
+        return camera;
     }
 
     /// <summary>A panel down the right side of the view, for the scene's controls.</summary>
     public Widget AddPanel(string title)
     {
         var layer = Root.CreateChild("Panel").Add(new WidgetLayer { Order = 10, Flow = Flow.Row, Padding = 12 });
-        layer.Spacer();
+        var free = layer.Spacer();
         var panel = layer.Column(10).Sized(width: 360).Aligned(y: Align.Stretch).Padded(new Insets(16, 14)).AsSurface();
         panel.Label(title, Theme.Title);
+        free.Watch(() => (free.Bounds.Right, layer.Bounds.Width), room =>
+        {
+            var share = room.Width > 0 ? Math.Clamp(room.Right / room.Width, 0.3f, 1) : 1;
+            cameras.ForEach(camera => camera.Framing = new Rect(0, 0, share, 1));
+        });
         return panel;
     }
+
+    private readonly List<Camera> cameras = [];
 }

@@ -91,6 +91,11 @@ public sealed class SettingsEditorScene
             Screenshots.Completed += options.Quit;
             Stage.Installer.Installed += Editor.TakeScreenshots;
         }
+        else
+        {
+            // The car the dropdown shows first is on the stage as soon as it can be.
+            Stage.Installer.Installed += () => Editor.LoadCar(Editor.cars[cars.Value].Id);
+        }
     }
 
     public DeveloperStage Stage { get; }
