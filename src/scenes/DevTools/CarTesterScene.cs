@@ -24,6 +24,8 @@ public sealed class CarTesterScene
         var materials = panel.Paragraph();
         panel.Label("Missing models", Theme.Heading);
         var models = panel.Paragraph();
+        panel.Spacer();
+        Stage.AddOverlaySwitches(panel);
 
         Tester = Stage.Root.Add(new CarTester
         {

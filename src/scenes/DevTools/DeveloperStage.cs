@@ -72,5 +72,13 @@ public sealed class DeveloperStage
         return panel;
     }
 
+    /// <summary>Switches for the overlays that mean something here: the frame rate with its memory, and the graphics tier.</summary>
+    public void AddOverlaySwitches(Widget panel)
+    {
+        var row = panel.Row(12);
+        row.Toggle("Frame rate", on => Overlays.FrameRate.Enabled = on).Grow();
+        row.Toggle("Graphics tier", on => Overlays.Tier.Enabled = on).Grow();
+    }
+
     private readonly List<Camera> cameras = [];
 }

@@ -34,6 +34,7 @@ public sealed class SettingsEditorScene
         var forceWidth = Page(pages, "Rim width");
         var quick = panel.Grid(2, 6);
         var testAsCU1 = panel.Toggle("Older wheel offsets");
+        Stage.AddOverlaySwitches(panel);
         var actions = panel.Row(6);
 
         Screenshots = Stage.Root.Add(new SettingsEditorScreenshots
