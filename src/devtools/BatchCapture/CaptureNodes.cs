@@ -1,3 +1,5 @@
+using Quor.Car;
+
 namespace Quor.DevTools;
 
 /// <summary>What both batch tools do alike: clear the spawn point between cars, and photograph a camera's view.</summary>
@@ -20,6 +22,13 @@ public static class CaptureNodes
                 child.Destroy();
             }
         }
+    }
+
+    /// <summary>Takes the car away: what it left under the spawn point, then the car itself with its bundle.</summary>
+    public static void UnloadCar(SceneObject spawnpoint, CarFactory factory, QuorCar? car)
+    {
+        DestroyAllNodes(spawnpoint);
+        factory.DestroyCar(car);
     }
 
     /// <summary>Draws the camera once into a target of its own, with a 24-bit depth buffer, and reads it back opaque.</summary>

@@ -153,8 +153,7 @@ public sealed class CarTester : Component
 
     private void UnloadCar()
     {
-        CaptureNodes.DestroyAllNodes(Spawnpoint);
-        CarFactory.DestroyCar(loadedCar);
+        CaptureNodes.UnloadCar(Spawnpoint, CarFactory, loadedCar);
         loadedCar = null;
     }
 }

@@ -144,8 +144,7 @@ public sealed class SettingsEditorScreenshots : Component
 
     private void UnloadCar()
     {
-        CaptureNodes.DestroyAllNodes(Spawnpoint);
-        CarFactory.DestroyCar(loadedCar);
+        CaptureNodes.UnloadCar(Spawnpoint, CarFactory, loadedCar);
         loadedCar = null;
         ParkingLot.QuorCar = null;
     }

@@ -94,8 +94,7 @@ public sealed partial class SettingsEditor : Component
 
     public void UnloadCar()
     {
-        CaptureNodes.DestroyAllNodes(Spawnpoint);
-        CarFactory.DestroyCar(loadedCar);
+        CaptureNodes.UnloadCar(Spawnpoint, CarFactory, loadedCar);
         loadedCar = null;
         ParkingLot.QuorCar = null;
     }
