@@ -43,6 +43,18 @@ public sealed class SettingsEditorJourneys : IDisposable
         app.Log.AssertNoErrors();
     }
 
+    /// <summary>A folder that cannot be made is reported, and the export still tries to write.</summary>
+    [Fact]
+    public void AnExportWhoseFolderCannotBeMadeSaysSoAndStillWrites()
+    {
+        Choose(CarCatalogue.Kompakt);
+        app.Disk.FailAt(1);
+        var file = Export(CarCatalogue.Kompakt);
+
+        Assert.Equal(-1f, (float)file["TrackWidthFront"]!);
+        Assert.Equal(["can't create folder:No space left on device"], app.Log.Errors);
+    }
+
     /// <summary>A rim width moves the wheels; the next car's file carries none of the first car's values.</summary>
     [Fact]
     public void ARimWidthEditIsExportedAloneAndStaysWithItsOwnCar()
