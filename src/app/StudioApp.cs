@@ -21,13 +21,15 @@ public sealed class StudioApp : IDisposable
         Options = options;
         var files = AppFolders.Prepare(options.DataFolder);
         window = new DesktopWindow(Title, options.Size.Width, options.Size.Height, options.IsHeadless);
+        var graphics = new GlGraphics(window);
         var services = new PlatformServices
         {
             Files = files,
             Clock = options.IsStepped ? new SteppedClock() : new RealClock(),
-            Device = new DeviceFacts { MemoryMegabytes = DesktopWindow.SystemMemoryMegabytes },
+            Device = new DeviceFacts { MemoryMegabytes = DesktopWindow.SystemMemoryMegabytes, Model = DesktopWindow.DeviceModel },
             Screen = window.Screen,
-            Graphics = new GlGraphics(window),
+            Graphics = graphics,
+            GraphicsFacts = graphics,
             Shaders = new ShaderLibrary(),
             Images = new SkiaImageCodec(),
             AR = new SimulatedArDevice(),
@@ -43,12 +45,16 @@ public sealed class StudioApp : IDisposable
         Backend = new BackendLink(Engine, options);
         Scenes = new AppScenes(new SceneOptions
         {
-            ShowsPanels = !options.HasOutsideHost, Backend = Backend.Settings, Outbox = Backend.OutboxFolder,
+            ShowsPanels = !options.HasOutsideHost,
+            Backend = Backend.Settings,
+            Outbox = Backend.OutboxFolder,
+            IsUnattended = options.IsHeadless && !options.HasOutsideHost,
+            Quit = RequestQuit,
         });
         overlay = options.HasOutsideHost ? null : new InterfaceOverlay(Engine);
 
         // The backend of the chosen environment is the SDK's account service too.
-        NativeSdk.Install(Engine, () => new Uri(Scenes.Main?.Backend.Connection.Api.GetServerUrl() ?? Backend.Url));
+        NativeSdk.Install(Engine, () => new Uri((Scenes.Main ?? Scenes.SettingsEditor?.Stage.Main ?? Scenes.CarTester?.Stage.Main)?.Backend.Connection.Api.GetServerUrl() ?? Backend.Url));
         Scenes.Open(Engine.Scene, options.Scene);
         Draw = () =>
         {

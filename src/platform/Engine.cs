@@ -128,6 +128,11 @@ public sealed class Engine : IDisposable
         Rendering.EndFrame();
     }
 
+    /// <summary>The system is short of memory. Raised on the main thread.</summary>
+    public event Action? LowMemory;
+
+    public void NotifyLowMemory() => LowMemory?.Invoke();
+
     public void NotifyFocus(bool hasFocus) => Scene.Broadcast(component => component.OnFocusChanged(hasFocus));
 
     public void NotifyPause(bool isPaused) => Scene.Broadcast(component => component.OnPauseChanged(isPaused));

@@ -15,6 +15,8 @@ public sealed record PlatformServices
 
     public IGraphics Graphics { get; init; } = new NoGraphics();
 
+    public IGraphicsFacts GraphicsFacts { get; init; } = new NoGraphicsFacts();
+
     public IShaderCatalog Shaders { get; init; } = new NoShaders();
 
     public IImageCodec Images { get; init; } = new NoImageCodec();

@@ -21,6 +21,11 @@ public sealed class MainScene
         Telemetry.BindStudio(Studio);
         Workshop.ReportSavesToHost();
         DevTools = options.ShowsPanels ? new DevToolsSetup(scene, this) : null;
+        Overlays = new OverlaysSetup(scene, this);
+        if (DevTools is { Debug.Handler: var debug })
+        {
+            Overlays.BindFrameRateSwitch(debug.DebugShowFPS, debug.DebugHideFPS);
+        }
     }
 
     public SceneOptions Options { get; }
@@ -45,4 +50,6 @@ public sealed class MainScene
 
     /// <summary>The app's own panels; null when another process is the host.</summary>
     public DevToolsSetup? DevTools { get; }
+
+    public OverlaysSetup Overlays { get; }
 }

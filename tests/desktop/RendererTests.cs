@@ -47,6 +47,25 @@ public sealed class RendererTests : EngineTest
         Assert.Equal((middle, Backdrop), (Hex(picture[Side / 2, Side / 2]), picture[0, 0]));
     }
 
+    /// <summary>What the developers' memory overlay reads: each target on the device with its size and format, until destroyed.</summary>
+    [Fact]
+    public void The_device_tells_which_render_targets_it_holds_and_what_images_take_apart_from_them()
+    {
+        var facts = (IGraphicsFacts)Engine.Graphics;
+        var target = new RenderTarget(96, 48) { Name = "Probe", HasDepth = true, Format = TextureFormat.RgbaHalf };
+        var images = facts.ImageTextureBytes;
+        camera.Render(target);
+        Engine.Graphics.Finish();
+
+        Assert.Contains(new RenderTargetFacts("Probe", 96, 48, TextureFormat.RgbaHalf, 24, HasMipmaps: false), facts.LiveRenderTargets());
+        Assert.Equal(images, facts.ImageTextureBytes);
+        Assert.Equal(0, facts.VerticalSyncCount);
+
+        target.Destroy();
+        RunFrames();
+        Assert.DoesNotContain(facts.LiveRenderTargets(), held => held.Name == "Probe");
+    }
+
     [Fact]
     public void A_target_that_is_not_cleared_keeps_what_it_held_and_a_blit_copies_it_whole()
     {

@@ -3,8 +3,11 @@ using Silk.NET.OpenGL;
 namespace Quor.Desktop;
 
 /// <summary>The graphics device on OpenGL 3.3. It draws the same in a window and headless.</summary>
-public sealed class GlGraphics : IGraphics
+public sealed class GlGraphics : IGraphics, IGraphicsFacts
 {
+    /// <summary>The one common way for a driver to tell its memory, in kilobytes; others say nothing.</summary>
+    private const GLEnum TotalMemoryKilobytes = (GLEnum)0x9048;
+
     private readonly GL gl;
     private readonly Screen screen;
     private readonly GlObjects objects;
@@ -26,6 +29,8 @@ public sealed class GlGraphics : IGraphics
         finisher = new PictureFinisher(this);
         emptyVertexArray = gl.GenVertexArray();
         Name = gl.GetStringS(StringName.Renderer);
+        MemoryMegabytes = ReadMemoryMegabytes();
+        VerticalSyncCount = window.VerticalSyncCount;
         gl.Enable(EnableCap.TextureCubeMapSeamless);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
@@ -34,6 +39,14 @@ public sealed class GlGraphics : IGraphics
 
     /// <summary>What the driver calls itself.</summary>
     public string Name { get; }
+
+    public int MemoryMegabytes { get; }
+
+    public int VerticalSyncCount { get; }
+
+    public long ImageTextureBytes => objects.TextureBytes - objects.TargetBytes;
+
+    public IReadOnlyList<RenderTargetFacts> LiveRenderTargets() => [.. objects.LiveTargets.Values];
 
     public GraphicsStatistics Statistics => new(lastFrame.Draws, lastFrame.Triangles, objects.Count, objects.TextureBytes, objects.MeshBytes);
 
@@ -137,6 +150,18 @@ public sealed class GlGraphics : IGraphics
             signature.Add((item.Renderer.Mesh, item.SubMesh, item.Renderer.Transform.LocalToWorld));
             ProgramFor(item, pass)?.AddValuesTo(ref signature, SourcesOf(item, pass));
         }
+    }
+
+    private int ReadMemoryMegabytes()
+    {
+        var extensions = Enumerable.Range(0, gl.GetInteger(GetPName.NumExtensions)).Select(i => gl.GetStringS(StringName.Extensions, (uint)i));
+        if (!extensions.Contains("GL_NVX_gpu_memory_info"))
+        {
+            return 0;
+        }
+
+        gl.GetInteger(TotalMemoryKilobytes, out int kilobytes);
+        return kilobytes / 1024;
     }
 
     private static ValueSources SourcesOf(DrawItem item, CameraPass pass) => new(item.Renderer.Overrides, item.Material, pass.Pipeline.Globals);

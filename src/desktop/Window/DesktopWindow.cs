@@ -36,6 +36,7 @@ public sealed unsafe class DesktopWindow : IDisposable
         {
             SDL_SetWindowMinimumSize(window, Math.Min(width, SmallestWidth), Math.Min(height, SmallestHeight));
             SDL_GL_SetSwapInterval(1);
+            VerticalSyncCount = 1;
             SDL_StartTextInput(window);
         }
 
@@ -46,6 +47,31 @@ public sealed unsafe class DesktopWindow : IDisposable
     public static int SystemMemoryMegabytes => SDL_GetSystemRAM();
 
     public Screen Screen { get; } = new();
+
+    /// <summary>Refreshes of the display that each presented frame waits for; 0 headless.</summary>
+    public int VerticalSyncCount { get; }
+
+    /// <summary>The maker's name for the machine, where the system tells it.</summary>
+    public static string DeviceModel
+    {
+        get
+        {
+            try
+            {
+                return File.ReadAllText("/sys/class/dmi/id/product_name").Trim() is { Length: > 0 } name ? name : Fallback();
+            }
+            catch (IOException)
+            {
+                return Fallback();
+            }
+            catch (UnauthorizedAccessException)
+            {
+                return Fallback();
+            }
+
+            static string Fallback() => $"{Environment.OSVersion.Platform} desktop";
+        }
+    }
 
     public IClipboard Clipboard { get; } = new SystemClipboard();
 
@@ -71,6 +97,9 @@ public sealed unsafe class DesktopWindow : IDisposable
             {
                 case SDL_EventType.SDL_EVENT_QUIT:
                     IsOpen = false;
+                    break;
+                case SDL_EventType.SDL_EVENT_LOW_MEMORY:
+                    engine.NotifyLowMemory();
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
                     MeasureScreen();

@@ -13,6 +13,9 @@ public sealed record DeviceFacts
 
     public int MemoryMegabytes { get; init; } = 8192;
 
+    /// <summary>The maker's name for the machine, as developers' overlays show it.</summary>
+    public string Model { get; init; } = "Unknown device";
+
     /// <summary>True inside an authoring tool; never in the app that users run.</summary>
     public bool IsAuthoring { get; init; }
 }

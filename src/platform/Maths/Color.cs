@@ -5,6 +5,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 {
     public static readonly Color White = new(1, 1, 1);
     public static readonly Color Black = new(0, 0, 0);
+    public static readonly Color Red = new(1, 0, 0);
+    public static readonly Color Green = new(0, 1, 0);
+    public static readonly Color Yellow = new(1, 0.92f, 0.016f);
+    public static readonly Color Magenta = new(1, 0, 1);
     public static readonly Color Transparent = new(0, 0, 0, 0);
 
     /// <summary>From the usual 0xRRGGBB notation.</summary>

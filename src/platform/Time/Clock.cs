@@ -14,6 +14,9 @@ public abstract class Clock : TimeProvider
     /// <summary>Seconds since the frame before.</summary>
     public float Delta { get; private set; }
 
+    /// <summary>Seconds since the frame before, without the cap that keeps animations from jumping after a stall.</summary>
+    public float UnscaledDelta { get; private set; }
+
     /// <summary>The number of this frame; the first is 1.</summary>
     public long Frame { get; private set; }
 
@@ -22,7 +25,8 @@ public abstract class Clock : TimeProvider
     internal void BeginFrame(BackgroundWork work)
     {
         var now = NextFrameTime(work);
-        Delta = MathF.Min((float)(now - Seconds), LongestDelta);
+        UnscaledDelta = (float)(now - Seconds);
+        Delta = MathF.Min(UnscaledDelta, LongestDelta);
         Seconds = now;
         Frame++;
     }

@@ -54,12 +54,6 @@ public sealed class DebugMenuSetup
 
         var button = shell.Corner.Owner.Add(new DebugSettingsButton());
         shell.Corner.IconButton(Icons.Code, "Developer menu", button.ShowDebugMenu, 30).With(b => b.Background = Theme.Surface);
-        // The frame rate, beside the menu's button; it is redrawn only while it shows.
-        var engine = shell.Layer.Engine;
-        var rate = shell.Corner.Label("", Theme.Caption).Padded(new Insets(8, 6)).Filled(Theme.Surface).Hidden();
-        rate.Showing(() => engine.Time.Delta > 0 ? (int)MathF.Round(1 / engine.Time.Delta) : 0, fps => $"{fps} fps");
-        Handler.DebugShowFPS.Bind(() => rate.Visible = true);
-        Handler.DebugHideFPS.Bind(() => rate.Visible = false);
     }
 
     public DebugMessageHandler Handler { get; }

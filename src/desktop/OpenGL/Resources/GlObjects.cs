@@ -14,6 +14,12 @@ internal sealed class GlObjects(GL gl)
 
     public long TextureBytes { get; set; }
 
+    /// <summary>The part of <see cref="TextureBytes"/> that render targets hold.</summary>
+    public long TargetBytes { get; set; }
+
+    /// <summary>The render targets that have a copy on the device, by what they are.</summary>
+    public Dictionary<GlObject, RenderTargetFacts> LiveTargets { get; } = [];
+
     public long MeshBytes { get; set; }
 
     public void Release(GlObject unwanted) => released.Enqueue(unwanted);

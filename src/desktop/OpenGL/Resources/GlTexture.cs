@@ -9,6 +9,7 @@ internal sealed unsafe class GlTexture : GlObject
     private readonly TextureTarget target;
     private uint depthBuffer;
     private long bytes;
+    private bool isTarget;
     private int mipmapsVersion = -1;
     private (TextureWrap, TextureFilter)? sampling;
 
@@ -73,6 +74,7 @@ internal sealed unsafe class GlTexture : GlObject
         Gl.DeleteFramebuffer(Framebuffer);
         Gl.DeleteRenderbuffer(depthBuffer);
         SetSize(0);
+        Objects.LiveTargets.Remove(this);
     }
 
     private void SetSampling(Texture texture)
@@ -131,6 +133,9 @@ internal sealed unsafe class GlTexture : GlObject
 
     private void CreateFramebuffer(RenderTarget texture)
     {
+        isTarget = true;
+        Objects.LiveTargets[this] = new RenderTargetFacts(
+            texture.Name, texture.Width, texture.Height, texture.Format, texture.HasDepth ? 24 : 0, texture.HasMipmaps);
         Allocate(texture, null);
 
         // A target can come into being in the middle of a pass, when it is first sampled.
@@ -171,6 +176,11 @@ internal sealed unsafe class GlTexture : GlObject
     private void SetSize(long newBytes)
     {
         Objects.TextureBytes += newBytes - bytes;
+        if (isTarget)
+        {
+            Objects.TargetBytes += newBytes - bytes;
+        }
+
         bytes = newBytes;
     }
 }

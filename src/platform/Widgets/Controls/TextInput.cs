@@ -24,6 +24,8 @@ public sealed class TextInput : Widget
     /// <summary>The user has changed the text, and then pressed Return or left.</summary>
     public event Action<string>? Committed;
 
+    public void RemoveAllListeners() => (Changed, Committed) = (null, null);
+
     public string Text
     {
         get => text;

@@ -13,6 +13,12 @@ public sealed class Toggle : Button
     /// <summary>The state has really changed, by the user or from code.</summary>
     public event Action<bool>? Changed;
 
+    public new void RemoveAllListeners()
+    {
+        base.RemoveAllListeners();
+        Changed = null;
+    }
+
     public bool IsOn
     {
         get => isOn;

@@ -1,0 +1,200 @@
+using Quor.Car;
+namespace Quor.DevTools;
+
+// The rows: what each one shows, and what an edit or its switch does to the car and to the record.
+public sealed partial class SettingsEditor
+{
+    private const string FendersType = nameof(PartType.Fenders);
+
+    /// <summary>Builds every row anew from the parked car, and starts the record afresh for it.</summary>
+    public void ReadFromActiveCar()
+    {
+        foreach (var row in rows)
+        {
+            row.Destroy();
+        }
+
+        rows.Clear();
+        if (Parked is not { } car)
+        {
+            return;
+        }
+
+        carSettings.Reset();
+        CreateChassisSettings(car);
+        CreateRideHeightSettings(car);
+        if (car.CarPartsByType.GetValueOrDefault(FendersType) is { Count: > 0 } fenders)
+        {
+            foreach (var part in fenders.OrderBy(part => part.Name, StringComparer.Ordinal))
+            {
+                CreateBodyHeightSettingsPair(car, part);
+                carSettings.AddToSettingsList(part, "maxBodyYOffset", part.Fenders.maxBodyYOffset);
+                CreateForceWidthSettingsPair(car, part);
+                carSettings.AddToSettingsList(part, "rimWidth", part.Fenders.rimWidth);
+            }
+        }
+    }
+
+    /// <summary>The row's title for a fender: its name's last segment from "fender" on.</summary>
+    public static string FenderLabel(string partName)
+    {
+        var segment = partName.Split('/')[^1];
+        var start = segment.ToLowerInvariant().IndexOf("fender", StringComparison.Ordinal);
+        return start < 0 ? segment : segment[start..];
+    }
+
+    private void CreateChassisSettings(QuorCar car)
+    {
+        var positioning = car.Car.ChassisConfig.WheelPositioning ??= new WheelPositioning();
+        var (front, rear) = (positioning.TrackWidthFront, positioning.TrackWidthRear);
+        var pivotFront = car.WheelsContainers[CarNodes.LeftFrontWheel].Transform.LocalPosition.X;
+        var pivotRear = car.WheelsContainers[CarNodes.LeftRearWheel].Transform.LocalPosition.X;
+        var chassis = SettingsListChassisContainer;
+
+        AddItem(chassis, "TrackWidthFront", front, v => (positioning.TrackWidthFront, carSettings.TrackWidthFront) = (v, v), moves: true,
+            on: () => (positioning.TrackWidthFront, carSettings.TrackWidthFront) = (front, front),
+            off: () => carSettings.TrackWidthFront = CarSettings.Unset);
+        AddItem(chassis, "TrackWidthRear", rear, v => (positioning.TrackWidthRear, carSettings.TrackWidthRear) = (v, v), moves: true,
+            on: () => (positioning.TrackWidthRear, carSettings.TrackWidthRear) = (rear, rear),
+            off: () => carSettings.TrackWidthRear = CarSettings.Unset);
+        // The containers are not put back by the car's data here, which would undo the offset.
+        AddItem(chassis, "WheelPivotOffsetXFront", pivotFront, v => SetPivot(car, isFront: true, v), moves: false,
+            on: () => SetPivot(car, isFront: true, pivotFront), off: () => carSettings.WheelPivotOffsetXFront = CarSettings.Unset);
+        AddItem(chassis, "WheelPivotOffsetXRear", pivotRear, v => SetPivot(car, isFront: false, v), moves: false,
+            on: () => SetPivot(car, isFront: false, pivotRear), off: () => carSettings.WheelPivotOffsetXRear = CarSettings.Unset);
+
+        // Nothing is remembered for the rotation: switching it off only leaves the record's value out of the file.
+        var rotation = car.Car.ChassisConfig.OverrideChassiRotationX;
+        AddItem(chassis, "ChassiRotationX", rotation, v =>
+        {
+            carSettings.OverrideChassiRotationX = car.Car.ChassisConfig.OverrideChassiRotationX = v;
+            CarWorkshop.updateCarPosition(car);
+        }, moves: false, on: () => { }, off: () => carSettings.OverrideChassiRotationX = 0);
+
+        (carSettings.TrackWidthFront, carSettings.TrackWidthRear) = (CarSettings.Unset, CarSettings.Unset);
+        (carSettings.WheelPivotOffsetXFront, carSettings.WheelPivotOffsetXRear) = (CarSettings.Unset, CarSettings.Unset);
+    }
+
+    private void SetPivot(QuorCar car, bool isFront, float x)
+    {
+        if (isFront)
+        {
+            carSettings.WheelPivotOffsetXFront = x;
+        }
+        else
+        {
+            carSettings.WheelPivotOffsetXRear = x;
+        }
+
+        SetX(car.WheelsContainers[isFront ? CarNodes.LeftFrontWheel : CarNodes.LeftRearWheel], x);
+        SetX(car.WheelsContainers[isFront ? CarNodes.RightFrontWheel : CarNodes.RightRearWheel], -x);
+        MoveWheels(car);
+
+        static void SetX(SceneObject wheel, float x) => wheel.Transform.LocalPosition = wheel.Transform.LocalPosition with { X = x };
+    }
+
+    private void CreateRideHeightSettings(QuorCar car)
+    {
+        var property = car.Parts.FirstOrDefault(part => part.Type == StanceSettingsManager.TuningPartType)?.ControlArmTuning.TuningEntries
+            .FirstOrDefault(entry => entry.LabelId == StanceSettingsManager.RideHeightLabel)?.TuningProperties
+            .FirstOrDefault(property => property.AttributeToModify == (uint)RaceVehicleAttributeToModify.ATM_ZeltBodyYOffset);
+        if (property == null)
+        {
+            return;
+        }
+
+        var (min, max) = (property.ModificationMin, property.ModificationMax);
+        var stance = CarWorkshop.StanceSettingsManager;
+        AddItem(SettingsListChassisContainer, "RideHeightMin", min, v =>
+        {
+            carSettings.RideHeightMin = property.ModificationMin = v;
+            stance.UpdateStance();
+        }, moves: false, on: () => carSettings.RideHeightMin = min, off: () => carSettings.RideHeightMin = CarSettings.Unset);
+        AddItem(SettingsListChassisContainer, "RideHeightMax", max, v =>
+        {
+            carSettings.RideHeightMax = property.ModificationMax = v;
+            stance.UpdateStance();
+        }, moves: false, on: () => carSettings.RideHeightMax = max, off: () => carSettings.RideHeightMax = CarSettings.Unset);
+    }
+
+    private void CreateBodyHeightSettingsPair(QuorCar car, CarPart part) =>
+        AddFenderRow(SettingsListMaxBodyHeightContainer, part, "maxBodyYOffset", part.Fenders.maxBodyYOffset, v =>
+        {
+            part.Fenders.maxBodyYOffset = v;
+            CarWorkshop.StanceSettingsManager.UpdateStance();
+        });
+
+    private void CreateForceWidthSettingsPair(QuorCar car, CarPart part) =>
+        AddFenderRow(SettingsListForceWidthContainer, part, "rimWidth", part.Fenders.rimWidth, v =>
+        {
+            part.Fenders.rimWidth = v;
+
+            // A fitted fender hands its width to the wheels only here; without it the edit would show at the next refit.
+            CarWorkshop.RimsSettingsManager.UpdateRimsOverride(car);
+            CarWorkshop.RimsSettingsManager.UpdateWheelConfig(car);
+            MoveWheels(car);
+        });
+
+    private void AddFenderRow(Widget container, CarPart part, string propName, float value, Action<float> apply)
+    {
+        var row = AddRow(container, FenderLabel(part.Name), value);
+        row.Label.Hint = part.Name;
+        row.ValueField.Changed += text =>
+        {
+            if (Parse(text) is { } v)
+            {
+                apply(v);
+                carSettings.Setting(part.Id, propName)?.Value = v;
+            }
+        };
+        row.EquipButton.Visible = true;
+        row.EquipButton.Clicked += () => CarWorkshop.ActivatePart(part.Id);
+    }
+
+    /// <summary>A chassis row. Its switch makes the value editable; switched off, the value goes back to the car's own.</summary>
+    private void AddItem(Widget container, string label, float value, Action<float> edit, bool moves, Action on, Action off)
+    {
+        var row = AddRow(container, label, value);
+        var initial = row.ValueField.Text;
+        row.ValueField.Changed += text =>
+        {
+            if (Parse(text) is { } v)
+            {
+                edit(v);
+                if (moves && loadedCar is { } car)
+                {
+                    CarWorkshop.UpdateWheelContainerPosition(car);
+                    MoveWheels(car);
+                }
+            }
+        };
+        row.Toggle.Changed += isOn => (isOn ? on : off)();
+        row.Toggle.Changed += isOn =>
+        {
+            if (!isOn)
+            {
+                row.ValueField.Text = initial;
+                if (loadedCar is { } car)
+                {
+                    CarWorkshop.UpdateWheelContainerPosition(car);
+                    MoveWheels(car);
+                }
+            }
+        };
+    }
+
+    private SettingsPair AddRow(Widget container, string label, float value)
+    {
+        var row = SettingsPair.AddTo(container);
+        row.Label.Text = label;
+        row.ValueField.Show(Show(value));
+        row.ValueField.ReadOnly = true;
+        row.EquipButton.Visible = false;
+        row.Toggle.Visible = true;
+
+        // The value can be typed while the switch is on.
+        row.Toggle.Changed += isOn => row.ValueField.ReadOnly = !isOn;
+        rows.Add(row);
+        return row;
+    }
+}

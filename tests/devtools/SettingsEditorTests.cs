@@ -1,0 +1,39 @@
+using Quor.Car;
+using Quor.DevTools;
+
+namespace Quor.Tests;
+
+public sealed class SettingsEditorTests
+{
+    [Theory]
+    [InlineData("Cars/Saetta/Wide Front Fenders", "Fenders")]
+    [InlineData("parts/fenders_front_wide", "fenders_front_wide")]
+    [InlineData("Bolt-on Rear Flares", "Bolt-on Rear Flares")]
+    public void AFendersRowIsTitledFromTheWordFenderOn(string name, string label) => Assert.Equal(label, SettingsEditor.FenderLabel(name));
+
+    /// <summary>Only values that differ from where their row started reach the file, and a new car starts with none.</summary>
+    [Fact]
+    public void TheExportKeepsOnlyChangedSettingsAndACarsOwnValues()
+    {
+        var settings = new CarSettings();
+        var wide = new CarPart { Id = "wide", Name = "Wide Front Fenders" };
+        var stock = new CarPart { Id = "stock", Name = "Stock Front Fenders" };
+        settings.AddToSettingsList(wide, "maxBodyYOffset", 0.1f);
+        settings.AddToSettingsList(wide, "rimWidth", 0.3f);
+        settings.AddToSettingsList(stock, "rimWidth", 0.25f);
+        settings.Setting("wide", "rimWidth")!.Value = 0.35f;
+        settings.Setting("stock", "rimWidth")!.Value = 0.3f;
+        settings.Setting("stock", "rimWidth")!.Value = 0.25f;
+        settings.RideHeightMin = -0.2f;
+
+        var changes = settings.Changes();
+        var item = Assert.Single(changes.Parts);
+        Assert.Equal(("wide", "rimWidth", 0.35f, 0.3f), (item.Id, item.Settings.Single().PropName, item.Settings[0].Value, item.Settings[0].OriginalValue));
+        Assert.Equal(3, settings.Parts.Sum(part => part.Settings.Count));
+
+        settings.Reset();
+        Assert.Equal(
+            """{"Name":"","TrackWidthFront":-1.0,"TrackWidthRear":-1.0,"RideHeightMin":-1.0,"RideHeightMax":-1.0,"WheelPivotOffsetXRear":-1.0,"WheelPivotOffsetXFront":-1.0,"OverrideChassiRotationX":0.0,"Parts":[]}""",
+            Json.Compact(settings.Changes()));
+    }
+}
