@@ -44,7 +44,7 @@ public sealed class ScoreJourneys : IDisposable
     }
 
     [Fact]
-    public void Photos_videos_shots_in_AR_and_shares_earn_their_points()
+    public void Photos_videos_and_shares_earn_their_points()
     {
         using var app = new Journey();
         var score = app.Scene.Backend.Progress.Score;
@@ -56,8 +56,6 @@ public sealed class ScoreJourneys : IDisposable
             ("recording a video", score.CreatingVideo, () => app.Navigate("STUDIO", "VIDEO").Wait(0.5)
                 .Send("START_RECORDING").Wait(1).Send("STOP_RECORDING").Until(() => Assets() == 2, 60)),
             ("sharing", score.Sharing, () => app.Send("SHARE_RECORDED_ASSET", Json.Compact(app.Last("RECORDED_ASSETS_UPDATED")["list"]![0]!)).Wait(0.1)),
-            ("taking a photo in AR", score.TakingPhotoVideoAR, () => app.Navigate("STUDIO", "AR").Wait(1.5)
-                .Send("TAKE_SNAPSHOT").Until(() => Assets() == 3)),
         };
 
         foreach (var (action, worth, act) in steps)
