@@ -50,6 +50,12 @@ internal sealed class CommandLine
         data.Validators.Add(result => Demand(result, result.Tokens is not [{ Value: "" }], "--data needs a folder."));
         root.Validators.Add(result =>
             Demand(result, result.GetResult(step) is null or { Implicit: true } || result.GetResult(host) != null, "--step needs --host stdio."));
+
+        // Only the embedded backend accepts the mock code; any other would be sent it with every request, and refuse it.
+        root.Validators.Add(result => Demand(
+            result,
+            result.GetResult(mockLogin) is null or { Implicit: true } || result.GetResult(backend) is null or { Implicit: true },
+            "--mock-login signs in to the embedded backend only: leave out --backend."));
         root.SetAction(parsed => Run(OptionsFrom(parsed)));
     }
 

@@ -48,6 +48,15 @@ public sealed class SyncSetup
         backend.Account.Login.UserAuthenticatedEvent.Bind(Settings.OnUserAuthenticated);
         main.Presentation.Favorites.Changed.Bind(Settings.UploadSettings);
         backend.Account.Login.UserAuthenticatedEvent.Bind(Awards.OnUserAuthenticated);
+
+        // The account's own section shows what was awarded, so it is fetched anew whenever the user goes there.
+        main.Core.Router.OnSectionChange.Bind(section =>
+        {
+            if (section == Section.QUOR.Value && api.CurrentUserStatus.LoggedIn)
+            {
+                Awards.DownloadAwardedItems();
+            }
+        });
         Awards.AwardedItemsUpdated.Bind(main.Core.App.OnAwardedItemsUpdated);
     }
 

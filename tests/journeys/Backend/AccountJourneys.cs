@@ -27,6 +27,10 @@ public sealed class AccountJourneys : IDisposable
         app.Until(() => IsAuthenticated(app)).Next("AWARDED_ITEMS_UPDATED");
         Assert.Empty(app.Heard.All("PUSH_REMINDER_RESPONSE"));
 
+        // The account's section shows the awarded items as the backend has them now.
+        var awards = app.Heard.All("AWARDED_ITEMS_UPDATED").Count;
+        app.Navigate("QUOR").Until(() => app.Heard.All("AWARDED_ITEMS_UPDATED").Count > awards);
+
         app.Send("ON_LOGGING_OUT").Restart().Send("ON_CHECK_LOGIN_STATUS");
         Assert.False((bool)app.Next("CHECK_LOGIN_STATUS_RESPONSE")["loggedIn"]!);
         app.Log.AssertNoErrors();
@@ -96,7 +100,8 @@ public sealed class AccountJourneys : IDisposable
         app.Send("UNLOCK_CAR", "token-car").Wait(1).Send("ON_LOGGING_OUT").Wait(0.1);
         backend.Seen.Clear();
 
-        app.Send("OPEN_DROP", 0).Send("UNLOCK_CAR", "another").Send("RESET_CUSTOMIZATION", CarCatalogue.Shipped.Id).Wait(40);
+        app.Send("OPEN_DROP", 0).Send("UNLOCK_CAR", "another").Send("RESET_CUSTOMIZATION", CarCatalogue.Shipped.Id)
+            .Send("TOGGLE_FAVORITE", CarCatalogue.Shipped.Id).Navigate("QUOR").Wait(40);
 
         Assert.DoesNotContain(backend.Seen, request => request.Headers.ContainsKey("authorization"));
         Assert.False(IsAuthenticated(app));

@@ -43,6 +43,30 @@ public sealed class ScoreJourneys : IDisposable
         Assert.Equal(Points(app), (int)Json.ParseObject(Assert.Single(backend.Stored("progress")))["currentScore"]!);
     }
 
+    [Fact]
+    public void Photos_videos_and_shares_earn_their_points()
+    {
+        using var app = new Journey();
+        var score = app.Scene.Backend.Progress.Score;
+        int Assets() => app.Heard.All("RECORDED_ASSETS_UPDATED") is [.., var last] ? last["list"]!.Count() : 0;
+        app.ShowFavorites(Shipped).Navigate("STUDIO", "SNAPSHOT").Wait(1.5);
+        var steps = new (string Action, int Worth, Action Do)[]
+        {
+            ("taking a photo", score.TakingPhoto, () => app.Send("TAKE_SNAPSHOT").Until(() => Assets() == 1)),
+            ("recording a video", score.CreatingVideo, () => app.Navigate("STUDIO", "VIDEO").Wait(0.5)
+                .Send("START_RECORDING").Wait(1).Send("STOP_RECORDING").Until(() => Assets() == 2, 60)),
+            ("sharing", score.Sharing, () => app.Send("SHARE_RECORDED_ASSET", Json.Compact(app.Last("RECORDED_ASSETS_UPDATED")["list"]![0]!)).Wait(0.1)),
+        };
+
+        foreach (var (action, worth, act) in steps)
+        {
+            var before = Points(app);
+            act();
+            Assert.True(worth > 0, $"{action} is worth nothing");
+            Assert.True(Points(app) - before == worth, $"{action} earned {Points(app) - before}, not {worth}");
+        }
+    }
+
     private static int Points(Journey app) => app.Scene.Backend.Progress.Score.ScoreSaveState.LoadedData.score;
 
     private static string Extra(Journey app) =>

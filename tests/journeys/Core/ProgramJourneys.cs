@@ -48,6 +48,7 @@ public sealed class ProgramJourneys : IDisposable
     [Theory]
     [InlineData("--size 12", "--size needs")]
     [InlineData("--step", "--step needs --host stdio")]
+    [InlineData("--mock-login --backend https://backend.invalid", "--mock-login signs in to the embedded backend only")]
     [InlineData("--colour red", "--colour")]
     [InlineData("--headless --data /proc/nowhere", "Choose another with --data")]
     [InlineData("", "--headless")]
