@@ -129,6 +129,7 @@ public sealed class StudioJourneys : IDisposable
         Assert.Equal(app.Engine.Screen.Width, app.Engine.Images.Decode(File.ReadAllBytes(photo)).Width);
         Assert.StartsWith("data:image/jpeg;base64,", app.Car.previewThumbBase64);
         Assert.False(app.Engine.Scene.Lighting.Fog.IsEnabled);
+        Directory.CreateDirectory(Checkout.Path("artifacts/screenshots"));
         File.Copy(photo, Checkout.Path("artifacts/screenshots/save-preview.jpg"), overwrite: true);
         File.Copy(thumbnail, Checkout.Path("artifacts/screenshots/save-preview-thumb.jpg"), overwrite: true);
         app.Log.AssertNoErrors();
