@@ -3,7 +3,7 @@
 set -euo pipefail
 source "$(dirname "$0")/scripts/prepare.sh"
 
-install_packages "${app_packages[@]}" xvfb xauth xdotool gcc libc6-dev
+install_packages "${app_packages[@]}" xvfb xauth xdotool gcc libc6-dev procps
 prepare_checkout
 
 status=0

@@ -8,6 +8,7 @@ internal sealed class FfmpegStream : IVideoStream
     private const int FramesAhead = 4;
 
     private readonly RunningTool tool;
+    private readonly Stream output;
     private readonly BlockingCollection<Bitmap> decoded = new(FramesAhead);
     private readonly CancellationTokenSource stopping = new();
     private readonly Task reading;
@@ -16,6 +17,9 @@ internal sealed class FfmpegStream : IVideoStream
     public FfmpegStream(RunningTool tool, int width, int height, double frameRate, double duration)
     {
         (this.tool, Width, Height, FrameRate, Duration) = (tool, width, height, frameRate, duration);
+
+        // Taken here: a stream closed at once disposes the process, which the reading thread could not ask for it after that.
+        output = tool.Process.StandardOutput.BaseStream;
         reading = Task.Factory.StartNew(Read, TaskCreationOptions.LongRunning);
     }
 
@@ -68,7 +72,6 @@ internal sealed class FfmpegStream : IVideoStream
 
     private void Read()
     {
-        var output = tool.Process.StandardOutput.BaseStream;
         try
         {
             while (!stopping.IsCancellationRequested)
