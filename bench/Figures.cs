@@ -1,25 +1,17 @@
+using System.Globalization;
+
 namespace Quor.Bench;
 
-/// <summary>Samples of each figure, printed as medians in the order in which they were first named.</summary>
-internal sealed class Figures
+/// <summary>Samples of each figure, printed as medians in the order in which they were named.</summary>
+internal sealed class Figures(params string[] names)
 {
-    private readonly List<(string Name, List<double> Samples)> figures = [];
+    private readonly Dictionary<string, List<double>> samples = names.ToDictionary(name => name, _ => new List<double>());
 
-    public void Add(string name, IEnumerable<double> samples)
-    {
-        var index = figures.FindIndex(figure => figure.Name == name);
-        if (index < 0)
-        {
-            figures.Add((name, []));
-            index = figures.Count - 1;
-        }
+    public void Add(string name, IEnumerable<double> taken) => samples[name].AddRange(taken);
 
-        figures[index].Samples.AddRange(samples);
-    }
+    public void Add(string name, double sample) => samples[name].Add(sample);
 
-    public void Add(string name, double sample) => Add(name, [sample]);
-
-    public double Median(string name) => MedianOf(figures.Single(figure => figure.Name == name).Samples);
+    public double Median(string name) => MedianOf(samples[name]);
 
     public static double MedianOf(IReadOnlyCollection<double> samples)
     {
@@ -28,11 +20,12 @@ internal sealed class Figures
             : sorted.Length % 2 == 1 ? sorted[sorted.Length / 2] : (sorted[sorted.Length / 2 - 1] + sorted[sorted.Length / 2]) / 2;
     }
 
+    /// <summary>A figure that was never taken is left out rather than printed as a number.</summary>
     public void Print(TextWriter output)
     {
-        foreach (var (name, samples) in figures)
+        foreach (var name in names.Where(name => samples[name].Count > 0))
         {
-            output.WriteLine(FormattableString.Invariant($"{name}: {MedianOf(samples):0.#}"));
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {Median(name):0.#}"));
         }
     }
 }

@@ -59,13 +59,17 @@ internal sealed class Measurement(HostSide host, Figures figures)
             host.Frame();
         }
 
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         var times = Enumerable.Range(0, FramesToMeasure).Select(_ =>
         {
             pointer.Orbit();
             return host.Frame();
         }).ToList();
+        // Counts the pointer's own events too, which are the user's doing rather than the frame's.
+        allocated = (GC.GetAllocatedBytesForCurrentThread() - allocated) / FramesToMeasure;
         var drawn = host.Engine.Graphics.Statistics;
-        Console.Error.WriteLine($"{replacement ?? tier}: {drawn.DrawCalls} draws, {drawn.Triangles} triangles, {Figures.MedianOf(times):0.0} ms");
+        Console.Error.WriteLine(
+            $"{replacement ?? tier}: {drawn.DrawCalls} draws, {drawn.Triangles} triangles, {Figures.MedianOf(times):0.0} ms, {allocated} bytes a frame");
         return times;
     }
 
@@ -150,7 +154,9 @@ internal sealed class Measurement(HostSide host, Figures figures)
     {
         host.Navigate("SHOWROOM").Wait(2);
         host.Navigate("STUDIO", "VIDEO").Wait(2);
-        host.Send("START_RECORDING").Wait(0.5);
+
+        // The sweep, since a camera that stands still would let the view show a picture that it drew once.
+        host.Send("CHANGE_CUT_SCENE", new { index = 1 }).Send("START_RECORDING").Wait(0.5);
         figures.Add("recording_ms", Enumerable.Range(0, FramesToMeasure * Rounds).Select(_ => host.Frame()).ToList());
         var started = host.Count("RECORDING_STATUS_START") > 0;
         host.Send("STOP_RECORDING").Wait(3);

@@ -40,7 +40,9 @@ namespace Quor.Bench
                 var clock = Stopwatch.StartNew();
                 Preparation.Run(data);
                 Console.Error.WriteLine($"Prepared in {clock.Elapsed.TotalSeconds:0} s; measuring...");
-                var figures = new Figures();
+                var figures = new Figures(
+                    "frame_unlit_ms", "frame_high_ms", "frame_low_ms", "frame_panels_ms", "drag_1_ms", "drag_80_ms", "recording_ms",
+                    "part_swap_ms", "save_stall_ms", "car_load_ms", "frame_alloc_bytes", "start_ms", "peak_mb");
                 using (var host = new HostSide(data, stepped: false))
                 {
                     new Measurement(host, figures).Run();
