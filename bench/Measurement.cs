@@ -8,10 +8,15 @@ namespace Quor.Bench;
 /// <summary>Takes the figures of one run on the real clock, each from the real path that a user's frame takes.</summary>
 internal sealed class Measurement(HostSide host, Figures figures)
 {
-    /// <summary>The picture modes are taken in turns, so that the machine's other work weighs on each alike.</summary>
+    /// <summary>The picture modes are taken in short turns, so that a busy moment of the machine's other work weighs on each alike.</summary>
+    private const int Turns = 8;
+
+    private const int FramesInATurn = 10;
+
+    /// <summary>For the stalls, which happen once each time.</summary>
     private const int Rounds = 3;
 
-    private const int FramesToSettle = 12;
+    private const int FramesToSettle = 6;
     private const int FramesToMeasure = 25;
     private const string FlatColor = "Quor/Unlit";
 
@@ -28,28 +33,29 @@ internal sealed class Measurement(HostSide host, Figures figures)
         StillFrameAllocation();
         PartSwap();
         SaveStall();
-        Drag("drag_1_ms", WrappedCar);
+        Drag("drag_1_ms", SparseSide);
         Recording();
         CarLoad();
-        Drag("drag_80_ms", CrowdedCar);
+        Drag("drag_80_ms", CrowdedSide);
     }
 
     private void PictureModes()
     {
         Console.Error.WriteLine("frame_panels_ms: the paint panel is not in this build, so it is measured as HIGH without the panel.");
-        for (var round = 0; round < Rounds; round++)
+        for (var turn = 0; turn < Turns; turn++)
         {
-            figures.Add("frame_unlit_ms", Orbiting(FlatColor, "LOW"));
-            figures.Add("frame_high_ms", Orbiting(null, "HIGH"));
-            figures.Add("frame_low_ms", Orbiting(null, "LOW"));
-            figures.Add("frame_panels_ms", Orbiting(null, "HIGH"));
+            var isLast = turn == Turns - 1;
+            figures.Add("frame_unlit_ms", Orbiting(FlatColor, "LOW", isLast));
+            figures.Add("frame_high_ms", Orbiting(null, "HIGH", isLast));
+            figures.Add("frame_low_ms", Orbiting(null, "LOW", isLast));
+            figures.Add("frame_panels_ms", Orbiting(null, "HIGH", isLast));
         }
 
         Camera.ReplacementShader = null;
         host.Send("SET_GRAPHICS_TIER", "HIGH");
     }
 
-    private IEnumerable<double> Orbiting(string? replacement, string tier)
+    private List<double> Orbiting(string? replacement, string tier, bool reports)
     {
         Camera.ReplacementShader = replacement;
         host.Send("SET_GRAPHICS_TIER", tier);
@@ -60,16 +66,20 @@ internal sealed class Measurement(HostSide host, Figures figures)
         }
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();
-        var times = Enumerable.Range(0, FramesToMeasure).Select(_ =>
+        var times = Enumerable.Range(0, FramesInATurn).Select(_ =>
         {
             pointer.Orbit();
             return host.Frame();
         }).ToList();
+
         // Counts the pointer's own events too, which are the user's doing rather than the frame's.
-        allocated = (GC.GetAllocatedBytesForCurrentThread() - allocated) / FramesToMeasure;
-        var drawn = host.Engine.Graphics.Statistics;
-        Console.Error.WriteLine(
-            $"{replacement ?? tier}: {drawn.DrawCalls} draws, {drawn.Triangles} triangles, {Figures.MedianOf(times):0.0} ms, {allocated} bytes a frame");
+        allocated = (GC.GetAllocatedBytesForCurrentThread() - allocated) / FramesInATurn;
+        if (reports)
+        {
+            var drawn = host.Engine.Graphics.Statistics;
+            Console.Error.WriteLine($"{replacement ?? tier}: {drawn.DrawCalls} draws, {drawn.Triangles} triangles, {allocated} bytes a frame");
+        }
+
         return times;
     }
 
@@ -119,16 +129,16 @@ internal sealed class Measurement(HostSide host, Figures figures)
         }
     }
 
-    /// <summary>Lays one more decal on the car's left side and drags it about, as a user would place it.</summary>
-    private void Drag(string figure, CatalogueCar car)
+    /// <summary>Lays one more decal on a side of the wrapped car and drags it about, as a user would place it.</summary>
+    private void Drag(string figure, InteractionPointLocation side)
     {
-        if (host.ActiveCar?.CarId != car.Id)
+        if (host.ActiveCar?.CarId != WrappedCar.Id)
         {
-            host.OpenInWorkshop(car);
+            host.OpenInWorkshop(WrappedCar);
             host.Wait(2);
         }
 
-        host.EnterWrap().LookAtPanel(InteractionPointLocation.WrapPanelLeft).AddDecal(Design);
+        host.EnterWrap().LookAtPanel(side).AddDecal(Design);
         var decals = host.DecalsInRegion;
         var decal = host.Decals.ActiveGroup!.GetActiveDecalData()!;
         var start = (decal.offsetX, decal.offsetY);

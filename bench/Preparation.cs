@@ -6,12 +6,13 @@ namespace Quor.Bench;
 
 /// <summary>
 /// Brings a data folder to where the figures are taken, on the stepped clock, where waiting costs nothing: five cars downloaded and
-/// made favourites, a wrapped car, and a car whose left side carries one decal short of the most that a region takes.
+/// made favourites, and a wrapped car with one decal on its left side and one short of the most that a region takes on its right.
 /// </summary>
 internal static class Preparation
 {
     public static readonly CatalogueCar WrappedCar = Aurelle;
-    public static readonly CatalogueCar CrowdedCar = Saetta;
+    public const InteractionPointLocation SparseSide = InteractionPointLocation.WrapPanelLeft;
+    public const InteractionPointLocation CrowdedSide = InteractionPointLocation.WrapPanelRight;
     public static readonly CatalogueCar[] Favorites = [Aurelle, Saetta, R6, Shiden, Marauder];
     public const string Design = "Pill";
 
@@ -23,27 +24,18 @@ internal static class Preparation
 
         host.OpenInWorkshop(WrappedCar);
         host.Wait(HostSide.CameraSeconds);
-        host.EnterWrap();
-        foreach (var (panel, hue) in new[] { (InteractionPointLocation.WrapPanelLeft, 0.3f), (InteractionPointLocation.WrapPanelRight, 0.6f) })
-        {
-            host.LookAtPanel(panel).AddDecal(Design);
-            host.Send("SET_COLOR", new { context = "decal", h = hue, s = 1, v = 1, alpha = 1, metalness = 0, roughness = 0 }).Wait(0.1);
-            host.Send("DECAL_EDIT_CONFIRM").Wait(0.1);
-        }
-
-        host.Navigate("WORKSHOP").Wait(1.6);
-        host.Save();
-
-        host.OpenInWorkshop(CrowdedCar);
-        host.Wait(HostSide.CameraSeconds);
-        host.EnterWrap();
+        host.EnterWrap().LookAtPanel(SparseSide).AddDecal(Design);
+        host.Send("SET_COLOR", new { context = "decal", h = 0.3f, s = 1, v = 1, alpha = 1, metalness = 0, roughness = 0 }).Wait(0.1);
+        host.Send("DECAL_EDIT_CONFIRM").Wait(0.1);
+        host.LookAtPanel(CrowdedSide);
         while (host.DecalsInRegion < DecalGroupRenderer.DECALS_PER_GROUP_MAX - 1)
         {
             host.AddDecal(Design).Send("DECAL_EDIT_CONFIRM").Wait(0.1);
         }
 
+        var crowded = host.DecalsInRegion;
         host.Navigate("WORKSHOP").Wait(1.6);
         host.Save();
-        Console.Error.WriteLine($"Prepared: {WrappedCar.Id} wrapped, {CrowdedCar.Id} with {host.DecalsInRegion} decals on one side.");
+        Console.Error.WriteLine($"Prepared: {WrappedCar.Id} wrapped, with {crowded} decals on its {CrowdedSide}.");
     }
 }
