@@ -5,4 +5,8 @@ source "$(dirname "$0")/scripts/prepare.sh"
 
 install_packages "${app_packages[@]}"
 prepare_checkout
+if [ "${1:-}" = bench ]; then
+    shift
+    exec "$(program Quor.Bench plov-bench)" "$@"
+fi
 exec "$(program Quor.App plov-studio)" "$@"

@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using Quor.Bench;
+using Quor.Desktop;
+
+// The figures of speed and memory, one "name: number" to a line on stdout; what happens on the way goes to stderr.
+// Start-up and memory are taken in fresh processes of this program, which is why it can also be asked for one of those alone.
+try
+{
+    return args switch
+    {
+        ["--start", var data] => Child.Start(data),
+        ["--favorites", var data] => Child.Favorites(data),
+        [] => Bench.Run(),
+        _ => Usage(),
+    };
+}
+catch (DesktopException obstacle)
+{
+    Console.Error.WriteLine(obstacle.Message);
+    return 1;
+}
+
+static int Usage()
+{
+    Console.Error.WriteLine("Usage: ./run.sh bench");
+    return 2;
+}
+
+namespace Quor.Bench
+{
+    internal static class Bench
+    {
+        private const int StartRuns = 3;
+
+        public static int Run()
+        {
+            var data = Directory.CreateTempSubdirectory("plov-bench-").FullName;
+            try
+            {
+                var clock = Stopwatch.StartNew();
+                Preparation.Run(data);
+                Console.Error.WriteLine($"Prepared in {clock.Elapsed.TotalSeconds:0} s; measuring...");
+                var figures = new Figures(
+                    "frame_unlit_ms", "frame_high_ms", "frame_low_ms", "frame_panels_ms", "drag_1_ms", "drag_80_ms", "recording_ms",
+                    "part_swap_ms", "save_stall_ms", "car_load_ms", "frame_alloc_bytes", "start_ms", "peak_mb");
+                using (var host = new HostSide(data, stepped: false))
+                {
+                    new Measurement(host, figures).Run();
+                }
+
+                for (var run = 0; run < StartRuns; run++)
+                {
+                    figures.Add("start_ms", Child.Run("--start", data));
+                }
+
+                figures.Add("peak_mb", Child.Run("--favorites", data));
+                figures.Print(Console.Out);
+                Ratios.Report(figures, Console.Error);
+                return 0;
+            }
+            finally
+            {
+                Directory.Delete(data, recursive: true);
+            }
+        }
+    }
+}
