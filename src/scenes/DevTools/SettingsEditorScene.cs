@@ -32,6 +32,7 @@ public sealed class SettingsEditorScene
         var chassis = Page(pages, "Chassis");
         var bodyHeight = Page(pages, "Fender height");
         var forceWidth = Page(pages, "Rim width");
+        var stance = Stance(panel.Group("Stance"));
         var quick = panel.Grid(2, 6);
         var testAsCU1 = panel.Toggle("Older wheel offsets");
         Stage.AddOverlaySwitches(panel);
@@ -54,6 +55,7 @@ public sealed class SettingsEditorScene
             CarWorkshop = Stage.Workshop,
             CarFactory = Stage.Factory,
             CarsDropdown = cars,
+            DebugStanceEditor = stance,
             SettingsEditorScreenshots = Screenshots,
             cameras = cameras,
             settingTabs = [chassis.Page, bodyHeight.Page, forceWidth.Page],
@@ -104,6 +106,23 @@ public sealed class SettingsEditorScene
     public SettingsEditor Editor { get; }
 
     public SettingsEditorScreenshots Screenshots { get; }
+
+    /// <summary>The stance sliders, which set the car's ride height and camber as the host would; they follow each car read.</summary>
+    private DebugStanceEditor Stance(Widget group)
+    {
+        var stance = group.Owner.Add(new DebugStanceEditor
+        {
+            RideHeightSlider = group.Slider("Ride height"),
+            CamberFrontSlider = group.Slider("Front camber"),
+            CamberRearSlider = group.Slider("Rear camber"),
+            ActiveCar = Stage.Main.Workshop.ActiveCar,
+        });
+        stance.RideHeightSlider.Changed += _ => stance.SendRideHeight();
+        stance.CamberFrontSlider.Changed += _ => stance.SendCamberFront();
+        stance.CamberRearSlider.Changed += _ => stance.SendCamberRear();
+        Stage.Workshop.OnCarLoaded += _ => stance.ApplySettingsFromCustomization();
+        return stance;
+    }
 
     /// <summary>A page of rows that scrolls.</summary>
     private static (SceneObject Page, Widget Body) Page(Widget pages, string name)
