@@ -32,7 +32,8 @@ public sealed class SettingsEditorScene
         var chassis = Page(pages, "Chassis");
         var bodyHeight = Page(pages, "Fender height");
         var forceWidth = Page(pages, "Rim width");
-        var stance = Stance(panel.Group("Stance"));
+        var stancePage = Page(pages, "Stance");
+        var stance = Stance(stancePage.Body);
         var quick = panel.Grid(2, 6);
         var testAsCU1 = panel.Toggle("Older wheel offsets");
         Stage.AddOverlaySwitches(panel);
@@ -58,7 +59,7 @@ public sealed class SettingsEditorScene
             DebugStanceEditor = stance,
             SettingsEditorScreenshots = Screenshots,
             cameras = cameras,
-            settingTabs = [chassis.Page, bodyHeight.Page, forceWidth.Page],
+            settingTabs = [chassis.Page, bodyHeight.Page, forceWidth.Page, stancePage.Page],
             TestAsCU1Toggle = testAsCU1,
         });
 
@@ -67,7 +68,7 @@ public sealed class SettingsEditorScene
             views.Tab(name, () => Editor.SetCameraIndex(index), () => Editor.currentCameraIndex == index).Grow();
         }
 
-        foreach (var (index, name) in new[] { "Chassis", "Fender height", "Rim width" }.Index())
+        foreach (var (index, name) in new[] { "Chassis", "Fender Y", "Rim width", "Stance" }.Index())
         {
             tabs.Tab(name, () => Editor.SetActiveSettingsTabIndex(index), () => Editor.currentTabIndex == index).Grow();
         }
