@@ -9,6 +9,7 @@ public sealed partial class SettingsEditor
     /// <summary>Builds every row anew from the parked car, and starts the record afresh for it.</summary>
     public void ReadFromActiveCar()
     {
+        DebugStanceEditor.Show();
         foreach (var row in rows)
         {
             row.Destroy();
@@ -47,8 +48,8 @@ public sealed partial class SettingsEditor
     {
         var positioning = car.Car.ChassisConfig.WheelPositioning ??= new WheelPositioning();
         var (front, rear) = (positioning.TrackWidthFront, positioning.TrackWidthRear);
-        var pivotFront = car.WheelsContainers[CarNodes.LeftFrontWheel].Transform.LocalPosition.X;
-        var pivotRear = car.WheelsContainers[CarNodes.LeftRearWheel].Transform.LocalPosition.X;
+        var pivotFront = Wheel(car, CarNodes.LeftFrontWheel).Translation.X;
+        var pivotRear = Wheel(car, CarNodes.LeftRearWheel).Translation.X;
         var chassis = SettingsListChassisContainer;
 
         AddItem(chassis, "TrackWidthFront", front, v => (positioning.TrackWidthFront, carSettings.TrackWidthFront) = (v, v), moves: true,
@@ -57,10 +58,9 @@ public sealed partial class SettingsEditor
         AddItem(chassis, "TrackWidthRear", rear, v => (positioning.TrackWidthRear, carSettings.TrackWidthRear) = (v, v), moves: true,
             on: () => (positioning.TrackWidthRear, carSettings.TrackWidthRear) = (rear, rear),
             off: () => carSettings.TrackWidthRear = CarSettings.Unset);
-        // The containers are not put back by the car's data here, which would undo the offset.
-        AddItem(chassis, "WheelPivotOffsetXFront", pivotFront, v => SetPivot(car, isFront: true, v), moves: false,
+        AddItem(chassis, "WheelPivotOffsetXFront", pivotFront, v => SetPivot(car, isFront: true, v), moves: true,
             on: () => SetPivot(car, isFront: true, pivotFront), off: () => carSettings.WheelPivotOffsetXFront = CarSettings.Unset);
-        AddItem(chassis, "WheelPivotOffsetXRear", pivotRear, v => SetPivot(car, isFront: false, v), moves: false,
+        AddItem(chassis, "WheelPivotOffsetXRear", pivotRear, v => SetPivot(car, isFront: false, v), moves: true,
             on: () => SetPivot(car, isFront: false, pivotRear), off: () => carSettings.WheelPivotOffsetXRear = CarSettings.Unset);
 
         // Nothing is remembered for the rotation: switching it off only leaves the record's value out of the file.
@@ -75,6 +75,10 @@ public sealed partial class SettingsEditor
         (carSettings.WheelPivotOffsetXFront, carSettings.WheelPivotOffsetXRear) = (CarSettings.Unset, CarSettings.Unset);
     }
 
+    /// <summary>
+    /// Moves an axle's wheel pivots in the car's data, the left one to x and the right one to -x, so that they stay where they are
+    /// whenever the containers are put back where the data have them.
+    /// </summary>
     private void SetPivot(QuorCar car, bool isFront, float x)
     {
         if (isFront)
@@ -86,12 +90,14 @@ public sealed partial class SettingsEditor
             carSettings.WheelPivotOffsetXRear = x;
         }
 
-        SetX(car.WheelsContainers[isFront ? CarNodes.LeftFrontWheel : CarNodes.LeftRearWheel], x);
-        SetX(car.WheelsContainers[isFront ? CarNodes.RightFrontWheel : CarNodes.RightRearWheel], -x);
-        MoveWheels(car);
+        SetX(Wheel(car, isFront ? CarNodes.LeftFrontWheel : CarNodes.LeftRearWheel), x);
+        SetX(Wheel(car, isFront ? CarNodes.RightFrontWheel : CarNodes.RightRearWheel), -x);
 
-        static void SetX(SceneObject wheel, float x) => wheel.Transform.LocalPosition = wheel.Transform.LocalPosition with { X = x };
+        static void SetX(QuorTransform wheel, float x) => wheel.Translation = wheel.Translation with { X = x };
     }
+
+    /// <summary>The placement of a wheel in the car's data, which the wheel's container follows.</summary>
+    private static QuorTransform Wheel(QuorCar car, string id) => car.Car.Wheels.First(wheel => wheel.Id == id).Transform;
 
     private void CreateRideHeightSettings(QuorCar car)
     {
@@ -168,17 +174,22 @@ public sealed partial class SettingsEditor
                 }
             }
         };
-        row.Toggle.Changed += isOn => (isOn ? on : off)();
         row.Toggle.Changed += isOn =>
         {
-            if (!isOn)
+            if (isOn)
             {
-                row.ValueField.Text = initial;
-                if (loadedCar is { } car)
-                {
-                    CarWorkshop.UpdateWheelContainerPosition(car);
-                    MoveWheels(car);
-                }
+                on();
+                return;
+            }
+
+            // Putting the text back runs the edit, which restores the car but writes the value into the record; only then is
+            // the record's value forgotten, so that a row switched off stays out of the file.
+            row.ValueField.Text = initial;
+            off();
+            if (loadedCar is { } car)
+            {
+                CarWorkshop.UpdateWheelContainerPosition(car);
+                MoveWheels(car);
             }
         };
     }

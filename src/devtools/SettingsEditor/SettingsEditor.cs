@@ -29,6 +29,9 @@ public sealed partial class SettingsEditor : Component
 
     public required Dropdown CarsDropdown { get; init; }
 
+    /// <summary>Ride height and camber of the car being edited, shown once a car is read.</summary>
+    public required DebugStanceEditor DebugStanceEditor { get; init; }
+
     public required SettingsEditorScreenshots SettingsEditorScreenshots { get; init; }
 
     public required IReadOnlyList<Camera> cameras { get; init; }

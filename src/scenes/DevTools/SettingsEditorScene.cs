@@ -32,6 +32,8 @@ public sealed class SettingsEditorScene
         var chassis = Page(pages, "Chassis");
         var bodyHeight = Page(pages, "Fender height");
         var forceWidth = Page(pages, "Rim width");
+        var stancePage = Page(pages, "Stance");
+        var stance = Stance(stancePage.Body);
         var quick = panel.Grid(2, 6);
         var testAsCU1 = panel.Toggle("Older wheel offsets");
         Stage.AddOverlaySwitches(panel);
@@ -54,9 +56,10 @@ public sealed class SettingsEditorScene
             CarWorkshop = Stage.Workshop,
             CarFactory = Stage.Factory,
             CarsDropdown = cars,
+            DebugStanceEditor = stance,
             SettingsEditorScreenshots = Screenshots,
             cameras = cameras,
-            settingTabs = [chassis.Page, bodyHeight.Page, forceWidth.Page],
+            settingTabs = [chassis.Page, bodyHeight.Page, forceWidth.Page, stancePage.Page],
             TestAsCU1Toggle = testAsCU1,
         });
 
@@ -65,7 +68,7 @@ public sealed class SettingsEditorScene
             views.Tab(name, () => Editor.SetCameraIndex(index), () => Editor.currentCameraIndex == index).Grow();
         }
 
-        foreach (var (index, name) in new[] { "Chassis", "Fender height", "Rim width" }.Index())
+        foreach (var (index, name) in new[] { "Chassis", "Fender Y", "Rim width", "Stance" }.Index())
         {
             tabs.Tab(name, () => Editor.SetActiveSettingsTabIndex(index), () => Editor.currentTabIndex == index).Grow();
         }
@@ -104,6 +107,23 @@ public sealed class SettingsEditorScene
     public SettingsEditor Editor { get; }
 
     public SettingsEditorScreenshots Screenshots { get; }
+
+    /// <summary>The stance sliders, which set the car's ride height and camber as the host would; they follow each car read.</summary>
+    private DebugStanceEditor Stance(Widget group)
+    {
+        var stance = group.Owner.Add(new DebugStanceEditor
+        {
+            RideHeightSlider = group.Slider("Ride height"),
+            CamberFrontSlider = group.Slider("Front camber"),
+            CamberRearSlider = group.Slider("Rear camber"),
+            ActiveCar = Stage.Main.Workshop.ActiveCar,
+        });
+        stance.RideHeightSlider.Changed += _ => stance.SendRideHeight();
+        stance.CamberFrontSlider.Changed += _ => stance.SendCamberFront();
+        stance.CamberRearSlider.Changed += _ => stance.SendCamberRear();
+        Stage.Workshop.OnCarLoaded += _ => stance.ApplySettingsFromCustomization();
+        return stance;
+    }
 
     /// <summary>A page of rows that scrolls.</summary>
     private static (SceneObject Page, Widget Body) Page(Widget pages, string name)

@@ -15,6 +15,8 @@ public sealed class CarTesterJourneys
         var scene = app.App.Scenes.CarTester!;
         var tester = scene.Tester;
         var done = false;
+        var missing = new List<string>();
+        scene.Stage.Workshop.OnCarLoaded += car => missing.AddRange(car.MissingMaterials.Concat(car.MissingModels).Select(name => $"{car.CarId}: {name}"));
         scene.RunAllPasses(() => done = true);
         app.Until(() => done, seconds: 900);
 
@@ -29,6 +31,7 @@ public sealed class CarTesterJourneys
         Assert.Equal(CarTesterLists.SaveFbxCars[^1], scene.Stage.Spawnpoint.Name);
         Assert.Equal(CarTesterLists.Cars[0], CarTesterLists.SaveFbxCars[0]);
         Assert.Equal(11, Directory.GetFiles(app.DataPath("screenshots")).Length);
+        Assert.Empty(missing);
         Assert.Equal("", tester.materialLabelsText.Text + tester.modelsLabelsText.Text);
         app.Log.AssertNoErrors();
     }

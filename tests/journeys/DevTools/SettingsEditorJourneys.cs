@@ -24,6 +24,7 @@ public sealed class SettingsEditorJourneys : IDisposable
         var wheel = car.WheelsContainers[CarNodes.LeftFrontWheel].Transform;
         var before = wheel.Position;
         var width = car.Car.ChassisConfig.WheelPositioning!.TrackWidthFront;
+        Assert.True(Editor.DebugStanceEditor.RideHeightSlider.Visible);
 
         Row("TrackWidthFront").Toggle.IsOn = true;
         Row("TrackWidthFront").ValueField.Text = (width + 0.2f).ToString();
@@ -40,6 +41,38 @@ public sealed class SettingsEditorJourneys : IDisposable
         Assert.Equal(0f, (float)file["OverrideChassiRotationX"]!);
         Assert.Empty((JArray)file["Parts"]!);
         Assert.Contains("\"RideHeightMin\": -1.0", File.ReadAllText(Editor.OverridesPath(CarCatalogue.Shiden.Id)));
+        app.Log.AssertNoErrors();
+    }
+
+    /// <summary>
+    /// With the older wheel offsets a pivot edit moves the wheel, in the car's data, so that a later track edit keeps it; a row
+    /// switched off puts the car back and leaves the file.
+    /// </summary>
+    [Fact]
+    public void APivotEditHoldsThroughOtherEditsAndARowSwitchedOffLeavesTheFile()
+    {
+        var car = Choose(CarCatalogue.Marauder);
+        var data = car.Car.Wheels.Single(wheel => wheel.Id == CarNodes.LeftFrontWheel).Transform;
+        var container = car.WheelsContainers[CarNodes.LeftFrontWheel].Transform;
+        var pivot = data.Translation.X;
+        Scene.Editor.TestAsCU1Toggle!.IsOn = true;
+        var before = container.Position;
+
+        Row("WheelPivotOffsetXFront").Toggle.IsOn = true;
+        Row("WheelPivotOffsetXFront").ValueField.Text = (pivot + 0.1f).ToString();
+        Row("TrackWidthRear").Toggle.IsOn = true;
+        Row("TrackWidthRear").ValueField.Text = "1.7";
+        Assert.Equal(pivot + 0.1f, data.Translation.X, 4);
+        Assert.Equal(-(pivot + 0.1f), car.Car.Wheels.Single(wheel => wheel.Id == CarNodes.RightFrontWheel).Transform.Translation.X, 4);
+        Assert.True(Vector3.Distance(before, container.Position) > 0.05f, $"The front wheel stayed at {before}");
+        Assert.Equal(pivot + 0.1f, (float)Export(CarCatalogue.Marauder)["WheelPivotOffsetXFront"]!, 4);
+
+        Row("WheelPivotOffsetXFront").Toggle.IsOn = false;
+        Row("TrackWidthRear").Toggle.IsOn = false;
+        var file = Export(CarCatalogue.Marauder);
+        Assert.Equal((-1f, -1f), ((float)file["WheelPivotOffsetXFront"]!, (float)file["TrackWidthRear"]!));
+        Assert.Equal(pivot, data.Translation.X);
+        Assert.Equal(before, container.Position);
         app.Log.AssertNoErrors();
     }
 
