@@ -22,9 +22,10 @@ public sealed class MainScene
         Workshop.ReportSavesToHost();
         DevTools = options.ShowsPanels ? new DevToolsSetup(scene, this) : null;
         Overlays = new OverlaysSetup(scene, this);
-        if (DevTools is { Debug.Handler: var debug })
+        if (DevTools is { Debug: var debug })
         {
-            Overlays.BindFrameRateSwitch(debug.DebugShowFPS, debug.DebugHideFPS);
+            Overlays.BindFrameRateSwitch(debug.Handler.DebugShowFPS, debug.Handler.DebugHideFPS);
+            debug.AddOverlaySwitches(Overlays);
         }
     }
 

@@ -12,6 +12,7 @@ public sealed class DebugMenuSetup
     {
         var (collection, backend) = (main.Collection, main.Backend);
         var (scrim, card) = shell.AddDialog(width: 380);
+        Card = card;
         var menu = scrim.Owner;
         var header = card.Row();
         header.Label("Developer menu", Theme.Title).Grow();
@@ -57,4 +58,14 @@ public sealed class DebugMenuSetup
     }
 
     public DebugMessageHandler Handler { get; }
+
+    /// <summary>The menu's card, from its header down.</summary>
+    public Widget Card { get; }
+
+    /// <summary>Switches for the overlays that no message switches: the graphics tier's keywords and the decal stack.</summary>
+    public void AddOverlaySwitches(OverlaysSetup overlays)
+    {
+        Card.Toggle("Graphics tier overlay", shown => overlays.Tier.Enabled = shown);
+        Card.Toggle("Decal stack overlay", shown => overlays.DecalStack.Enabled = shown);
+    }
 }
