@@ -31,7 +31,7 @@ public sealed class DebugCarGridViewer : Component
 
     public void Clear()
     {
-        content.Clear();
+        content.ShowEmpty(null);
         Badges.Clear();
         Stars.Clear();
     }
@@ -47,7 +47,7 @@ public sealed class DebugCarGridViewer : Component
 
         if (items.Count == 0)
         {
-            EmptyList?.Invoke(content);
+            content.ShowEmpty(EmptyList);
         }
     }
 

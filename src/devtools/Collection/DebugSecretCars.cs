@@ -16,7 +16,7 @@ public sealed class DebugSecretCarList : Component
 
     public void AddCars(IReadOnlyList<CarCollectionItem> items)
     {
-        content.Clear();
+        content.ShowEmpty(null);
         var unlocked = UnlockedCarsSavedState.Load().list ?? [];
         var locked = items.Where(item => !unlocked.Contains(item.Id ?? "")).ToList();
         foreach (var item in locked)
@@ -38,7 +38,7 @@ public sealed class DebugSecretCarList : Component
 
         if (locked.Count == 0)
         {
-            EmptyList?.Invoke(content);
+            content.ShowEmpty(EmptyList);
         }
     }
 }

@@ -83,6 +83,9 @@ public sealed class CarsPanelSetup
         manager.EnableDownloadAllEvent.Bind(Panel.EnableDownloadAll);
         manager.DisableDownloadAllEvent.Bind(Panel.DisableDownloadAll);
         backend.Downloads.Manager.DownloadStatusUpdatedEvent.Bind(gridViewer.OnDownloadStatusUpdated);
+
+        // The queue lets a car go before the car is marked downloaded, and only the selected car's marking reports a status.
+        backend.Downloads.Manager.CarDownloadedEvent.Bind(_ => gridViewer.OnDownloadStatusUpdated());
         backend.Downloads.Manager.DownloadStatusUpdatedEvent.Bind(Detail.SetDownloadStatus);
         main.Presentation.Favorites.Changed.Bind(gridViewer.OnFavoritesChanged);
 

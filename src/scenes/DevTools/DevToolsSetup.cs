@@ -30,6 +30,7 @@ public sealed class DevToolsSetup
         BottomBar = new BottomBarSetup(Shell, main, yieldTo: Workshop.ShowsSpots);
         ClickSounds.Bind(Shell, main);
         AccountButton.Add(Shell, Host);
+        CameraFraming.Bind(Shell, main.Stage.Camera);
     }
 
     public PanelShell Shell { get; }

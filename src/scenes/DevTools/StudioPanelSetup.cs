@@ -108,12 +108,13 @@ public sealed class StudioPanelSetup
 
         private void Fill(Widget grid, RecordedAsset[] list, MainScene main, Widget viewerBox)
         {
-            grid.Clear();
             if (list.Length == 0)
             {
-                grid.Paragraph("Your photos and videos appear here. Take one with the button above.");
+                grid.ShowEmpty(parent => parent.Paragraph("Your photos and videos appear here. Take one with the button above."));
                 return;
             }
+
+            grid.ShowEmpty(null);
 
             foreach (var asset in list.Reverse())
             {

@@ -71,7 +71,7 @@ public sealed class SignInDialog : Component
                 }
 
                 break;
-            case "USER_STATUS_UPDATED":
+            case "USER_STATUS_UPDATED" or "CHECK_LOGIN_STATUS_RESPONSE":
                 IsSignedIn = (bool?)data?["loggedIn"] ?? IsSignedIn;
                 break;
         }

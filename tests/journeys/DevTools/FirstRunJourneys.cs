@@ -43,5 +43,18 @@ public sealed class FirstRunJourneys : IDisposable
         app.Click("Delete").Until(() => gallery.LoadedData.list.Length == 0);
     }
 
+    [Fact]
+    public void EveryTileOfADropReadsDownloadedOnceDownloadAllEnds()
+    {
+        app.Until(() => app.Scene.Presentation.Showroom.Manager.CarHolders.Any(slot => slot.ParkingLot.QuorCar != null), 60);
+        app.Click("Cars").Until(() => Section.Parse(app.Scene.Core.Router.CurrentSection.Value) == Section.CARS);
+        var drop = app.Scene.Collection.Cars.All().Where(item => item.CardropId == 0).ToList();
+        app.Click("Download all").Until(() => drop.All(item => app.Item(CatalogueCarOf(item)).Downloaded), 120);
+        app.Wait(1).Screenshot("first-run-drop-downloaded");
+
+        var badges = WidgetCanvas.Of(app.Engine).Reachable().OfType<Label>().Count(label => label.Text == "Downloaded");
+        Assert.Equal(drop.Count, badges);
+    }
+
     private static CatalogueCar CatalogueCarOf(CarCollectionItem item) => CarCatalogue.All.Single(car => car.Id == item.Id);
 }
