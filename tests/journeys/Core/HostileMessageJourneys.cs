@@ -12,6 +12,9 @@ public sealed partial class HostileMessageJourneys
 {
     private static readonly string CarId = CarCatalogue.Shipped.Id;
 
+    /// <summary>For what would take the car in use away, a car that is not on the device.</summary>
+    private static readonly string OtherCarId = CarCatalogue.R6.Id;
+
     private static readonly string Huge = new('x', 1 << 20);
 
     /// <summary>Each message with data of the shape its handler reads: null for none, a text, or a record as JSON text.</summary>
@@ -56,7 +59,8 @@ public sealed partial class HostileMessageJourneys
         ("FADE_IN_AUDIO", "false"),
         ("SET_VOLUME", "0.5"),
         ("SELECT_DECAL_FROM_LIST", "1"),
-        ("DECAL_EDIT_MENU_TAPPED", "DELETE"),
+        .. new[] { "DUPLICATE", "FLIP_X", "FLIP_Y", "COPY_SIDE", "LOCK_X", "LOCK_Y", "LOCK_NONE", "RESET", "DELETE" }
+            .Select(command => ("DECAL_EDIT_MENU_TAPPED", (JToken?)command)),
         ("DECAL_EDIT_CONFIRM", null),
         ("DECAL_EDIT_CANCEL", null),
         ("DECAL_SELECT_LAYER", "0"),
@@ -108,7 +112,7 @@ public sealed partial class HostileMessageJourneys
         ("DOWNLOAD_CAR", CarId),
         ("DOWNLOAD_ALL_CARS", "0"),
         ("STOP_DOWNLOAD_ALL_CARS", null),
-        ("DELETE_DOWNLOADED_CAR", CarId),
+        ("DELETE_DOWNLOADED_CAR", OtherCarId),
         ("REQUEST_SCORE", null),
         ("UNLOCK_CAR", CarId),
         ("REQUEST_CAR_COLLECTION_REFRESH", null),
@@ -118,7 +122,7 @@ public sealed partial class HostileMessageJourneys
         ("SHOW_PREV_DROP", null),
         ("SELECT_COLLECTION_ITEM", CarId),
         ("SET_CUSTOM_NAME", "Plovmobile"),
-        ("RESET_CUSTOMIZATION", CarId),
+        ("RESET_CUSTOMIZATION", OtherCarId),
         ("SET_VOLUME_UI_DEFAULT", "0.5"),
         ("SET_VOLUME_AMBIENT_DEFAULT", "0.5"),
         ("SET_VOLUME_MUSIC_DEFAULT", "0.5"),
@@ -159,6 +163,12 @@ public sealed partial class HostileMessageJourneys
         foreach (var (section, subsection) in Sections)
         {
             app.Navigate(section, subsection).Wait(2);
+            if (subsection == "WRAP")
+            {
+                // The decal commands find a decal to act on.
+                app.Until(() => app.Decals.IsEditable && app.Decals.ActiveGroup!.IsLoaded).AddDecal("Arrow");
+            }
+
             foreach (var (name, data) in Messages)
             {
                 foreach (var spoiled in Spoiled(data))
@@ -195,9 +205,14 @@ public sealed partial class HostileMessageJourneys
         Assert.True(!app.Log.Errors.Any(), $"Errors go on {where}:\n" + string.Join('\n', app.Log.Errors.Distinct()));
     }
 
-    /// <summary>The sample's data spoiled every way: wrong as a whole, and for a record, one member at a time.</summary>
+    /// <summary>The sample's data as it should be, for the wrong section, then spoiled every way: as a whole, and one member at a time.</summary>
     private static IEnumerable<JToken?> Spoiled(JToken? sample)
     {
+        if (sample != null)
+        {
+            yield return sample;
+        }
+
         foreach (var wrong in WrongData)
         {
             yield return wrong;
