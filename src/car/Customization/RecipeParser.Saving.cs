@@ -25,10 +25,23 @@ public sealed partial class RecipeParser
         pendingSaves.Add(save);
         if (takesPictures)
         {
-            TakeSnapshotOfCarEvent.Raise();
+            TakeSnapshotOfCar();
         }
 
         StartTask(AsyncSaveConfig(save, renewsPreviews: takesPictures && hasNewWrap));
+    }
+
+    /// <summary>A design is saved without its pictures rather than not at all, and the saves after it still go through.</summary>
+    private void TakeSnapshotOfCar()
+    {
+        try
+        {
+            TakeSnapshotOfCarEvent.Raise();
+        }
+        catch (Exception failure) when (FileStore.IsFailure(failure))
+        {
+            Log.Error("Cannot take the pictures of the design", failure);
+        }
     }
 
     /// <summary>Keeps the edited wrap on the car while the wrap editor is closed.</summary>

@@ -131,8 +131,18 @@ public sealed unsafe class DesktopWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
+    /// <summary>
+    /// The GL libraries stay loaded for the life of the process. Closing the video system unloads them, but a thread that
+    /// has made a GL call runs their clean-up code when it ends, and that code would be gone by then.
+    /// </summary>
+    private static readonly nint[] KeptGlLibraries = OperatingSystem.IsLinux()
+        ? [.. new[] { "libGLdispatch.so.0", "libEGL.so.1", "libGLX.so.0", "libGL.so.1" }
+            .Select(name => System.Runtime.InteropServices.NativeLibrary.TryLoad(name, out var handle) ? handle : 0)]
+        : [];
+
     private static void StartVideo(bool headless)
     {
+        GC.KeepAlive(KeptGlLibraries);
         if (headless)
         {
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);

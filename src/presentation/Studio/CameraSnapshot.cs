@@ -41,7 +41,21 @@ public sealed class CameraSnapshot : Component
 
     private Fog Fog => Engine.Scene.Lighting.Fog;
 
+    /// <summary>A file that cannot be written ends the snapshot with the scene as it was before, and is thrown on.</summary>
     public void TakeSnapshot()
+    {
+        try
+        {
+            Shoot();
+        }
+        catch (Exception failure) when (FileStore.IsFailure(failure))
+        {
+            PutSceneBack();
+            throw;
+        }
+    }
+
+    private void Shoot()
     {
         defaultFogValues = (Fog.Start, Fog.End);
         if (snapshotCamera != null)
@@ -151,6 +165,23 @@ public sealed class CameraSnapshot : Component
         {
             targets.Return(target);
         }
+    }
+
+    private void PutSceneBack()
+    {
+        if (snapshotCamera != null)
+        {
+            snapshotCamera.Enabled = false;
+            if (customCarCamera)
+            {
+                RestoreFog();
+            }
+        }
+
+        Switch(false, detailAssets);
+        Switch(false, snapshotAssets);
+        Switch(false, thumbAssets);
+        Switch(true, hideAssets);
     }
 
     private void SetFog(float start, float end) => (Fog.IsEnabled, Fog.Start, Fog.End) = (true, start, end);

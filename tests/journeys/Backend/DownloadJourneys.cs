@@ -95,6 +95,34 @@ public sealed class DownloadJourneys : IDisposable
     }
 
     [Fact]
+    public void A_download_that_fails_at_any_one_file_operation_leaves_the_whole_bundle_or_none_and_goes_through_when_tried_again()
+    {
+        using var app = backend.NewDevice().WithCollection();
+        for (var nth = 1; ; nth++)
+        {
+            Assert.True(nth < 30, "The download never succeeds");
+            var failures = app.Disk.Failures;
+            app.Disk.FailAt(nth);
+            app.Send("DOWNLOAD_CAR", Car.Id).Wait(2);
+            app.Disk.Fails = _ => false;
+            AssertWholeOrNone(app);
+            if (app.Disk.Failures == failures)
+            {
+                Assert.True(app.Item(Car).Downloaded);
+                break;
+            }
+
+            app.Download(Car);
+            AssertWholeOrNone(app);
+            app.Send("DELETE_DOWNLOADED_CAR", Car.Id).Wait(1);
+            Assert.False(app.Item(Car).Downloaded);
+        }
+
+        app.Log.Clear();
+        app.Restart().OpenInWorkshop(Car).Log.AssertNoErrors();
+    }
+
+    [Fact]
     public void An_update_replaces_the_bundle_only_when_it_is_whole_and_no_staged_copy_comes_back()
     {
         using var app = backend.NewDevice().Download(Car);
@@ -151,6 +179,14 @@ public sealed class DownloadJourneys : IDisposable
         var thumbnail = app.DataPath($"CustomizationPreviews/{secret.Id}_secret_thumb.jpg");
         Assert.Equal("?scale=2&secret=true", File.ReadAllText(thumbnail));
         Assert.True(app.Restart().Item(secret) is { ImageAssetDownloaded: true, ThumbAssetDownloaded: true });
+    }
+
+    /// <summary>Every copy of the bundle on the device is whole, and a car marked downloaded has one.</summary>
+    private static void AssertWholeOrNone(Journey app)
+    {
+        var copies = Staged(app).Select(name => app.DataPath($"AssetBundles/downloaded/{name}")).Append(Installed(app)).Where(File.Exists).ToList();
+        Assert.All(copies, copy => Assert.True(File.ReadAllBytes(copy).SequenceEqual(Served), $"{copy} is not whole"));
+        Assert.True(copies.Count > 0 || !app.Item(Car).Downloaded, "A car marked downloaded has no bundle");
     }
 
     private static string Installed(Journey app) => app.DataPath($"AssetBundles/{Car.BundleFileName}");

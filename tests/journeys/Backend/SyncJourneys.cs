@@ -77,6 +77,42 @@ public sealed class SyncJourneys : IDisposable
     }
 
     [Fact]
+    public void Taking_the_backends_copy_on_a_disk_that_fails_at_any_file_operation_leaves_one_copy_or_the_other_whole()
+    {
+        using var first = backend.NewDevice(withHost: true).SignIn(Ada, backend.Outbox);
+        SaveUploaded(first.OpenInWorkshop(Car, "PAINT").Paint(0.2f));
+        using var second = backend.NewDevice(withHost: true).SignIn(Ada, backend.Outbox);
+        second.Send("OPEN_DROP", second.Item(Car).CardropId).Until(() => second.Record(Car) != null).OpenInWorkshop(Car, "PAINT");
+        for (var nth = 1; ; nth++)
+        {
+            Assert.True(nth < 30, "The backend's copy is never taken whole");
+
+            // Each device paints anew; the second, whose token is stale then, is asked which to keep.
+            SaveUploaded(first.Paint(nth * 0.031f % 1));
+            var backends = first.StoredWrap(Car).basePaint;
+            second.Paint(nth * 0.047f % 1).Save().Next("CHOOSE_SERVER_LOCAL_FOR_CAR_NOTIFICATION", seconds: 20);
+            var devices = second.StoredWrap(Car).basePaint;
+
+            var failures = second.Disk.Failures;
+            second.Disk.FailAt(nth);
+            second.Send("SELECT_SERVER_CUSTOMIZATION", Car.Id).Wait(1);
+            second.Disk.Fails = _ => false;
+            Assert.Contains(second.StoredWrap(Car).basePaint, new[] { devices, backends });
+            if (second.Disk.Failures == failures)
+            {
+                Assert.Equal(backends, second.StoredWrap(Car).basePaint);
+                break;
+            }
+
+            // Whatever was left, the choice can be made again.
+            second.Send("SELECT_SERVER_CUSTOMIZATION", Car.Id).Wait(1);
+            Assert.Equal(backends, second.StoredWrap(Car).basePaint);
+        }
+
+        Assert.True(second.Restart().Item(Car).Saved);
+    }
+
+    [Fact]
     public void A_new_user_on_a_device_clears_only_the_device_copy_of_the_last_users_design()
     {
         using var shared = backend.NewDevice(withHost: true).SignIn(Ada, backend.Outbox);

@@ -9,6 +9,24 @@ public static class AppProcess
 
     public static string Program => Checkout.Path("artifacts/bin/Quor.App/release/plov-studio");
 
+    /// <summary>Starts the program as an outside host does, and counts the commands that it has finished.</summary>
+    public static Hosted Start(params string[] arguments)
+    {
+        var start = new ProcessStartInfo(Program, arguments)
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["LC_ALL"] = "C", ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null },
+        };
+        var hosted = new Hosted(Process.Start(start)!);
+        hosted.Process.OutputDataReceived += (_, line) => hosted.Heard(line.Data);
+        hosted.Process.ErrorDataReceived += (_, line) => hosted.Errors.AppendLine(line.Data);
+        hosted.Process.BeginOutputReadLine();
+        hosted.Process.BeginErrorReadLine();
+        return hosted;
+    }
+
     /// <summary>Runs a command to its end, with no display unless it brings its own.</summary>
     public static (int Status, string Output, string Errors) Run(string[] command, string input = "", string locale = "C")
     {
@@ -30,5 +48,71 @@ public static class AppProcess
         }
 
         return (process.ExitCode, output.Result, errors.Result);
+    }
+}
+
+/// <summary>A running program and what it has answered.</summary>
+public sealed class Hosted(Process process) : IDisposable
+{
+    private int finished;
+
+    public Process Process => process;
+
+    /// <summary>What it has written to stderr.</summary>
+    public System.Text.StringBuilder Errors { get; } = new();
+
+    /// <summary>Writes the lines, and waits until the program has finished each of their commands.</summary>
+    public void Send(params string[] lines)
+    {
+        var expected = finished + lines.Count(line => line.StartsWith("wait ", StringComparison.Ordinal) || line.StartsWith("screenshot ", StringComparison.Ordinal));
+        foreach (var line in lines)
+        {
+            process.StandardInput.WriteLine(line);
+        }
+
+        process.StandardInput.Flush();
+        var patience = Stopwatch.StartNew();
+        while (Volatile.Read(ref finished) < expected)
+        {
+            Assert.True(patience.Elapsed < TimeSpan.FromMinutes(1) && !process.HasExited, $"The program stopped answering:\n{Errors}");
+            Thread.Sleep(5);
+        }
+    }
+
+    /// <summary>Writes the line without waiting for it.</summary>
+    public void Begin(string line)
+    {
+        process.StandardInput.WriteLine(line);
+        process.StandardInput.Flush();
+    }
+
+    public void Quit()
+    {
+        process.StandardInput.Close();
+        process.WaitForExit();
+    }
+
+    public void Kill()
+    {
+        process.Kill(entireProcessTree: true);
+        process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        if (!process.HasExited)
+        {
+            Kill();
+        }
+
+        process.Dispose();
+    }
+
+    internal void Heard(string? line)
+    {
+        if (line == "done")
+        {
+            Interlocked.Increment(ref finished);
+        }
     }
 }

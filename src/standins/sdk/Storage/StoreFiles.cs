@@ -58,9 +58,16 @@ internal sealed class StoreFiles(SdkStandIn sdk)
     private byte[] LoadOrMakeKey()
     {
         var path = sdk.PathOf("device.key");
-        if (new FileInfo(path) is { Exists: true, Length: KeySize })
+        var found = new FileInfo(path);
+        if (found is { Exists: true, Length: KeySize })
         {
             return File.ReadAllBytes(path);
+        }
+
+        // The stores it locked cannot be opened again; each says so when it is read, and starts empty.
+        if (found.Exists)
+        {
+            sdk.Options.OnError($"The key {found.Name} is damaged, and a new one is made");
         }
 
         var key = RandomNumberGenerator.GetBytes(KeySize);
