@@ -5,49 +5,19 @@ namespace Quor.DevTools;
 /// A paint or rim colour as six sliders: hue, saturation, value, and the finish's material, effect and clearcoat. It sends
 /// nothing itself; its driver listens to <see cref="OnColorUpdated"/> and sends the record.
 /// </summary>
-public sealed class ColorPicker : Component
+public sealed class ColorPicker : HsvColorSliders
 {
-    private float _h;
-    private float _s;
-    private float _v;
     private int _materialIndex;
     private int _paintEffectIndex;
     private int _clearCoatIndex;
 
-    /// <summary>A slider has moved, by the user or from code.</summary>
-    public event Action? OnColorUpdated;
-
     public string ContextId { get; set; } = GenericColorData.CarPaintContext;
-
-    public required Slider SliderH { get; init; }
-
-    public required Slider SliderS { get; init; }
-
-    public required Slider SliderV { get; init; }
 
     public required Slider SliderMaterialIndex { get; init; }
 
     public required Slider SliderPaintEffectIndex { get; init; }
 
     public required Slider SliderClearCoatIndex { get; init; }
-
-    public float h
-    {
-        get => _h;
-        set => _h = Move(SliderH, value);
-    }
-
-    public float s
-    {
-        get => _s;
-        set => _s = Move(SliderS, value);
-    }
-
-    public float v
-    {
-        get => _v;
-        set => _v = Move(SliderV, value);
-    }
 
     public int materialIndex
     {
@@ -68,14 +38,14 @@ public sealed class ColorPicker : Component
     }
 
     /// <summary>The colour of the sliders right now.</summary>
-    public Color Color => Color.FromHsv(Scalar.Clamp01(_h), Scalar.Clamp01(_s), Scalar.Clamp01(_v));
+    public Color Color => Color.FromHsv(Scalar.Clamp01(h), Scalar.Clamp01(s), Scalar.Clamp01(v));
 
     public GenericColorData GetGenericDataObject() => new()
     {
         context = ContextId,
-        h = _h,
-        s = _s,
-        v = _v,
+        h = h,
+        s = s,
+        v = v,
         alpha = 1,
         materialIndex = _materialIndex,
         paintEffectIndex = _paintEffectIndex,
@@ -102,23 +72,9 @@ public sealed class ColorPicker : Component
 
     protected override void OnCreate()
     {
-        Listen(SliderH, value => _h = value);
-        Listen(SliderS, value => _s = value);
-        Listen(SliderV, value => _v = value);
+        base.OnCreate();
         Listen(SliderMaterialIndex, value => _materialIndex = (int)value);
         Listen(SliderPaintEffectIndex, value => _paintEffectIndex = (int)value);
         Listen(SliderClearCoatIndex, value => _clearCoatIndex = (int)value);
     }
-
-    private static float Move(Slider slider, float value)
-    {
-        slider.Value = value;
-        return value;
-    }
-
-    private void Listen(Slider slider, Action<float> store) => slider.Changed += value =>
-    {
-        store(value);
-        OnColorUpdated?.Invoke();
-    };
 }
