@@ -29,8 +29,12 @@ public sealed class CollectionPanelTests : EngineTest
         {
             var badge = Root.CreateChild(id).Add(new DebugCarDownloadedBadge
             {
-                DownloadedPanel = Root.CreateChild("panel", active: false), HasUpdatePanel = Root.CreateChild("update"),
-                DownloadQueueSaveState = queue, CarsSaveState = cars, badge = layer.Label(), Id = id,
+                DownloadedPanel = Root.CreateChild("panel", active: false),
+                HasUpdatePanel = Root.CreateChild("update"),
+                DownloadQueueSaveState = queue,
+                CarsSaveState = cars,
+                badge = layer.Label(),
+                Id = id,
             });
             badge.OnDownloadStatusUpdatedEvent();
             return badge.badge.Text;
@@ -46,16 +50,27 @@ public sealed class CollectionPanelTests : EngineTest
         var drop = new IntVariable { Value = 3 };
         var panel = Root.Add(new DebugUICars
         {
-            CarsOverviewDropDown = Root.CreateChild("overview"), DetailView = Root.CreateChild("detail"),
-            OpenDropView = Root.CreateChild("open"), DebugDate = layer.Column().Label(),
+            CarsOverviewDropDown = Root.CreateChild("overview"),
+            DetailView = Root.CreateChild("detail"),
+            OpenDropView = Root.CreateChild("open"),
+            DebugDate = layer.Column().Label(),
             DebugCarGridViewer = Root.Add(new DebugCarGridViewer
             {
-                content = layer.Column(), CurrentCarCollectionItem = new(), UnlockedCarsSavedState = new() { StateName = "" },
-                CurrentFavoriteCars = new(), DownloadQueueSaveState = new() { StateName = "" }, CarsSaveState = new() { StateName = "" },
+                content = layer.Column(),
+                CurrentCarCollectionItem = new(),
+                UnlockedCarsSavedState = new() { StateName = "" },
+                CurrentFavoriteCars = new(),
+                DownloadQueueSaveState = new() { StateName = "" },
+                CarsSaveState = new() { StateName = "" },
             }),
-            DownloadAllButton = Root.CreateChild("all"), DownloadAllText = words,
-            detailViewImage = layer.Image(), thumbFromServer = layer.Image(), CurrentCarCollectionItem = new(),
-            CurrentCarsMode = new() { Value = "DROP" }, CurrentSelectedDrop = drop, DownloadAllAvailableForDrop = new(),
+            DownloadAllButton = Root.CreateChild("all"),
+            DownloadAllText = words,
+            detailViewImage = layer.Image(),
+            thumbFromServer = layer.Image(),
+            CurrentCarCollectionItem = new(),
+            CurrentCarsMode = new() { Value = "DROP" },
+            CurrentSelectedDrop = drop,
+            DownloadAllAvailableForDrop = new(),
             OpenedDropsSaveState = new() { StateName = "" },
         });
 
@@ -100,8 +115,13 @@ public sealed class CollectionPanelTests : EngineTest
         var kept = Root.CreateChild("default", active: false);
         Root.Add(new DebugSectionUIManager
         {
-            CustomizerDefaultVisible = [kept], CustomizeDebugUI = workshop, StudioDebugUI = studio, ShowroomDebugUI = showroom,
-            CarsDebugUI = cars, UnlockDebugUI = unlock, CurrentSection = section,
+            CustomizerDefaultVisible = [kept],
+            CustomizeDebugUI = workshop,
+            StudioDebugUI = studio,
+            ShowroomDebugUI = showroom,
+            CarsDebugUI = cars,
+            UnlockDebugUI = unlock,
+            CurrentSection = section,
         });
         RunFrames();
         Assert.Equal((true, false, true), (workshop.IsActiveSelf, showroom.IsActiveSelf, kept.IsActiveSelf));

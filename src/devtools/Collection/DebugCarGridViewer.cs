@@ -96,7 +96,10 @@ public sealed class DebugCarGridViewer : Component
             var star = button.Label("", Theme.Strong).Hidden();
             var favorite = button.Owner.Add(new DebugFavoriteCarButton
             {
-                FavoriteButton = button.Owner, FavoriteStar = star, CurrentFavoriteCars = CurrentFavoriteCars, Id = id,
+                FavoriteButton = button.Owner,
+                FavoriteStar = star,
+                CurrentFavoriteCars = CurrentFavoriteCars,
+                Id = id,
             });
             button.Clicked += favorite.ToggleFavorite;
             button.Owner.FindBelow<IconView>()!.Watch(() => favorite.isFavorite, on =>
@@ -115,8 +118,12 @@ public sealed class DebugCarGridViewer : Component
             // On the tile, which shows from the start: the panel it switches starts hidden.
             var badge = tile.Owner.Add(new DebugCarDownloadedBadge
             {
-                DownloadedPanel = panel.Owner, HasUpdatePanel = update.Owner, badge = letters,
-                DownloadQueueSaveState = DownloadQueueSaveState, CarsSaveState = CarsSaveState, Id = id,
+                DownloadedPanel = panel.Owner,
+                HasUpdatePanel = update.Owner,
+                badge = letters,
+                DownloadQueueSaveState = DownloadQueueSaveState,
+                CarsSaveState = CarsSaveState,
+                Id = id,
             });
             panel.Showing(() => letters.Text, BadgeWords);
             update.Visible = item.HasUpdate;

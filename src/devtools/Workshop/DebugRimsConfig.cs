@@ -1,5 +1,5 @@
-using Quor.Car;
 using Newtonsoft.Json.Linq;
+using Quor.Car;
 using static Quor.Car.InteractionPointLocation;
 
 namespace Quor.DevTools;

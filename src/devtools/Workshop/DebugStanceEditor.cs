@@ -1,5 +1,5 @@
-using Quor.Car;
 using Newtonsoft.Json.Linq;
+using Quor.Car;
 
 namespace Quor.DevTools;
 

@@ -1,5 +1,5 @@
-using Quor.Car;
 using System.Globalization;
+using Quor.Car;
 
 namespace Quor.DevTools;
 

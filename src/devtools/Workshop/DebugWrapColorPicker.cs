@@ -1,5 +1,5 @@
-using Quor.Wrap;
 using Quor.Car;
+using Quor.Wrap;
 namespace Quor.DevTools;
 
 /// <summary>Drives the wrap editor's decal tint picker: asks for the tint on every opening and sends each change.</summary>

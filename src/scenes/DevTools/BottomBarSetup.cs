@@ -1,5 +1,5 @@
-using Quor.Backend;
 using System.Text.RegularExpressions;
+using Quor.Backend;
 using Quor.DevTools;
 using Quor.Presentation;
 

@@ -183,7 +183,9 @@ public sealed class CarsPanelSetup
 
         var favorite = star.Owner.Add(new DebugFavoriteCarButton
         {
-            FavoriteButton = star.Owner, FavoriteStar = star.Label("").Hidden(), CurrentFavoriteCars = favorites,
+            FavoriteButton = star.Owner,
+            FavoriteStar = star.Label("").Hidden(),
+            CurrentFavoriteCars = favorites,
         });
         star.Clicked += favorite.ToggleFavorite;
         star.Owner.FindBelow<IconView>()!.Watch(() => favorite.isFavorite, on =>
@@ -194,10 +196,21 @@ public sealed class CarsPanelSetup
 
         var panel = detail.Owner.Add(new DebugUICarsDetail
         {
-            CarName = name, Type = kind, CarNamePlaceholder = placeholder, Model = model,
-            Horsepower = power, Topspeed = speed, Acceleration = acceleration, DownloadStatus = status, DownloadProgress = progress,
-            IfSavedPanel = saved.Owner, WorkshopButton = workshop.Owner, DownloadButton = download.Owner,
-            DebugFavoriteCarButton = favorite, CurrentCarCollectionItem = main.Collection.Selected, DownloadQueueSaveState = queue,
+            CarName = name,
+            Type = kind,
+            CarNamePlaceholder = placeholder,
+            Model = model,
+            Horsepower = power,
+            Topspeed = speed,
+            Acceleration = acceleration,
+            DownloadStatus = status,
+            DownloadProgress = progress,
+            IfSavedPanel = saved.Owner,
+            WorkshopButton = workshop.Owner,
+            DownloadButton = download.Owner,
+            DebugFavoriteCarButton = favorite,
+            CurrentCarCollectionItem = main.Collection.Selected,
+            DownloadQueueSaveState = queue,
             OpenUpdateDialogEvent = new GameEventString(),
         });
         download.Clicked += panel.DownloadCar;

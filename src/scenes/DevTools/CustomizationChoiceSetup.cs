@@ -18,7 +18,9 @@ public static class CustomizationChoiceSetup
         all.Button("Keep all of mine", simple.OnLocalClicked).Grow();
         var choice = scrim.Owner.Add(new DebugUIServerCustomizations
         {
-            ServerCustomizations = designs.ServerCustomizations, CarsSaveState = main.Collection.Cars, content = list,
+            ServerCustomizations = designs.ServerCustomizations,
+            CarsSaveState = main.Collection.Cars,
+            content = list,
         });
         designs.ServerCustomizationsDownloadedEvent.Bind(() =>
         {

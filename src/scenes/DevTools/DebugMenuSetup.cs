@@ -37,12 +37,16 @@ public sealed class DebugMenuSetup
         var server = card.Field("Server", 110).Dropdown("Server", Environments).Grow();
         week.Changed += menu.Add(new DebugWeekDropdown
         {
-            dropdown = week, DebugCurrentDateSaveState = backend.Connection.DeveloperDate, DropSaveState = collection.Drops,
+            dropdown = week,
+            DebugCurrentDateSaveState = backend.Connection.DeveloperDate,
+            DropSaveState = collection.Drops,
         }).OnDropdownChanged;
         tier.Changed += menu.Add(new DebugTierDropdown { dropdown = tier, AppSettingsSaveState = main.Core.Settings }).OnDropdownChanged;
         server.Changed += menu.Add(new DebugServerDropdown
         {
-            dropdown = server, DebugServerSettingSaveState = backend.Connection.ServerChoice, DebugSetServerEvent = backend.Connection.SetServer,
+            dropdown = server,
+            DebugServerSettingSaveState = backend.Connection.ServerChoice,
+            DebugSetServerEvent = backend.Connection.SetServer,
         }).OnDropdownChanged;
         card.Toggle("Frame rate", controls.ToggleChanged);
         card.Toggle("Music and ambience", controls.SoundToggleChanged).With(t => t.Show(true));

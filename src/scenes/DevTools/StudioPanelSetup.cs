@@ -30,7 +30,8 @@ public sealed class StudioPanelSetup
         var shownAngleMode = 0;
         var snapshotModes = page.Add(new DebugSnapshotModeDropDown
         {
-            OnSnapshotModeChanged = studio.SnapshotModeChange, ShowEntry = entry => shownAngleMode = entry,
+            OnSnapshotModeChanged = studio.SnapshotModeChange,
+            ShowEntry = entry => shownAngleMode = entry,
         });
         var angleTabs = photo.Tabs();
         angleTabs.Tab("Free", () => snapshotModes.OnValueChanged(0), () => shownAngleMode == 0);
@@ -50,7 +51,9 @@ public sealed class StudioPanelSetup
         var recordWords = record.Owner.FindBelow<Label>()!;
         var button = record.Owner.Add(new DebugRecordButton
         {
-            image = record.Owner.FindBelow<IconView>()!, OnStartRecording = studio.StartRecording, OnStopRecording = studio.StopRecording,
+            image = record.Owner.FindBelow<IconView>()!,
+            OnStartRecording = studio.StartRecording,
+            OnStopRecording = studio.StopRecording,
         });
         record.Clicked += button.ToggleRecording;
         record.Watch(() => studio.Recorder.IsRecording.Value, recording =>

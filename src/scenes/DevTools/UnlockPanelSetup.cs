@@ -33,7 +33,9 @@ public sealed class UnlockPanelSetup
         var secret = detail.Owner.Add(new DebugSecretDetail { Panel = detail, CurrentCarCollectionItem = collection.Selected });
         var list = page.Add(new DebugSecretCarList
         {
-            content = grid, UnlockedCarsSavedState = unlocked, OnUnlockCar = new GameEventString(),
+            content = grid,
+            UnlockedCarsSavedState = unlocked,
+            OnUnlockCar = new GameEventString(),
             EmptyList = parent => parent.EmptyState(Icons.Unlock, "Every secret car is yours", "Find them in your drops."),
         });
         list.OnUnlockCar.Bind(secret.Load);

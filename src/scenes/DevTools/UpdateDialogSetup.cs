@@ -17,7 +17,10 @@ public static class UpdateDialogSetup
         var ok = buttons.Button("Update", null, Icons.Download).Primary().Grow();
         var dialog = scrim.Owner.Parent!.Add(new DebugUpdateCarUI
         {
-            Content = scrim.Owner, OkBtn = ok.Owner, CancelBtn = cancel.Owner, LoadProgress = progress,
+            Content = scrim.Owner,
+            OkBtn = ok.Owner,
+            CancelBtn = cancel.Owner,
+            LoadProgress = progress,
             Notify = text => host.Notices?.Show(text),
         });
         ok.Clicked += dialog.PressOk;

@@ -161,7 +161,9 @@ public sealed class WrapJourneys : IDisposable
         Assert.Equal(
             new Dictionary<LiveryAttachPointPart, string[]>
             {
-                [LiveryAttachPointPart_Top] = ["Star"], [LiveryAttachPointPart_SideL] = ["Letter R"], [LiveryAttachPointPart_SideR] = ["Letter R"],
+                [LiveryAttachPointPart_Top] = ["Star"],
+                [LiveryAttachPointPart_SideL] = ["Letter R"],
+                [LiveryAttachPointPart_SideR] = ["Letter R"],
             },
             app.RecordedDecals(Car.Id));
         var baked = app.BakedColor(Car.Id);
