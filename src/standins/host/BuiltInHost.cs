@@ -13,7 +13,6 @@ public sealed class BuiltInHost : Component
     /// <summary>A file in the data folder that says the first run has set the app up.</summary>
     public const string FirstRunMark = "HostSetUp.txt";
     private const int LastWeek = 10;
-    private const double InstallSeconds = 3;
 
     private bool isFirstRun;
     private bool isFirstDropOpened;
@@ -93,20 +92,21 @@ public sealed class BuiltInHost : Component
     /// <summary>Once the collection has arrived with the drops of every week, opens the first and shows the shipped car.</summary>
     private void SetUpFirstRun(string name, JToken? data)
     {
-        if (!isFirstRun || isFirstDropOpened || name != "CAR_COLLECTION_UPDATED")
+        // The view also answers the start-up state request with the empty collection of a new data folder; only the one that
+        // the backend filled comes after the shipped car's bundle is in place.
+        if (!isFirstRun || isFirstDropOpened || name != "CAR_COLLECTION_UPDATED" || !HasDrops(data))
         {
             return;
         }
 
         isFirstDropOpened = true;
         SendToView("OPEN_DROP", "0");
-
-        // The shipped car's bundle is put in place while the collection settles; a favourite asked for before that stays off
-        // the turntable until the next visit.
-        After(InstallSeconds, () => SendToView("ADD_TO_FAVORITE", ShippedCarId));
+        SendToView("ADD_TO_FAVORITE", ShippedCarId);
         var files = Engine.Files;
         FileAttemptOnce(() => files.WriteText(files.DataPath(FirstRunMark), "The first run set the app up.\n"));
     }
+
+    private static bool HasDrops(JToken? collection) => collection?["metaData"] is JArray { Count: > 0 };
 
     private static void FileAttemptOnce(Action write)
     {

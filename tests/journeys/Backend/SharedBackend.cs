@@ -47,11 +47,13 @@ public sealed class SharedBackend : IDisposable
 
     /// <summary>
     /// An installation that uses this backend. With the built-in host, it also performs its uploads; its first-run steps, which
-    /// add a favourite and requests of their own, are taken as done, so that only what a journey does reaches the backend.
+    /// add a favourite and requests of their own, are taken as done unless asked for, so that only what a journey does reaches
+    /// the backend.
     /// </summary>
-    public Journey NewDevice(bool withHost = false, Func<PlatformServices, PlatformServices>? adjust = null) => new(options =>
+    public Journey NewDevice(bool withHost = false, Func<PlatformServices, PlatformServices>? adjust = null, bool firstRun = false) =>
+        new(options =>
     {
-        if (withHost)
+        if (withHost && !firstRun)
         {
             Directory.CreateDirectory(options.DataFolder!);
             File.WriteAllText(Path.Join(options.DataFolder, BuiltInHost.FirstRunMark), "");

@@ -56,5 +56,19 @@ public sealed class FirstRunJourneys : IDisposable
         Assert.Equal(drop.Count, badges);
     }
 
+    [Fact]
+    public void TheShippedCarReachesTheTurntableThoughTheBackendAnswersLate()
+    {
+        using var backend = new SharedBackend();
+        var released = new TaskCompletionSource();
+        backend.Fail("GET /cardrops", backend.HeldUntil(released.Task));
+        using var late = backend.NewDevice(withHost: true, firstRun: true);
+        late.Wait(10);
+        released.SetResult();
+
+        var slots = late.Scene.Presentation.Showroom.Manager.CarHolders;
+        late.Until(() => slots.Any(slot => slot.ParkingLot.QuorCar?.CarId == CarCatalogue.Shipped.Id), 60, "the shipped car on the turntable");
+    }
+
     private static CatalogueCar CatalogueCarOf(CarCollectionItem item) => CarCatalogue.All.Single(car => car.Id == item.Id);
 }
