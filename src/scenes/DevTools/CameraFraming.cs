@@ -8,8 +8,11 @@ namespace Quor.Scenes;
 /// </summary>
 public static class CameraFraming
 {
-    /// <summary>How much of the room's narrowing the car follows: all of it would make it small on a small window.</summary>
-    private const float Shrink = 0.5f;
+    /// <summary>
+    /// How much of the room's narrowing the car follows: less lets a long car's nose run under the bars, all of it makes it
+    /// small on a small window.
+    /// </summary>
+    private const float Shrink = 0.8f;
 
     public static void Bind(PanelShell shell, Camera camera) =>
         shell.Middle.Watch(() => (shell.Middle.Bounds.X, shell.Middle.Bounds.Right, shell.Layer.Bounds.Width), room =>
