@@ -4,16 +4,11 @@ namespace Quor.Scenes;
 
 /// <summary>
 /// Frames the car in the room between the section bar and the side panel, not on the whole screen, so that the panel does not
-/// cover it. The view is shifted to that room's middle and shrunk a little towards its width; photos and videos stay framed whole.
+/// cover it. The view is shifted to that room's middle and shrunk to its width, so that even a long car's nose stays clear of
+/// the bars; photos and videos stay framed whole.
 /// </summary>
 public static class CameraFraming
 {
-    /// <summary>
-    /// How much of the room's narrowing the car follows: less lets a long car's nose run under the bars, all of it makes it
-    /// small on a small window.
-    /// </summary>
-    private const float Shrink = 0.8f;
-
     public static void Bind(PanelShell shell, Camera camera) =>
         shell.Middle.Watch(() => (shell.Middle.Bounds.X, shell.Middle.Bounds.Right, shell.Layer.Bounds.Width), room =>
             camera.Framing = Frame(room.X, room.Right, room.Width));
@@ -27,7 +22,7 @@ public static class CameraFraming
         }
 
         var middle = (left + right) / 2 / width;
-        var zoom = 1 - (1 - (right - left) / width) * Shrink;
+        var zoom = (right - left) / width;
         return new Rect(middle - zoom / 2, (1 - zoom) / 2, zoom, zoom);
     }
 }
