@@ -18,6 +18,12 @@ public sealed class AnimateUISpritesheet : Component
     /// <summary>Destroys the object after the last cell.</summary>
     public bool RunOnce { get; init; }
 
+    /// <summary>A first cell that a sheet may be configured with. Playback always starts at the top left all the same.</summary>
+    public int startx { get; init; }
+
+    /// <inheritdoc cref="startx"/>
+    public int starty { get; init; }
+
     public float RunTimeInSeconds => Columns * Rows / FramesPerSecond;
 
     protected override void OnCreate()
