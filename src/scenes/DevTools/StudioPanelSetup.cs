@@ -96,6 +96,8 @@ public sealed class StudioPanelSetup
             var viewed = viewerBox.Image(16 / 10f);
             viewed.Fit = ImageFit.Contain;
             var actions = viewerBox.Row();
+            actions.Button("Play", gallery.Media.ViewCurrentRecordedAsset, Icons.Play).Primary().Grow()
+                .ShownWhen(() => gallery.Selection.data.type == RecordedAsset.VIDEO);
             actions.Button("Share", () => DebugMenu.Inject("SHARE_SELECTED_RECORDING"), Icons.Share).Grow();
             actions.Button("Delete", () =>
             {
@@ -134,6 +136,11 @@ public sealed class StudioPanelSetup
                     DebugMenu.Inject("SELECT_RECORDING", asset.id ?? "");
                     viewerBox.Visible = true;
                     Viewer.showImage();
+                    if (asset.type == RecordedAsset.VIDEO)
+                    {
+                        // The viewer shows photos only; a video is shown by its first frame until it is played.
+                        Viewer.image.Load(main.Studio.Gallery.Media.GetFullPath(asset.thumbPath ?? ""));
+                    }
                 };
             }
         }
