@@ -18,6 +18,12 @@ public sealed class PlaceOnPlane : Component
     public SceneObject? SpawnedObject { get; private set; }
     public DragObject? SpawnedObjectDragObject { get; private set; }
 
+    // Slots of the scene for a ghost of the car and its floor and tyre shadows; the placement itself reads none of them.
+    public SceneObject? GhostObject { get; init; }
+    public Template? shadowFloorPrefab { get; init; }
+    public Template? shadowProjectorPrefab { get; init; }
+    public SceneObject? shadowForTires { get; init; }
+
     public required SceneObject searchUI { get; init; }
     public required SceneObject placeUI { get; init; }
     public required SceneObject scaleRotateUI { get; init; }

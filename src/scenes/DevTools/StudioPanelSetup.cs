@@ -85,29 +85,52 @@ public sealed class StudioPanelSetup
 
     public GalleryPanel Gallery { get; }
 
-    /// <summary>The photos and videos taken, newest first, each to look at, share or delete.</summary>
+    /// <summary>
+    /// The photos and videos taken, newest first, each to look at, share or delete. Only those of this run can be selected; one of
+    /// an earlier run is shown by its picture, and shared or deleted by its record.
+    /// </summary>
     public sealed class GalleryPanel
     {
+        private readonly RecordedAssetData selection;
+        private RecordedAsset? shown;
+
         public GalleryPanel(Widget column, MainScene main)
         {
             var gallery = main.Studio.Gallery;
+            selection = gallery.Selection;
             var group = column.Group("Gallery");
             var viewerBox = group.Column().Hidden();
             var viewed = viewerBox.Image(16 / 10f);
             viewed.Fit = ImageFit.Contain;
             var actions = viewerBox.Row();
-            actions.Button("Share", () => DebugMenu.Inject("SHARE_SELECTED_RECORDING"), Icons.Share).Grow();
+            actions.Button("Play", gallery.Media.ViewCurrentRecordedAsset, Icons.Play).Primary().Grow()
+                .ShownWhen(() => IsSelected && selection.data.type == RecordedAsset.VIDEO);
+            actions.Button("Share", () => Inject("SHARE_SELECTED_RECORDING", "SHARE_RECORDED_ASSET"), Icons.Share).Grow();
             actions.Button("Delete", () =>
             {
-                DebugMenu.Inject("DELETE_SELECTED_RECORDING");
+                Inject("DELETE_SELECTED_RECORDING", "DELETE_RECORDED_ASSET");
                 viewerBox.Visible = false;
             }, Icons.Trash).Styled(ButtonStyle.Danger).Grow();
-            Viewer = viewerBox.Owner.Add(new DebugImageViewer { image = viewed, CurrentRecordedAsset = gallery.Selection, ScreenContainer = viewerBox.Owner });
+            Viewer = viewerBox.Owner.Add(new DebugImageViewer { image = viewed, CurrentRecordedAsset = selection, ScreenContainer = viewerBox.Owner });
             var grid = group.Add(new Widget { Flow = Flow.Grid(3), Gap = 6 });
             group.Watch(() => gallery.State.LoadedData.list, list => Fill(grid, list, main, viewerBox));
         }
 
         public DebugImageViewer Viewer { get; }
+
+        private bool IsSelected => shown != null && selection.data.id == shown.id;
+
+        private void Inject(string forSelection, string forRecord)
+        {
+            if (IsSelected)
+            {
+                DebugMenu.Inject(forSelection);
+            }
+            else if (shown != null)
+            {
+                DebugMenu.Inject(forRecord, Json.Compact(shown));
+            }
+        }
 
         private void Fill(Widget grid, RecordedAsset[] list, MainScene main, Widget viewerBox)
         {
@@ -131,9 +154,19 @@ public sealed class StudioPanelSetup
                 tile.Hint = asset.type == RecordedAsset.VIDEO ? "Video" : "Photo";
                 tile.Clicked += () =>
                 {
+                    shown = asset;
                     DebugMenu.Inject("SELECT_RECORDING", asset.id ?? "");
                     viewerBox.Visible = true;
-                    Viewer.showImage();
+                    if (IsSelected && asset.type == RecordedAsset.IMAGE)
+                    {
+                        Viewer.showImage();
+                    }
+                    else
+                    {
+                        // The viewer shows the selected photo only; a video shows its first frame until it is played.
+                        var picture = asset.type == RecordedAsset.VIDEO ? asset.thumbPath : asset.assetPath;
+                        Viewer.image.Load(main.Studio.Gallery.Media.GetFullPath(picture ?? ""));
+                    }
                 };
             }
         }

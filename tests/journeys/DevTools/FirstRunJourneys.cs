@@ -44,6 +44,40 @@ public sealed class FirstRunJourneys : IDisposable
     }
 
     [Fact]
+    public void APhotoOfAnEarlierRunIsStillSharedAndDeletedFromTheGallery()
+    {
+        var gallery = app.Scene.Studio.Gallery.State;
+        app.Until(() => app.Scene.Presentation.Showroom.Manager.CarHolders.Any(slot => slot.ParkingLot.QuorCar != null), 60);
+        app.Click("Studio").Click("Take a photo").Until(() => gallery.LoadedData.list.Length == 1);
+        var photo = app.DataPath(gallery.LoadedData.list[0].assetPath!);
+
+        app.Restart().Until(() => app.Scene.Presentation.Showroom.Manager.CarHolders.Any(slot => slot.ParkingLot.QuorCar != null), 60);
+        app.Click("Studio").Click("Photo").Wait(0.5).Screenshot("studio-gallery-earlier-photo");
+        app.Click("Share").Click("Delete");
+        app.Until(() => app.Scene.Studio.Gallery.State.LoadedData.list.Length == 0);
+
+        Assert.False(File.Exists(photo));
+        app.Log.AssertNoErrors();
+    }
+
+    [Fact]
+    public void AVideoRecordedInTheStudioPlaysFromTheGallery()
+    {
+        var gallery = app.Scene.Studio.Gallery;
+        app.Until(() => app.Scene.Presentation.Showroom.Manager.CarHolders.Any(slot => slot.ParkingLot.QuorCar != null), 60);
+        app.Click("Studio").Click("Video").Click("Record").Wait(1.5).Click("Stop recording")
+            .Until(() => gallery.State.LoadedData.list.Length == 1, 60);
+
+        // The last control that reads "Video" is the gallery's tile, below the studio's tabs.
+        app.Click("Video").Wait(0.5).Screenshot("studio-gallery-video");
+        app.Click("Play");
+        var panel = gallery.Player.image.Owner.Parent!;
+        app.Until(() => panel.IsActiveSelf, 10).Wait(1).Screenshot("studio-video-playback");
+        app.Until(() => !panel.IsActiveSelf, 30);
+        app.Log.AssertNoErrors();
+    }
+
+    [Fact]
     public void EveryTileOfADropReadsDownloadedOnceDownloadAllEnds()
     {
         app.Until(() => app.Scene.Presentation.Showroom.Manager.CarHolders.Any(slot => slot.ParkingLot.QuorCar != null), 60);
