@@ -11,6 +11,7 @@ public sealed class ScoreTests : EngineTest
         ScoreSaveState = new() { StateName = "Score.json" },
         scorePerCar = [100, 300, 600],
         ScoreForPaint = 350,
+        TakingPhoto = 20,
         Sharing = int.MaxValue,
     });
 
@@ -38,7 +39,8 @@ public sealed class ScoreTests : EngineTest
     }
 
     [Theory]
-    [InlineData(0, 0, 0)]
+    [InlineData(0, 100, 0)]
+    [InlineData(-5, 100, 0)]
     [InlineData(1, 100, 0)]
     [InlineData(300, 300, 100)]
     [InlineData(400, 600, 300)]
@@ -47,5 +49,17 @@ public sealed class ScoreTests : EngineTest
     {
         handler.OnScoreMerged(merged);
         Assert.Equal((goal, previous), (Reported.Goal, Reported.Previous));
+    }
+
+    [Fact]
+    public void A_merge_of_no_points_leaves_the_first_goal_to_be_earned()
+    {
+        var announced = 0;
+        handler.NewAchievementEvent.Bind(() => announced++);
+        handler.OnScoreMerged(0);
+        handler.AddScoreForTakingPhoto();
+
+        Assert.Equal((20, 100, 0, 0), Reported);
+        Assert.Equal(0, announced);
     }
 }

@@ -30,12 +30,15 @@ public sealed partial class ScoreHandler : RNMessageHandler
 
     public void OnEditModeChange(string mode) => UploadToProgressEndpointEvent.Raise();
 
-    /// <summary>Finds the goals around a score that a merge brought.</summary>
+    /// <summary>
+    /// Finds the goals around a score that a merge brought. A score of nothing heads for the first goal, as at start: a goal of 0
+    /// would count as reached with the next point earned.
+    /// </summary>
     public void OnScoreMerged(int score)
     {
         int[] thresholds = [0, .. scorePerCar];
-        var next = Math.Min(thresholds.Count(threshold => threshold < score), thresholds.Length - 1);
-        var (goal, previousGoal) = (thresholds[next], thresholds[Math.Max(next - 1, 0)]);
+        var next = Math.Clamp(thresholds.Count(threshold => threshold < score), 1, thresholds.Length - 1);
+        var (goal, previousGoal) = (thresholds[next], thresholds[next - 1]);
         ScoreSaveState.Save(ScoreSaveState.LoadedData with { goal = goal, previousGoal = previousGoal });
         SendScore();
     }

@@ -13,6 +13,9 @@ public sealed partial class BaseAPI
     public const int MAX_RETRIES = 5;
     public const int TIMEOUT = 30;
 
+    /// <summary>The client writes no diagnostics of its own: a request's headers carry the access code.</summary>
+    public const bool SHOW_LOGS = false;
+
     /// <summary>A refused access code enters the schedule here, where the waits leave time for a new code.</summary>
     private const int RetriesAfterRefusal = 2;
 

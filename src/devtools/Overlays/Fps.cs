@@ -28,6 +28,9 @@ public sealed class Fps : Component
 
     public Color memColor { get; private set; } = Color.White;
 
+    /// <summary>The style both lines are drawn with; each pass gives it <see cref="fontSize"/>.</summary>
+    public Font guiStyle { get; private set; } = new(20);
+
     private OverlayText text = null!;
     private Label fpsLine = null!;
     private Label memLine = null!;
@@ -59,6 +62,7 @@ public sealed class Fps : Component
     /// <summary>The immediate pass: the lines as the last refresh left them.</summary>
     protected override void OnLateUpdate()
     {
+        guiStyle = guiStyle with { Size = fontSize };
         var (width, middle) = (Engine.Screen.Width / Engine.Screen.Scale, (int)(Engine.Screen.Height / Engine.Screen.Scale) / 2);
         Draw(fpsLine, fpsLabel, fpsColor, middle + fontSize + 30, width);
         Draw(memLine, memLabel, memColor, middle + 2 * fontSize + 35, width);
@@ -66,7 +70,7 @@ public sealed class Fps : Component
 
     private void Draw(Label line, string label, Color color, float y, float width)
     {
-        (line.Text, line.Ink, line.Font) = (label, color, new Font(fontSize));
+        (line.Text, line.Ink, line.Font) = (label, color, guiStyle);
         OverlayText.Place(line, 40, y, width, fontSize);
     }
 

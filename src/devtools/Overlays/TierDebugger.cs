@@ -9,6 +9,9 @@ public sealed class TierDebugger : Component
 
     private OverlayText text = null!;
 
+    /// <summary>The style the lines are drawn with. It keeps the last line's size between passes; each line sets its own.</summary>
+    public Font m_GuiStyle { get; private set; } = new(20);
+
     /// <summary>Found once, at creation; without one only the device model shows.</summary>
     public TierSwitcher? m_TierSwitcher { get; private set; }
 
@@ -52,7 +55,8 @@ public sealed class TierDebugger : Component
         foreach (var (line, size, color) in Lines())
         {
             var label = text.Line();
-            (label.Text, label.Ink, label.Font) = (line, color, new Font(size));
+            m_GuiStyle = m_GuiStyle with { Size = size };
+            (label.Text, label.Ink, label.Font) = (line, color, m_GuiStyle);
             OverlayText.Place(label, Left, y, Width, label.Font.LineHeight);
             y += label.Font.LineHeight;
         }

@@ -164,9 +164,12 @@ public sealed class SyncJourneys : IDisposable
     public void An_upload_that_the_backend_refuses_for_an_expired_access_code_waits_for_a_new_one_and_goes_through()
     {
         using var app = backend.NewDevice(withHost: true).SignIn(Ada, backend.Outbox);
-        backend.Time.Now += TimeSpan.FromHours(2);
+        var painted = app.OpenInWorkshop(Car, "PAINT").Paint(0.6f).Wait(1);
 
-        SaveUploaded(app.OpenInWorkshop(Car, "PAINT").Paint(0.6f));
+        // The points earned on the way reach the first goal, and the progress is backed up at once: that happens while the code
+        // is still good, so the design's upload is the first request to be refused.
+        backend.Time.Now += TimeSpan.FromHours(2);
+        SaveUploaded(painted);
 
         Assert.Contains("Because of Authentication issue, so asking for a new auth code", app.Log.Warnings);
         var puts = backend.Seen.Where(request => request.Line == $"PUT /user/customizations/{Car.Id}").ToList();
