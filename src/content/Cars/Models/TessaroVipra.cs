@@ -25,7 +25,7 @@ public static class TessaroVipra
             BodyLine.Faceted(0.04, (0.1, 0), (0.22, 0.06), (0.41, 0), (0.6, 0)),
             Sweep: 0.48f, Corner: 0.22f, Edge: 0.035f, Vee: 0.45f),
         Tail = new(
-            BodyLine.Faceted(0.04, (0.2, 0.16), (0.54, 0.02), (0.72, 0.06), (0.9, 0)), Sweep: 0.2f, Corner: 0.2f, Edge: 0.035f),
+            BodyLine.Faceted(0.04, (0.2, 0.16), (0.54, 0.02), (0.72, 0.06), (0.9, 0)), Sweep: 0.2f, Corner: 0.2f, Edge: 0.05f),
         Greenhouse = new(
             Roof: [(1, 0.775), (1.45, 0.965), (1.9, 1.11), (2.35, 1.155), (2.9, 1.13), (3.6, 1.04), (4.25, 0.93)],
             Width: [(1, 0.74), (2, 0.8), (2.8, 0.78), (3.6, 0.66), (4.3, 0.53)],

@@ -11,7 +11,8 @@ public static class AeroParts
         var sill = body.Shape.AlongSill();
         var sport = sill.Sweep(t => DeepSkirt(reach: 0.02f + 0.025f * t * t, top: 0.075f + 0.035f * t * t));
         var blade = sill.Sweep(_ => Blade(0.035f));
-        var race = sill.Sweep(t => Blade(0.05f + 0.045f * Fillet.Ease(0, 0.2f, t))) + Fence(sill[^1], 0.092f, 0.26f, 0.13f);
+        // The race blade narrows again before the rear arch, so that it ends under a wide flare as well as under the stock lip.
+        var race = sill.Sweep(t => Blade(0.05f + 0.045f * Fillet.Ease(0, 0.2f, t) * (1 - Fillet.Ease(0.78f, 1, t))));
 
         yield return slot.Stock("Stock Side Skirts", Panel(Finish.Paint));
         yield return slot.Offer("sport", "Sport Side Skirts", Panel(Finish.Paint).Add(sport, Finish.Paint, Wrapping.Side));
@@ -50,9 +51,12 @@ public static class AeroParts
         yield return PartSlot.Diffuser.Offer("race", "Race Diffuser", PartShape.Of(race, Finish.Carbon));
     }
 
-    /// <summary>The section of a flat blade under the body's lower edge.</summary>
+    /// <summary>
+    /// The section of a blade under the body's lower edge. Its top falls away outwards, so that from where people stand it
+    /// mirrors the floor rather than the bright walls.
+    /// </summary>
     private static (float, float)[] Blade(float reach) =>
-        Faceted((-0.1f, 0.008f), (reach, 0.002f), (reach + 0.002f, -0.012f), (-0.1f, -0.012f));
+        Faceted((-0.1f, 0.008f + 0.22f * (reach + 0.1f)), (reach, 0.002f), (reach + 0.002f, -0.012f), (-0.1f, -0.012f));
 
     private static (float, float)[] DeepSkirt(float reach, float top) => Faceted(
         (-0.12f, top + 0.04f), (reach - 0.025f, top), (reach - 0.02f, 0.03f), (reach, 0), (reach, -0.018f), (-0.12f, -0.018f));
