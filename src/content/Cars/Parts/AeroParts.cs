@@ -52,11 +52,11 @@ public static class AeroParts
     }
 
     /// <summary>
-    /// The section of a blade under the body's lower edge. Its top falls away outwards, so that from where people stand it
-    /// mirrors the floor rather than the bright walls.
+    /// The section of a blade under the body's lower edge. Its top rises a little towards the edge: seen from where people
+    /// stand, a level one would mirror the bright walls at full strength and read as a white plank.
     /// </summary>
     private static (float, float)[] Blade(float reach) =>
-        Faceted((-0.1f, 0.008f + 0.22f * (reach + 0.1f)), (reach, 0.002f), (reach + 0.002f, -0.012f), (-0.1f, -0.012f));
+        Faceted((-0.1f, 0.008f), (reach, 0.008f + 0.1f * (reach + 0.1f)), (reach + 0.002f, -0.012f), (-0.1f, -0.012f));
 
     private static (float, float)[] DeepSkirt(float reach, float top) => Faceted(
         (-0.12f, top + 0.04f), (reach - 0.025f, top), (reach - 0.02f, 0.03f), (reach, 0), (reach, -0.018f), (-0.12f, -0.018f));
@@ -99,7 +99,9 @@ public static class AeroParts
         Vector3[] TraySection(float z)
         {
             var x = End(z);
-            return Faceted<Vector3>(new(x - Length, low, z), new(x, high, z), new(x, high + 0.012f, z), new(x - Length, high, z));
+            // The tail of the tray kicks up, for the reason that blades rise to their edge.
+            return Faceted<Vector3>(
+                new(x - Length, low, z), new(x, high + 0.025f, z), new(x, high + 0.04f, z), new(x - Length, high, z));
         }
 
         Shell Fin(float z)
