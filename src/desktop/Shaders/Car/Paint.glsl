@@ -86,8 +86,8 @@ BaseCoat baseCoat(vec3 color, vec3 normal, vec3 place, vec3 placeNormal)
 #if defined(QUOR_USE_PIXEL_LIGHTS) && !defined(HAS_DetailNormalTex)
 uniform mat4 ObjectToWorld;
 
-// A plain metallic has no map of its own, so its flakes are drawn here: in a few cells of each 1.6 mm, a tiny tilted mirror that
-// catches the room's lights on its own. They are fixed to the part, and fade out once a pixel spans several.
+// A plain metallic has no map of its own, so its flakes are drawn here: one cell in five of a 1.6 mm grid holds a tiny tilted
+// mirror that catches the room's lights on its own. The grid is fixed to the part, and the glints fade once a pixel spans several.
 vec3 flakeGlints(vec3 normal, vec3 position, vec3 toEye)
 {
     const float Cell = 0.0016;
