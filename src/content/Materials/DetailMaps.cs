@@ -26,12 +26,12 @@ internal static class DetailMaps
 {
     public static readonly DetailMap[] All =
     [
-        new("MetalFlake_Small_NO", 512, at => Flakes(at, cells: 160, share: 0.5f, tilt: 0.22f)),
+        new("MetalFlake_Small_NO", 512, at => Flakes(at, cells: 256, share: 0.6f, tilt: 0.25f)),
         new("MetalFlake_NO", 512, at => Flakes(at, cells: 128, share: 0.75f, tilt: 0.55f)),
         new("Brushed_NO", 256, Brushed),
         new("CarbonFiberA_Colored_NO", 64, at => Weave(at, tows: 4, over: 2, lightness: 1.5f)),
-        new("CarbonFiberA_NO", 64, at => Weave(at, tows: 4, over: 2, lightness: 0.3f)),
-        new("CarbonFiberB_NO", 64, at => Weave(at, tows: 2, over: 1, lightness: 0.3f)),
+        new("CarbonFiberA_NO", 64, at => Weave(at, tows: 4, over: 2, lightness: 0.12f)),
+        new("CarbonFiberB_NO", 64, at => Weave(at, tows: 2, over: 1, lightness: 0.12f)),
         new("CarbonFiberC_NO", 128, Herringbone),
         new("Carbon_A_CC_M", 64, at => Weave(at, tows: 4, over: 2, lightness: 1)),
         new("CarbonFiber_ForgedComposite_NO", 512, Forged),
@@ -66,14 +66,14 @@ internal static class DetailMaps
     {
         const int Tows = 8;
         var (x, y) = ((int)(at.X * Tows), (int)(at.Y * Tows));
-        return Tow(at * Tows, (x + Math.Abs(y - Tows / 2)) / 2 % 2 == 0, lightness: 0.3f);
+        return Tow(at * Tows, (x + Math.Abs(y - Tows / 2)) / 2 % 2 == 0, lightness: 0.12f);
     }
 
     private static Detail Tow(Vector2 inTows, bool isWarp, float lightness)
     {
         var across = (isWarp ? inTows.X : inTows.Y) % 1 * 2 - 1;
         var slope = isWarp ? new Vector2(across * 0.3f, 0.12f) : new Vector2(-0.12f, across * 0.3f);
-        return new Detail(slope, isWarp ? 1 : 0, lightness * (isWarp ? 1 : 0.14f) * (1 - 0.6f * across * across));
+        return new Detail(slope, isWarp ? 1 : 0, lightness * (isWarp ? 1 : 0.3f) * (1 - 0.6f * across * across));
     }
 
     private static Detail Forged(Vector2 at)
@@ -82,7 +82,7 @@ internal static class DetailMaps
         var (x, y) = TileNoise.Chip(at, Cells, stretch: 3);
         var shine = TileNoise.Cell(x, y, Cells, 3);
         var slope = new Vector2(TileNoise.Cell(x, y, Cells, 1) - 0.5f, TileNoise.Cell(x, y, Cells, 2) - 0.5f) * 0.6f;
-        return new Detail(slope, shine, 0.03f + 0.5f * shine * shine * shine);
+        return new Detail(slope, shine, 0.02f + 0.22f * shine * shine * shine);
     }
 
     private static Detail Damascus(Vector2 at)

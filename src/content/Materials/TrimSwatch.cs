@@ -18,7 +18,7 @@ public enum TrimSwatch : byte
     Silver = 2 * 16 + 4,
     Gold = 2 * 16 + 8,
     Brushed = 4 * 16 + 4,
-    Carbon = 6 * 16 + 3,
+    Carbon = 6 * 16 + 4,
     ForgedCarbon = 9 * 16 + 3,
     TexturedPlastic = 12 * 16 + 2,
 }

@@ -45,6 +45,22 @@ public sealed class CarGeneratorTests
         static float Reach(CarPart fenders) => fenders.Fenders.modifier.Sum(change => change.value);
     }
 
+    /// <summary>Dark glass alone would leave the red housing showing through, and the car hardly changed.</summary>
+    [Fact]
+    public void DarkTailLightGlassSitsInABlackHousing()
+    {
+        const string RedHousing = "M_LampHousingRed_Max";
+        var tails = Built.Value.Asset.Parts.Where(part => part.Id.StartsWith(PartSlot.Taillights.Id, StringComparison.Ordinal))
+            .ToDictionary(part => part.Id, part => part.MeshBlueprintPermutations[0].meshes.SelectMany(MaterialsOf).ToHashSet());
+        Assert.Contains(RedHousing, tails["taillights-stock"]);
+        Assert.All(["taillights-glass-sm", "taillights-glass-bk"], dark => Assert.DoesNotContain(RedHousing, tails[dark]));
+        Assert.All(["taillights-glass-sm", "taillights-glass-bk"], dark => Assert.Contains("M_LightGlass_Red_Tail", tails[dark]));
+
+        IEnumerable<string> MaterialsOf(string mesh) => Names(Built.Value.Models[Built.Value.Asset.CarMeshesById[mesh].FilePath]);
+
+        static IEnumerable<string> Names(Model model) => model.MaterialNames.Concat(model.Children.SelectMany(Names));
+    }
+
     [Fact]
     public void EveryTailpipeThatMayMeetADiffuserPassesBesideIt()
     {

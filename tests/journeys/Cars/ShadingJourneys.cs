@@ -32,6 +32,51 @@ public sealed class ShadingJourneys
         journey.Log.AssertNoErrors();
     }
 
+    /// <summary>
+    /// Seen up close, a solid gloss is one even colour, a plain metallic is strewn with glints, and a fine flake has a grain
+    /// of its own that is too fine to glint.
+    /// </summary>
+    [Fact]
+    public void GlossMetallicAndFineFlakeEachReadAsThemselves()
+    {
+        using var journey = new Journey();
+        journey.OpenInWorkshop(CarCatalogue.Sturm).Wait(1);
+        var (gloss, metallic, fineFlake) = (Door(0), Door(2), Door(3));
+
+        Assert.InRange(gloss.Grain, 0, 0.002f);
+        Assert.Equal(0f, gloss.Glints);
+        Assert.InRange(metallic.Glints, 0.01f, 0.3f);
+        Assert.InRange(fineFlake.Grain, 5 * gloss.Grain + 0.002f, 1);
+        Assert.InRange(fineFlake.Glints, 0, metallic.Glints / 4);
+        journey.Log.AssertNoErrors();
+
+        // On the middle of the door: how much neighbouring pixels differ, and the share of pixels that stand out as glints.
+        (float Grain, float Glints) Door(int preset)
+        {
+            journey.Paint(0.6f, 0.8f, 0.7f, material: preset).Wait(0.2);
+            var camera = journey.Engine.Scene.MainCamera!;
+            camera.Transform.Position = new Vector3(-3.9f, 1.35f, 0.9f);
+            camera.Transform.LookAt(new Vector3(-0.9f, 0.6f, 0));
+            camera.FieldOfView = 22;
+            var film = journey.Engine.Rendering.Targets.Rent(1280, 720, depth: true);
+            camera.Render(film, bestQuality: true);
+            var picture = journey.Engine.Graphics.Read(film);
+            journey.Engine.Rendering.Targets.Return(film);
+
+            var patch = (from y in Enumerable.Range(340, 100) from x in Enumerable.Range(580, 120) select (x, y)).ToArray();
+            var mean = patch.Average(at => Lightness(at.x, at.y));
+            var grain = patch.Average(at => MathF.Abs(Lightness(at.x, at.y) - Lightness(at.x + 1, at.y)));
+            var glints = patch.Count(at => Lightness(at.x, at.y) > mean + 0.12f) / (float)patch.Length;
+            return (grain, glints);
+
+            float Lightness(int x, int y)
+            {
+                var colour = picture[x, y].ToColor();
+                return (colour.R + colour.G + colour.B) / 3;
+            }
+        }
+    }
+
     /// <summary>The mean colour of a patch of the door, after the view has been drawn again.</summary>
     private static Vector3 BodyAt(Journey journey, Vector3 screen)
     {

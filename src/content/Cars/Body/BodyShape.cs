@@ -74,11 +74,11 @@ public sealed class BodyShape
         yield return (p => Arch(p) - flank.Arches.Lip, p => p.Z > 0.6f);
 
         // Where the deck turns down into the nose or the tail, a narrow rounding left to refinement alone shows a ragged
-        // highlight. Three rows across it keep it straight.
+        // highlight. Five rows across it keep it straight, on a tight rounding as on a soft one.
         foreach (var end in new[] { Design.Nose, Design.Tail })
         {
             var atTail = end == Design.Tail;
-            foreach (var share in new[] { -0.6f, 0, 0.6f })
+            foreach (var share in new[] { -0.8f, -0.4f, 0, 0.4f, 0.8f })
             {
                 yield return (p => AboveDeck(p) - Max(BesideFlank(p), BeyondEnds(p), end.Corner) - share * end.Edge,
                     p => p.X > Length / 2 == atTail && BeyondEnds(p) > -0.1f && Abs(AboveDeck(p)) < 2 * end.Edge);

@@ -25,6 +25,9 @@ public sealed record Lamp(Stencil Stencil, LampPattern Pattern = LampPattern.Non
 
     /// <summary>Small ones are lenses, large ones open reflectors.</summary>
     public (double Z, double Y, double Radius)[] Projectors { get; init; } = [];
+
+    /// <summary>Behind smoked glass the housing is black, so that the lamp reads dark until it is lit.</summary>
+    public bool IsSmoked { get; init; }
 }
 
 /// <summary>The hole that a lamp leaves in the skin. Every design of lamp for that place is built into it.</summary>
@@ -58,15 +61,16 @@ public sealed class LampSocket
     public void Fit(Lamp lamp, PartShape part)
     {
         var back = inwards * (isHead ? 0.04f : 0.02f);
+        var housing = lamp.IsSmoked ? Finish.GlossBlack : isHead ? Finish.LampHousing : Finish.RedHousing;
         part.Add(lens.Outside, lamp.Bezel);
         part.Add(lens.Inside, isHead ? Finish.ClearLens : Finish.RedLens);
         part.Add(ShellShapes.Wall(lens.Hole, Vector3.Zero, back, 0.5f), isHead ? Finish.LampHousing : Finish.Plastic);
-        part.Add(face.Moved(back).Occluded(0.7f), isHead ? Finish.LampHousing : Finish.RedHousing);
+        part.Add(face.Moved(back).Occluded(0.7f), housing);
 
         foreach (var glow in Glow(lamp.Pattern).Select(patch => patch.Simplified(BodySkin.Loose)))
         {
             part.Add(glow.Moved(inwards * 0.005f), Light);
-            part.Add(ShellShapes.Wall(glow.Border(), inwards * 0.005f, back, 0.4f), isHead ? Finish.Metal : Finish.RedHousing);
+            part.Add(ShellShapes.Wall(glow.Border(), inwards * 0.005f, back, 0.4f), isHead && !lamp.IsSmoked ? Finish.Metal : housing);
         }
 
         AddGuide(lamp.Guide, isHead ? 0.0042f : 0.006f, Light, part);

@@ -11,7 +11,8 @@ public static class AeroParts
         var sill = body.Shape.AlongSill();
         var sport = sill.Sweep(t => DeepSkirt(reach: 0.02f + 0.025f * t * t, top: 0.075f + 0.035f * t * t));
         var blade = sill.Sweep(_ => Blade(0.035f));
-        var race = sill.Sweep(t => Blade(0.05f + 0.045f * Fillet.Ease(0, 0.2f, t))) + Fence(sill[^1], 0.092f, 0.26f, 0.13f);
+        // The race blade narrows again before the rear arch, so that it ends under a wide flare as well as under the stock lip.
+        var race = sill.Sweep(t => Blade(0.05f + 0.045f * Fillet.Ease(0, 0.2f, t) * (1 - Fillet.Ease(0.78f, 1, t))));
 
         yield return slot.Stock("Stock Side Skirts", Panel(Finish.Paint));
         yield return slot.Offer("sport", "Sport Side Skirts", Panel(Finish.Paint).Add(sport, Finish.Paint, Wrapping.Side));
@@ -50,9 +51,12 @@ public static class AeroParts
         yield return PartSlot.Diffuser.Offer("race", "Race Diffuser", PartShape.Of(race, Finish.Carbon));
     }
 
-    /// <summary>The section of a flat blade under the body's lower edge.</summary>
+    /// <summary>
+    /// The section of a blade under the body's lower edge. Its top rises a little towards the edge: seen from where people
+    /// stand, a level one would mirror the bright walls at full strength and read as a white plank.
+    /// </summary>
     private static (float, float)[] Blade(float reach) =>
-        Faceted((-0.1f, 0.008f), (reach, 0.002f), (reach + 0.002f, -0.012f), (-0.1f, -0.012f));
+        Faceted((-0.1f, 0.008f), (reach, 0.008f + 0.1f * (reach + 0.1f)), (reach + 0.002f, -0.012f), (-0.1f, -0.012f));
 
     private static (float, float)[] DeepSkirt(float reach, float top) => Faceted(
         (-0.12f, top + 0.04f), (reach - 0.025f, top), (reach - 0.02f, 0.03f), (reach, 0), (reach, -0.018f), (-0.12f, -0.018f));
@@ -95,7 +99,9 @@ public static class AeroParts
         Vector3[] TraySection(float z)
         {
             var x = End(z);
-            return Faceted<Vector3>(new(x - Length, low, z), new(x, high, z), new(x, high + 0.012f, z), new(x - Length, high, z));
+            // The tail of the tray kicks up, for the reason that blades rise to their edge.
+            return Faceted<Vector3>(
+                new(x - Length, low, z), new(x, high + 0.025f, z), new(x, high + 0.04f, z), new(x - Length, high, z));
         }
 
         Shell Fin(float z)

@@ -22,7 +22,7 @@ public static class Lights
             slot.Stock("Stock Headlights", stock),
             slot.Offer("halo", "Halo Headlights", halo),
             slot.Offer("matrix", "Matrix Headlights", matrix),
-            .. HeadGlass.Select(glass => Tinted(slot, $"{glass.Name} Headlights", glass.Code, stock)),
+            .. HeadGlass.Select(glass => Tinted(slot, $"{glass.Name} Headlights", glass.Code, body.Headlamps)),
         ];
     }
 
@@ -39,13 +39,19 @@ public static class Lights
         [
             slot.Stock("Stock Taillights", stock),
             .. redesigns,
-            .. TailGlass.Select(glass => Tinted(slot, $"{glass.Name} Taillights", glass.Code, stock)),
+            .. TailGlass.Select(glass => Tinted(slot, $"{glass.Name} Taillights", glass.Code, body.TailLamps)),
         ];
     }
 
-    /// <summary>The workshop reads the colour of a lamp's glass from a code at the end of the part's name.</summary>
-    private static PartOption Tinted(PartSlot slot, string name, string code, PartShape shape) =>
-        slot.Offer($"glass-{code}", $"{name}_Set01c{code}", shape);
+    /// <summary>
+    /// The workshop reads the colour of a lamp's glass from a code at the end of the part's name. Dark glass alone would hide
+    /// too little of a red housing, so the smoked and blacked-out ones sit in black housings.
+    /// </summary>
+    private static PartOption Tinted(PartSlot slot, string name, string code, LampSocket[] sockets)
+    {
+        var isDark = code is "sm" or "bk";
+        return slot.Offer($"glass-{code}", $"{name}_Set01c{code}", Fit(sockets, lamp => lamp with { IsSmoked = isDark }));
+    }
 
     private static PartShape Fit(LampSocket[] sockets, Func<Lamp, Lamp> redesign)
     {

@@ -83,6 +83,29 @@ BaseCoat baseCoat(vec3 color, vec3 normal, vec3 place, vec3 placeNormal)
     return coat;
 }
 
+#if defined(QUOR_USE_PIXEL_LIGHTS) && !defined(HAS_DetailNormalTex)
+uniform mat4 ObjectToWorld;
+
+// A plain metallic has no map of its own, so its flakes are drawn here: one cell in five of a 1.6 mm grid holds a tiny tilted
+// mirror that catches the room's lights on its own. The grid is fixed to the part, and the glints fade once a pixel spans several.
+vec3 flakeGlints(vec3 normal, vec3 position, vec3 toEye)
+{
+    const float Cell = 0.0016;
+    mat3 axes = mat3(ObjectToWorld);
+    vec3 offset = position - ObjectToWorld[3].xyz;
+    vec3 place = vec3(dot(offset, normalize(axes[0])), dot(offset, normalize(axes[1])), dot(offset, normalize(axes[2]))) / Cell;
+    uvec3 cell = uvec3(ivec3(floor(place)) + 1048576) * uvec3(1597334673u, 3812015801u, 2798796415u);
+    uint hash = (cell.x ^ cell.y ^ cell.z) * 1597334673u;
+    vec3 random = vec3(uvec3(hash, hash >> 10, hash >> 20) & 1023u) / 1023.0;
+    float resolved = 1.0 / (1.0 + 0.5 * dot(fwidth(place), fwidth(place)));
+    if (random.z > 0.2 || resolved < 0.05)
+        return vec3(0.0);
+    vec3 tilted = normalize(normal + (vec3(random.xy, fract(13.0 * random.x + 7.0 * random.y)) - 0.5) * 0.6);
+    vec3 caught = roomLight(reflect(-toEye, tilted), 1.0);
+    return max(caught - 1.2, 0.0) * 0.6 * resolved;
+}
+#endif
+
 // The light that leaves the paint. Diffuse is diffuseLight() of the normal.
 vec3 shadePaint(BaseCoat coat, vec3 normal, vec3 position, vec3 toEye, vec3 diffuse)
 {
@@ -98,9 +121,13 @@ vec3 shadePaint(BaseCoat coat, vec3 normal, vec3 position, vec3 toEye, vec3 diff
     vec3 lacquer = roomLight(mirror, min(1.5 + 5.0 * (1.0 - _ClearcoatSmoothness), 4.0));
     vec3 metal = mix(diffuse * 1.5, lacquer, gloss * gloss);
 #endif
-    // Flakes lie flat, so a metallic darkens towards its edges; a polished one does not.
+    // Flakes lie flat, so a metallic is bright where it faces the eye and dark towards its edges; a polished one is not.
     float polish = smoothstep(0.6, 0.85, gloss);
-    vec3 base = coat.color * mix(diffuse, metal * mix(mix(0.3, 0.95, facing), 0.95, polish), coat.metallic * mix(0.78, 1.0, polish));
+    float flop = mix(0.12, 1.15, facing * facing);
+    vec3 base = coat.color * mix(diffuse, metal * mix(flop, 0.95, polish), coat.metallic * mix(0.9, 1.0, polish));
+#if defined(QUOR_USE_PIXEL_LIGHTS) && !defined(HAS_DetailNormalTex)
+    base += (coat.color + 0.15) * flakeGlints(normal, position, toEye) * coat.metallic * (1.0 - polish);
+#endif
     vec3 bare = base + metal * min(sheen, 0.12) * (_Clearcoat == Raw ? 0.1 : 0.5);
     return mix(bare, base * (1.0 - min(sheen, 0.6)) + lacquer * min(sheen, 0.3), _ClearcoatCoverage);
 }
