@@ -150,6 +150,24 @@ public sealed class DownloadJourneys : IDisposable
         Assert.False(app.Item(Car).Downloaded || File.Exists(Installed(app)) || Staged(app).Any());
     }
 
+    [Fact]
+    public void The_car_that_ships_with_the_app_is_not_deleted_and_stays_a_favourite()
+    {
+        var shipped = CarCatalogue.Shipped;
+        using var app = backend.NewDevice().WithCollection().Send("ADD_TO_FAVORITE", shipped.Id).Wait(1);
+        var bundle = app.DataPath($"AssetBundles/{shipped.BundleFileName}");
+        var whole = File.ReadAllBytes(bundle);
+
+        app.Send("DELETE_DOWNLOADED_CAR", shipped.Id).Wait(1);
+
+        Assert.Contains(app.Log.Errors, line => line.Contains($"{shipped.Id} ships with the app", StringComparison.Ordinal));
+        Assert.True(app.Item(shipped).Downloaded);
+        Assert.Equal(whole, File.ReadAllBytes(bundle));
+        Assert.Contains(shipped.Id, app.Scene.Presentation.Favorites.State.LoadedData.list!);
+        app.Log.Clear();
+        app.Restart().OpenInWorkshop(shipped).Log.AssertNoErrors();
+    }
+
     [Theory]
     [InlineData("@localhost:1/")]
     [InlineData("http://localhost:1/")]
