@@ -123,6 +123,43 @@ public sealed class DownloadJourneys : IDisposable
     }
 
     [Fact]
+    public void A_process_killed_while_it_downloads_and_installs_leaves_the_whole_bundle_or_none_and_the_next_start_goes_on()
+    {
+        // Milliseconds after the order: in the request, the writing of the unfinished file, the check, the staging and the
+        // install; the last run is left to finish.
+        int[] delays = [0, 15, 20, 25, 30, 35, 40, 45, 50, 60, 80, 120, 200, -1];
+        using var folder = new TempFolder();
+        foreach (var delay in delays)
+        {
+            using (var process = AppProcess.Start("--host", "stdio", "--step", "--headless", "--data", folder.Path, "--backend", backend.Url))
+            {
+                process.Send("wait 3");
+                var order = new[] { HostInbox.Envelope("DOWNLOAD_CAR", Car.Id), "wait 3", HostInbox.Envelope("NAVIGATE_TO", new { section = "SHOWROOM" }), "wait 1" };
+                if (delay < 0)
+                {
+                    process.Send(order);
+                    process.Quit();
+                }
+                else
+                {
+                    process.KillAfter(delay, order);
+                }
+            }
+
+            using var app = backend.NewDevice(dataFolder: folder.Path).WithCollection().Navigate("CARS", "DROP").Wait(1);
+            AssertWholeOrNone(app);
+            Assert.Empty(Directory.GetFiles(app.DataPath("AssetBundles/downloaded"), "*.unfinished*"));
+            Assert.True(delay >= 0 || app.Item(Car).Downloaded, "Left alone, the download did not finish");
+            app.Log.AssertNoErrors();
+            if (app.Item(Car).Downloaded)
+            {
+                app.OpenInWorkshop(Car).Log.AssertNoErrors();
+                app.Send("DELETE_DOWNLOADED_CAR", Car.Id).Wait(1);
+            }
+        }
+    }
+
+    [Fact]
     public void An_update_replaces_the_bundle_only_when_it_is_whole_and_no_staged_copy_comes_back()
     {
         using var app = backend.NewDevice().Download(Car);

@@ -4,6 +4,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Quor.App;
+using Quor.Car;
 using Quor.StandIns.Host;
 using Quor.StandIns.Server;
 
@@ -37,6 +38,9 @@ public sealed class SharedBackend : IDisposable
 
     public string Outbox => server.OutboxFolder;
 
+    /// <summary>Where the devices send their requests: the proxy in front of the server.</summary>
+    public string Url => proxy.Urls.Single();
+
     public static RequestDelegate Answer(int status, string body = "") => context =>
     {
         context.Response.StatusCode = status;
@@ -49,16 +53,24 @@ public sealed class SharedBackend : IDisposable
     /// An installation that uses this backend. With the built-in host, it also performs its uploads; its first-run steps, which
     /// add a favourite and requests of their own, are taken as done, so that only what a journey does reaches the backend.
     /// </summary>
-    public Journey NewDevice(bool withHost = false, Func<PlatformServices, PlatformServices>? adjust = null) => new(options =>
+    public Journey NewDevice(bool withHost = false, Func<PlatformServices, PlatformServices>? adjust = null, string? dataFolder = null) => new(usual =>
     {
+        var options = usual with { DataFolder = dataFolder ?? usual.DataFolder, BackendUrl = Url, HasOutsideHost = !withHost };
         if (withHost)
         {
             Directory.CreateDirectory(options.DataFolder!);
             File.WriteAllText(Path.Join(options.DataFolder, BuiltInHost.FirstRunMark), "");
         }
 
-        return options with { BackendUrl = proxy.Urls.Single(), HasOutsideHost = !withHost };
+        return options;
     }, adjust);
+
+    /// <summary>Saves the design in the workshop, and waits until the backend holds it.</summary>
+    public void SaveUploaded(Journey app, CatalogueCar car)
+    {
+        var stored = Stored(car.Id);
+        app.Save().Until(() => app.Item(car).LastVersionOnServer && !Stored(car.Id).SequenceEqual(stored), seconds: 15);
+    }
 
     /// <summary>From now on, answers the requests whose "VERB /path" starts with the text in this way instead.</summary>
     public void Fail(string requests, RequestDelegate fault) => faults[requests] = fault;

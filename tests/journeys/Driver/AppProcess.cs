@@ -92,6 +92,37 @@ public sealed class Hosted(Process process) : IDisposable
         process.WaitForExit();
     }
 
+    /// <summary>
+    /// Writes the lines without waiting, and ends the process the given milliseconds after it next writes a file of the data
+    /// folder (the SDK's own logs aside).
+    /// </summary>
+    public void KillAfterAWrite(string dataFolder, int milliseconds, params string[] lines)
+    {
+        var since = DateTime.UtcNow;
+        Array.ForEach(lines, Begin);
+        var patience = DateTime.UtcNow + TimeSpan.FromSeconds(30);
+        while (!Directory.EnumerateFiles(dataFolder, "*", SearchOption.AllDirectories)
+            .Any(path => !path.Contains("/sdk/", StringComparison.Ordinal) && File.GetLastWriteTimeUtc(path) > since))
+        {
+            if (DateTime.UtcNow > patience)
+            {
+                Kill();
+                Assert.Fail($"The program wrote nothing:\n{Errors}");
+            }
+        }
+
+        Thread.Sleep(milliseconds);
+        Kill();
+    }
+
+    /// <summary>Writes the lines without waiting, and ends the process the given milliseconds later.</summary>
+    public void KillAfter(int milliseconds, params string[] lines)
+    {
+        Array.ForEach(lines, Begin);
+        Thread.Sleep(milliseconds);
+        Kill();
+    }
+
     public void Kill()
     {
         process.Kill(entireProcessTree: true);
