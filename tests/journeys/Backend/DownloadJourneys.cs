@@ -131,19 +131,15 @@ public sealed class DownloadJourneys : IDisposable
         using var folder = new TempFolder();
         foreach (var delay in delays)
         {
-            using (var process = AppProcess.Start("--host", "stdio", "--step", "--headless", "--data", folder.Path, "--backend", backend.Url))
+            using (var process = AppProcess.StartHeadless(folder.Path, "--backend", backend.Url))
             {
                 process.Send("wait 3");
-                var order = new[] { HostInbox.Envelope("DOWNLOAD_CAR", Car.Id), "wait 3", HostInbox.Envelope("NAVIGATE_TO", new { section = "SHOWROOM" }), "wait 1" };
-                if (delay < 0)
-                {
-                    process.Send(order);
-                    process.Quit();
-                }
-                else
-                {
-                    process.KillAfter(delay, order);
-                }
+                process.KillAfter(
+                    delay,
+                    HostInbox.Envelope("DOWNLOAD_CAR", Car.Id),
+                    "wait 3",
+                    HostInbox.Envelope("NAVIGATE_TO", new { section = "SHOWROOM" }),
+                    "wait 1");
             }
 
             using var app = backend.NewDevice(dataFolder: folder.Path).WithCollection().Navigate("CARS", "DROP").Wait(1);

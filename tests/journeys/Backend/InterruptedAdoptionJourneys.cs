@@ -22,7 +22,7 @@ public sealed class InterruptedAdoptionJourneys : IDisposable
     public void A_process_killed_while_it_takes_the_backends_copy_leaves_one_copy_or_the_other_whole_and_can_take_it_again()
     {
         // How many milliseconds after the choice the process ends: in the writing of the record, then of the bake that follows
-        // it over the next frames. Every moment between two file operations is the one that SyncJourneys cuts off in turn.
+        // it over the next frames. The moments between two of its file operations are cut off one by one by the sync journeys.
         int[] delays = [0, 10, 30, 60, 100, 160, 250, 400, -1];
         using var first = backend.NewDevice(withHost: true).SignIn(Ada, backend.Outbox);
         first.OpenInWorkshop(Car, "PAINT");
@@ -43,7 +43,7 @@ public sealed class InterruptedAdoptionJourneys : IDisposable
                 devices = second.StoredWrap(Car).basePaint;
             }
 
-            using (var process = AppProcess.Start("--host", "stdio", "--step", "--headless", "--data", folder.Path, "--backend", backend.Url))
+            using (var process = AppProcess.StartHeadless(folder.Path, "--backend", backend.Url))
             {
                 // As a host does at start, it asks who is signed in; a look at the saved cars then finds the backend's copy.
                 process.Send(
@@ -51,16 +51,7 @@ public sealed class InterruptedAdoptionJourneys : IDisposable
                     "wait 3",
                     HostInbox.Envelope("NAVIGATE_TO", new { section = "CARS", subsection = "SAVED" }),
                     "wait 4");
-                var choice = HostInbox.Envelope("SELECT_SERVER_CUSTOMIZATION", Car.Id);
-                if (delay < 0)
-                {
-                    process.Send(choice, "wait 4");
-                    process.Quit();
-                }
-                else
-                {
-                    process.KillAfter(delay, choice, "wait 4");
-                }
+                process.KillAfter(delay, HostInbox.Envelope("SELECT_SERVER_CUSTOMIZATION", Car.Id), "wait 4");
             }
 
             using var next = backend.NewDevice(withHost: true, dataFolder: folder.Path);

@@ -51,7 +51,7 @@ public sealed class InterruptedSaveJourneys
         var old = default(Color32);
         foreach (var (index, delay) in delays.Index())
         {
-            using (var process = AppProcess.Start("--host", "stdio", "--step", "--headless", "--data", folder.Path))
+            using (var process = AppProcess.StartHeadless(folder.Path))
             {
                 process.Send(
                     "wait 3",

@@ -27,6 +27,10 @@ public static class AppProcess
         return hosted;
     }
 
+    /// <summary>Starts the program as an outside host does, on the stepped clock with no window, in this data folder.</summary>
+    public static Hosted StartHeadless(string dataFolder, params string[] arguments) =>
+        Start(["--host", "stdio", "--step", "--headless", "--data", dataFolder, .. arguments]);
+
     /// <summary>Runs a command to its end, with no display unless it brings its own.</summary>
     public static (int Status, string Output, string Errors) Run(string[] command, string input = "", string locale = "C")
     {
@@ -115,9 +119,19 @@ public sealed class Hosted(Process process) : IDisposable
         Kill();
     }
 
-    /// <summary>Writes the lines without waiting, and ends the process the given milliseconds later.</summary>
+    /// <summary>
+    /// Writes the lines and ends the process the given milliseconds later, by a kill; with a negative time, it lets the lines
+    /// finish and quits as a host does.
+    /// </summary>
     public void KillAfter(int milliseconds, params string[] lines)
     {
+        if (milliseconds < 0)
+        {
+            Send(lines);
+            Quit();
+            return;
+        }
+
         Array.ForEach(lines, Begin);
         Thread.Sleep(milliseconds);
         Kill();
