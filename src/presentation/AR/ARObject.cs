@@ -1,0 +1,4 @@
+namespace Quor.Presentation;
+
+/// <summary>Marks the car placed in AR.</summary>
+public sealed class ARObject : Component;
