@@ -142,7 +142,7 @@ public sealed class DownloadJourneys : IDisposable
                     "wait 1");
             }
 
-            using var app = backend.NewDevice(dataFolder: folder.Path).WithCollection().Navigate("CARS", "DROP").Wait(1);
+            using var app = backend.DeviceOn(folder.Path).WithCollection().Navigate("CARS", "DROP").Wait(1);
             AssertWholeOrNone(app);
             Assert.Empty(Directory.GetFiles(app.DataPath("AssetBundles/downloaded"), "*.unfinished*"));
             Assert.True(delay >= 0 || app.Item(Car).Downloaded, "Left alone, the download did not finish");

@@ -26,7 +26,7 @@ public sealed class InterruptedAdoptionJourneys : IDisposable
         int[] delays = [0, 10, 30, 60, 100, 160, 250, 400, -1];
         using var first = backend.NewDevice(withHost: true).SignIn(Ada, backend.Outbox);
         first.OpenInWorkshop(Car, "PAINT");
-        using (var setUp = backend.NewDevice(withHost: true, dataFolder: folder.Path))
+        using (var setUp = backend.DeviceOn(folder.Path, withHost: true))
         {
             setUp.SignIn(Ada, backend.Outbox);
         }
@@ -37,7 +37,7 @@ public sealed class InterruptedAdoptionJourneys : IDisposable
             backend.SaveUploaded(first.Paint(0.05f + index * 0.11f), Car);
             var backends = first.StoredWrap(Car).basePaint;
             Color32 devices;
-            using (var second = backend.NewDevice(withHost: true, dataFolder: folder.Path))
+            using (var second = backend.DeviceOn(folder.Path, withHost: true))
             {
                 second.OpenInWorkshop(Car, "PAINT").Paint(0.6f + index * 0.05f).Save().Next("CHOOSE_SERVER_LOCAL_FOR_CAR_NOTIFICATION", seconds: 20);
                 devices = second.StoredWrap(Car).basePaint;
@@ -54,7 +54,7 @@ public sealed class InterruptedAdoptionJourneys : IDisposable
                 process.KillAfter(delay, HostInbox.Envelope("SELECT_SERVER_CUSTOMIZATION", Car.Id), "wait 4");
             }
 
-            using var next = backend.NewDevice(withHost: true, dataFolder: folder.Path);
+            using var next = backend.DeviceOn(folder.Path, withHost: true);
             var found = next.StoredWrap(Car).basePaint;
             Assert.True(found == devices || found == backends, $"After {delay} ms: {found} is neither {devices} nor {backends}");
             Assert.True(delay >= 0 || found == backends, "Left alone, the adoption did not take the backend's copy");

@@ -41,6 +41,21 @@ public sealed class SharedBackend : IDisposable
     /// <summary>Where the devices send their requests: the proxy in front of the server.</summary>
     public string Url => proxy.Urls.Single();
 
+    /// <summary>
+    /// An installation that uses this backend in a data folder that outlives it, as a device started again and again. With the
+    /// built-in host, its first-run steps are taken as done.
+    /// </summary>
+    public Journey DeviceOn(string dataFolder, bool withHost = false)
+    {
+        if (withHost)
+        {
+            Directory.CreateDirectory(dataFolder);
+            File.WriteAllText(Path.Join(dataFolder, BuiltInHost.FirstRunMark), "");
+        }
+
+        return new(options => options with { DataFolder = dataFolder, BackendUrl = Url, HasOutsideHost = !withHost });
+    }
+
     public static RequestDelegate Answer(int status, string body = "") => context =>
     {
         context.Response.StatusCode = status;
@@ -53,16 +68,15 @@ public sealed class SharedBackend : IDisposable
     /// An installation that uses this backend. With the built-in host, it also performs its uploads; its first-run steps, which
     /// add a favourite and requests of their own, are taken as done, so that only what a journey does reaches the backend.
     /// </summary>
-    public Journey NewDevice(bool withHost = false, Func<PlatformServices, PlatformServices>? adjust = null, string? dataFolder = null) => new(usual =>
+    public Journey NewDevice(bool withHost = false, Func<PlatformServices, PlatformServices>? adjust = null) => new(options =>
     {
-        var options = usual with { DataFolder = dataFolder ?? usual.DataFolder, BackendUrl = Url, HasOutsideHost = !withHost };
         if (withHost)
         {
             Directory.CreateDirectory(options.DataFolder!);
             File.WriteAllText(Path.Join(options.DataFolder, BuiltInHost.FirstRunMark), "");
         }
 
-        return options;
+        return options with { BackendUrl = proxy.Urls.Single(), HasOutsideHost = !withHost };
     }, adjust);
 
     /// <summary>Saves the design in the workshop, and waits until the backend holds it.</summary>
