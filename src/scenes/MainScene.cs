@@ -20,13 +20,11 @@ public sealed class MainScene
         Studio = new StudioSetup(scene, this);
         Telemetry.BindStudio(Studio);
         Workshop.ReportSavesToHost();
+        Developer = new DeveloperMessagesSetup(scene, this);
         DevTools = options.ShowsPanels ? new DevToolsSetup(scene, this) : null;
         Overlays = new OverlaysSetup(scene, this);
-        if (DevTools is { Debug: var debug })
-        {
-            Overlays.BindFrameRateSwitch(debug.Handler.DebugShowFPS, debug.Handler.DebugHideFPS);
-            debug.AddOverlaySwitches(Overlays);
-        }
+        Overlays.BindFrameRateSwitch(Developer.Handler.DebugShowFPS, Developer.Handler.DebugHideFPS);
+        DevTools?.Debug.AddOverlaySwitches(Overlays);
     }
 
     public SceneOptions Options { get; }
@@ -48,6 +46,8 @@ public sealed class MainScene
     public BackendSetup Backend { get; }
 
     public StudioSetup Studio { get; }
+
+    public DeveloperMessagesSetup Developer { get; }
 
     /// <summary>The app's own panels; null when another process is the host.</summary>
     public DevToolsSetup? DevTools { get; }

@@ -63,6 +63,32 @@ public sealed class DevToolsPanelTests : EngineTest
         Assert.Equal([("NAVIGATE_TO", """{"section":"WORKSHOP","subSection":null}"""), ("NAVIGATE_BACK", "{}")], heard);
     }
 
+    [Fact]
+    public void The_notice_banner_rises_stays_three_seconds_sinks_and_a_new_notice_starts_again_from_below()
+    {
+        var panel = Root.CreateChild("Banner").Add(new WidgetLayer()).Row();
+        var label = panel.Label("");
+        var banner = Root.Add(new DebugGlobalNotification { Panel = panel });
+        RunFrames();
+
+        banner.ShowNotification("Copied.");
+        RunFor(1.1);
+        Assert.Equal(("Copied.", true, banner.positionUp), (label.Text, panel.Visible, banner.popupAnimPosition));
+        RunFor(2.5);
+        Assert.Equal(banner.positionUp, banner.popupAnimPosition);
+        RunFor(1.6);
+        Assert.Equal((true, banner.positionDown), (panel.Visible, banner.popupAnimPosition));
+        RunFor(1);
+        Assert.False(panel.Visible);
+
+        banner.ShowNotification("Saved.");
+        RunFor(0.5);
+        banner.ShowNotification("Done.");
+        Assert.Equal("Done.", label.Text);
+        Assert.True(banner.popupAnimPosition.Y < banner.positionDown.Y + 10, "The new notice did not start from below");
+        Assert.Equal(new Vector3(banner.popupAnimPosition.X, banner.popupAnimPosition.Y, 0), panel.Transform.LocalPosition);
+    }
+
     private DebugUpdateCarUI NewDialog(List<string> notices)
     {
         var content = Root.CreateChild("Content");

@@ -49,10 +49,17 @@ public sealed partial class DownloadManager : Component
 
     public void MoveAllFromTemporaryToPersistantFolder() => Bundles.InstallAllStaged();
 
+    /// <summary>A car that ships with the app stays: it could never be installed again.</summary>
     public void DeleteDownloadedCar(string carId)
     {
         if (CarsSaveState.Find(carId) is not { } car)
         {
+            return;
+        }
+
+        if (BundledCarsSaveState.Load().list?.Contains(carId) == true)
+        {
+            Log.Error($"The car {carId} ships with the app and cannot be deleted.");
             return;
         }
 
@@ -64,7 +71,6 @@ public sealed partial class DownloadManager : Component
             CurrentCarCollectionItem.ActiveItem.Downloaded = false;
         }
 
-        BundledCarsSaveState.LoadedData.list?.Remove(carId);
         ReloadShowroomEvent.Raise();
     }
 

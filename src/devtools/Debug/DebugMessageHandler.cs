@@ -29,17 +29,24 @@ public sealed class DebugMessageHandler : RNMessageHandler
 
     public required GameEventString DeleteDownloadedCarEvent { get; init; }
 
-    public required SceneObject DebugMenu { get; init; }
+    /// <summary>The in-engine menu; none when an outside host shows its own screens.</summary>
+    public SceneObject? DebugMenu { get; set; }
+
+    /// <summary>
+    /// Whether a first start stores the date before the first drop. An outside host leaves the date unset, so its users see the
+    /// drops as of the real date until a developer chooses a week.
+    /// </summary>
+    public bool StoresFirstDate { get; init; } = true;
 
     public override void OnMessage(MessageHandler message)
     {
         switch (message.name)
         {
             case "SHOW_DEBUG_MENU":
-                DebugMenu.SetActive(true);
+                ShowMenu(true);
                 break;
             case "HIDE_DEBUG_MENU":
-                DebugMenu.SetActive(false);
+                ShowMenu(false);
                 break;
             case "DEBUG_SHOW_FPS_COUNTER":
                 DebugShowFPS.Raise();
@@ -70,7 +77,7 @@ public sealed class DebugMessageHandler : RNMessageHandler
                 SendDebugDateToRN(DebugCurrentDateSaveState.LoadedData.payload);
                 break;
             case "REQUEST_STATE_UPDATE":
-                SendDebugDateToRN(DebugCurrentDateSaveState.LoadedData.payload);
+                SendStoredDate();
                 break;
         }
     }
@@ -85,12 +92,31 @@ public sealed class DebugMessageHandler : RNMessageHandler
     protected override void OnStart()
     {
         DebugCurrentDateSaveState.Load();
-        if (!DebugCurrentDateSaveState.Loaded)
+        if (!DebugCurrentDateSaveState.Loaded && StoresFirstDate)
         {
             DebugCurrentDateSaveState.Save(new StringData { payload = DeveloperDate.BeforeFirstWeek });
         }
 
-        SendDebugDateToRN(DebugCurrentDateSaveState.LoadedData.payload);
+        SendStoredDate();
+    }
+
+    private void SendStoredDate()
+    {
+        if (DebugCurrentDateSaveState.Loaded)
+        {
+            SendDebugDateToRN(DebugCurrentDateSaveState.LoadedData.payload);
+        }
+    }
+
+    private void ShowMenu(bool shown)
+    {
+        if (DebugMenu == null)
+        {
+            Log.Info("There is no debug menu here: the host shows its own screens.");
+            return;
+        }
+
+        DebugMenu.SetActive(shown);
     }
 
     private void LevelUp()

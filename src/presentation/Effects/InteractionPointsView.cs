@@ -41,10 +41,3 @@ public sealed class InteractionPointsView : Component
         }
     }
 }
-
-/// <summary>The marker of one interaction point.</summary>
-public sealed class InteractionPointUI : Component
-{
-    /// <summary>The name of its location.</summary>
-    public string type { get; set; } = "";
-}

@@ -6,12 +6,12 @@ namespace Quor.Presentation;
 /// <summary>Lets the host change the favourites, and tells it what they are.</summary>
 public sealed class FavoriteCarsMessageHandler : RNMessageHandler
 {
-    /// <summary>Far beyond any real id; whatever is added is stored and sent back for good.</summary>
-    private const int LongestCarId = 200;
-
     public required FavoriteCarsManager FavoriteCarsManager { get; init; }
 
     public required StringListSaveState FavoriteCarsSavedState { get; init; }
+
+    /// <summary>The collection: only its cars can become favourites.</summary>
+    public required CarsSaveState CarsSaveState { get; init; }
 
     /// <summary>The car in view; the favourites concern every car, so it is not read.</summary>
     public CarHolder? CurrentCar { get; init; }
@@ -21,13 +21,14 @@ public sealed class FavoriteCarsMessageHandler : RNMessageHandler
         switch (message.name)
         {
             case "ADD_TO_FAVORITE":
-                FavoriteCarsManager.AddCarToFavorites(CarIdIn(message));
+                FavoriteCarsManager.AddCarToFavorites(KnownCarIdIn(message));
                 break;
             case "REMOVE_FROM_FAVORITE":
                 FavoriteCarsManager.RemoveCarFromFavorites(CarIdIn(message));
                 break;
             case "TOGGLE_FAVORITE":
-                FavoriteCarsManager.OnToggleFavorite(CarIdIn(message));
+                var carId = CarIdIn(message);
+                FavoriteCarsManager.OnToggleFavorite(FavoriteCarsManager.IsFavorite(carId) ? carId : KnownCarIdIn(message));
                 break;
             case "REQUEST_STATE_UPDATE":
                 SendFavoritesToRN();
@@ -53,7 +54,19 @@ public sealed class FavoriteCarsMessageHandler : RNMessageHandler
 
     protected override void OnStart() => SendFavoritesToRN();
 
-    private static string CarIdIn(MessageHandler message) => message.getData<string?>() is { Length: > 0 and <= LongestCarId } id
+    /// <summary>
+    /// Whatever is added is stored and sent back for good, so an id must be a plain file name; one that is stored already can
+    /// always go, even if its car has left the collection.
+    /// </summary>
+    private static string CarIdIn(MessageHandler message) => message.getData<string?>() is var id && SafePath.IsPlainFileName(id)
         ? id
         : throw new JsonSerializationException("The data is no car id.");
+
+    private string KnownCarIdIn(MessageHandler message)
+    {
+        var carId = CarIdIn(message);
+        return CarCollectionList.Contains(carId, CarsSaveState.Load().list)
+            ? carId
+            : throw new JsonSerializationException($"There is no car {carId} in the collection.");
+    }
 }

@@ -2,13 +2,13 @@ using Quor.DevTools;
 
 namespace Quor.Scenes;
 
-/// <summary>The developer menu behind its one small button, and the handler of the developers' messages.</summary>
+/// <summary>The developer menu behind its one small button; the developers' messages show and hide it.</summary>
 public sealed class DebugMenuSetup
 {
     /// <summary>The backend's environments, in the order of their numbers.</summary>
     private static readonly string[] Environments = ["Development", "QA", "Internal", "Systest", "Production"];
 
-    public DebugMenuSetup(PanelShell shell, MainScene main)
+    public DebugMenuSetup(PanelShell shell, MainScene main, DeveloperMessagesSetup developer)
     {
         var (collection, backend) = (main.Collection, main.Backend);
         var (scrim, card) = shell.AddDialog(width: 380);
@@ -18,18 +18,7 @@ public sealed class DebugMenuSetup
         header.Label("Developer menu", Theme.Title).Grow();
         header.IconButton(Icons.Close, "Close", () => DebugMenu.Inject("HIDE_DEBUG_MENU"));
 
-        Handler = menu.Parent!.Add(new DebugMessageHandler
-        {
-            DebugCurrentDateSaveState = backend.Connection.DeveloperDate,
-            OpenedDropsSaveState = collection.OpenedDrops,
-            UnlockedCarsSavedState = collection.UnlockedCars,
-            CarsSaveState = collection.Cars,
-            ScoreSaveState = backend.Progress.Score.ScoreSaveState,
-            ScoreUpdatedEvent = backend.Progress.Score.ScoreUpdatedEvent,
-            RemoveCarFromFavoritesEvent = backend.Collection.RemoveFromFavorites,
-            DeleteDownloadedCarEvent = backend.Downloads.Messages.DeleteDownloadedCarEvent,
-            DebugMenu = menu,
-        });
+        developer.Handler.DebugMenu = menu;
 
         var controls = menu.Add(new DebugMenu());
         var week = card.Field("Week", 110).Dropdown("Week", [.. Enumerable.Range(1, DeveloperDate.LastWeek).Select(w => $"Week {w}")]).Grow();
@@ -60,8 +49,6 @@ public sealed class DebugMenuSetup
         var button = shell.Corner.Owner.Add(new DebugSettingsButton());
         shell.Corner.IconButton(Icons.Code, "Developer menu", button.ShowDebugMenu, 30).With(b => b.Background = Theme.Surface);
     }
-
-    public DebugMessageHandler Handler { get; }
 
     /// <summary>The menu's card, from its header down.</summary>
     public Widget Card { get; }

@@ -18,7 +18,7 @@ public sealed class DevToolsSetup
         Sections = new SectionBarSetup(Shell, main, Navigator);
         var pages = new SectionPages(Shell, main.Core.Router);
         Pages = pages;
-        Debug = new DebugMenuSetup(Shell, main);
+        Debug = new DebugMenuSetup(Shell, main, main.Developer);
         Cars = new CarsPanelSetup(pages.Cars, Shell, main, Navigator);
         UpdateDialog = UpdateDialogSetup.Create(Shell, main, Cars, Host);
         Showroom = new ShowroomPanelSetup(pages.Showroom, main, Navigator);

@@ -1,3 +1,4 @@
+using Quor.Car;
 using Quor.Presentation;
 
 namespace Quor.Scenes;
@@ -5,7 +6,7 @@ namespace Quor.Scenes;
 /// <summary>The stored list of favourite cars and its host messages.</summary>
 public sealed class FavoritesSetup
 {
-    public FavoritesSetup(Scene scene)
+    public FavoritesSetup(Scene scene, CarsSaveState cars)
     {
         var root = scene.CreateRoot("Favorites");
         Manager = root.Add(new FavoriteCarsManager
@@ -14,7 +15,12 @@ public sealed class FavoritesSetup
             CurrentFavoriteCars = new StringListVariable(),
             FavoritesChangedEvent = Changed,
         });
-        var messages = root.Add(new FavoriteCarsMessageHandler { FavoriteCarsManager = Manager, FavoriteCarsSavedState = State });
+        var messages = root.Add(new FavoriteCarsMessageHandler
+        {
+            FavoriteCarsManager = Manager,
+            FavoriteCarsSavedState = State,
+            CarsSaveState = cars,
+        });
         Changed.Bind(messages.OnFavoritesChanged);
         State.SaveStateLoadedEvent!.Bind(messages.OnFavoritesSaveStateLoaded);
     }

@@ -123,6 +123,39 @@ public sealed class DownloadJourneys : IDisposable
     }
 
     [Fact]
+    public void A_process_killed_while_it_downloads_and_installs_leaves_the_whole_bundle_or_none_and_the_next_start_goes_on()
+    {
+        // Milliseconds after the order: in the request, the writing of the unfinished file, the check, the staging and the
+        // install; the last run is left to finish.
+        int[] delays = [0, 15, 20, 25, 30, 35, 40, 45, 50, 60, 80, 120, 200, -1];
+        using var folder = new TempFolder();
+        foreach (var delay in delays)
+        {
+            using (var process = AppProcess.StartHeadless(folder.Path, "--backend", backend.Url))
+            {
+                process.Send("wait 3");
+                process.KillAfter(
+                    delay,
+                    HostInbox.Envelope("DOWNLOAD_CAR", Car.Id),
+                    "wait 3",
+                    HostInbox.Envelope("NAVIGATE_TO", new { section = "SHOWROOM" }),
+                    "wait 1");
+            }
+
+            using var app = backend.DeviceOn(folder.Path).WithCollection().Navigate("CARS", "DROP").Wait(1);
+            AssertWholeOrNone(app);
+            Assert.Empty(Directory.GetFiles(app.DataPath("AssetBundles/downloaded"), "*.unfinished*"));
+            Assert.True(delay >= 0 || app.Item(Car).Downloaded, "Left alone, the download did not finish");
+            app.Log.AssertNoErrors();
+            if (app.Item(Car).Downloaded)
+            {
+                app.OpenInWorkshop(Car).Log.AssertNoErrors();
+                app.Send("DELETE_DOWNLOADED_CAR", Car.Id).Wait(1);
+            }
+        }
+    }
+
+    [Fact]
     public void An_update_replaces_the_bundle_only_when_it_is_whole_and_no_staged_copy_comes_back()
     {
         using var app = backend.NewDevice().Download(Car);
@@ -148,6 +181,24 @@ public sealed class DownloadJourneys : IDisposable
         Assert.Single(Staged(app));
         app.Send("DELETE_DOWNLOADED_CAR", Car.Id);
         Assert.False(app.Item(Car).Downloaded || File.Exists(Installed(app)) || Staged(app).Any());
+    }
+
+    [Fact]
+    public void The_car_that_ships_with_the_app_is_not_deleted_and_stays_a_favourite()
+    {
+        var shipped = CarCatalogue.Shipped;
+        using var app = backend.NewDevice().WithCollection().Send("ADD_TO_FAVORITE", shipped.Id).Wait(1);
+        var bundle = app.DataPath($"AssetBundles/{shipped.BundleFileName}");
+        var whole = File.ReadAllBytes(bundle);
+
+        app.Send("DELETE_DOWNLOADED_CAR", shipped.Id).Wait(1);
+
+        Assert.Contains(app.Log.Errors, line => line.Contains($"{shipped.Id} ships with the app", StringComparison.Ordinal));
+        Assert.True(app.Item(shipped).Downloaded);
+        Assert.Equal(whole, File.ReadAllBytes(bundle));
+        Assert.Contains(shipped.Id, app.Scene.Presentation.Favorites.State.LoadedData.list!);
+        app.Log.Clear();
+        app.Restart().OpenInWorkshop(shipped).Log.AssertNoErrors();
     }
 
     [Theory]

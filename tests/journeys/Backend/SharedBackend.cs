@@ -4,6 +4,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Quor.App;
+using Quor.Car;
 using Quor.StandIns.Host;
 using Quor.StandIns.Server;
 
@@ -37,6 +38,24 @@ public sealed class SharedBackend : IDisposable
 
     public string Outbox => server.OutboxFolder;
 
+    /// <summary>Where the devices send their requests: the proxy in front of the server.</summary>
+    public string Url => proxy.Urls.Single();
+
+    /// <summary>
+    /// An installation that uses this backend in a data folder that outlives it, as a device started again and again. With the
+    /// built-in host, its first-run steps are taken as done.
+    /// </summary>
+    public Journey DeviceOn(string dataFolder, bool withHost = false)
+    {
+        if (withHost)
+        {
+            Directory.CreateDirectory(dataFolder);
+            File.WriteAllText(Path.Join(dataFolder, BuiltInHost.FirstRunMark), "");
+        }
+
+        return new(options => options with { DataFolder = dataFolder, BackendUrl = Url, HasOutsideHost = !withHost });
+    }
+
     public static RequestDelegate Answer(int status, string body = "") => context =>
     {
         context.Response.StatusCode = status;
@@ -61,6 +80,13 @@ public sealed class SharedBackend : IDisposable
 
         return options with { BackendUrl = proxy.Urls.Single(), HasOutsideHost = !withHost };
     }, adjust);
+
+    /// <summary>Saves the design in the workshop, and waits until the backend holds it.</summary>
+    public void SaveUploaded(Journey app, CatalogueCar car)
+    {
+        var stored = Stored(car.Id);
+        app.Save().Until(() => app.Item(car).LastVersionOnServer && !Stored(car.Id).SequenceEqual(stored), seconds: 15);
+    }
 
     /// <summary>From now on, answers the requests whose "VERB /path" starts with the text in this way instead.</summary>
     public void Fail(string requests, RequestDelegate fault) => faults[requests] = fault;

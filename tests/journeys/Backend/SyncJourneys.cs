@@ -76,8 +76,10 @@ public sealed class SyncJourneys : IDisposable
         Assert.Contains("Because of conflict, so syncing", second.Log.Warnings);
     }
 
-    [Fact]
-    public void Taking_the_backends_copy_on_a_disk_that_fails_at_any_file_operation_leaves_one_copy_or_the_other_whole()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Taking_the_backends_copy_on_a_disk_that_fails_at_any_file_operation_leaves_one_copy_or_the_other_whole(bool andQuits)
     {
         using var first = backend.NewDevice(withHost: true).SignIn(Ada, backend.Outbox);
         SaveUploaded(first.OpenInWorkshop(Car, "PAINT").Paint(0.2f));
@@ -93,15 +95,27 @@ public sealed class SyncJourneys : IDisposable
             second.Paint(nth * 0.047f % 1).Save().Next("CHOOSE_SERVER_LOCAL_FOR_CAR_NOTIFICATION", seconds: 20);
             var devices = second.StoredWrap(Car).basePaint;
 
+            // Quitting with every operation from the nth on failing is what a kill there leaves.
             var failures = second.Disk.Failures;
-            second.Disk.FailAt(nth);
+            second.Disk.FailAt(nth, andAllAfter: andQuits);
             second.Send("SELECT_SERVER_CUSTOMIZATION", Car.Id).Wait(1);
+            if (andQuits)
+            {
+                second.Restart(() => second.Disk.Fails = _ => false);
+            }
+
             second.Disk.Fails = _ => false;
             Assert.Contains(second.StoredWrap(Car).basePaint, new[] { devices, backends });
             if (second.Disk.Failures == failures)
             {
                 Assert.Equal(backends, second.StoredWrap(Car).basePaint);
                 break;
+            }
+
+            if (andQuits)
+            {
+                second.OpenInWorkshop(Car, "PAINT");
+                continue;
             }
 
             // Whatever was left, the choice can be made again.
@@ -250,12 +264,7 @@ public sealed class SyncJourneys : IDisposable
         return design.swatchHash;
     }
 
-    private void SaveUploaded(Journey app, CatalogueCar? saved = null)
-    {
-        var car = saved ?? Car;
-        var stored = backend.Stored(car.Id);
-        app.Save().Until(() => app.Item(car).LastVersionOnServer && !backend.Stored(car.Id).SequenceEqual(stored), seconds: 15);
-    }
+    private void SaveUploaded(Journey app, CatalogueCar? saved = null) => backend.SaveUploaded(app, saved ?? Car);
 
     private static List<uint> Decals(Journey app) =>
         [.. (app.StoredWrap(Car).groups ?? []).SelectMany(group => group.decals ?? []).Select(decal => decal.swatchHash)];

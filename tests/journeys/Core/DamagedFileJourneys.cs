@@ -22,7 +22,8 @@ public sealed class DamagedFileJourneys : IDisposable
     {
         using (var app = Start(visited.Path))
         {
-            app.SignIn().ShowFavorites(Car).OpenInWorkshop(Car, "PAINT").Paint(0.3f).Save();
+            app.Send("DEBUG_SET_WEEK", 10).SignIn().ShowFavorites(Car).OpenInWorkshop(Car, "PAINT").Paint(0.3f).Save();
+            app.Send("ADD_COLOR_SWATCH", new { type = "carpaint" }).Wait(0.5);
             app.EnterWrap().AddDecal("Arrow").ConfirmDecals().Save().LeaveWrap();
             app.Navigate("STUDIO", "SNAPSHOT").Wait(2).Send("TAKE_SNAPSHOT").Until(() => app.Heard.All("RECORDED_ASSETS_UPDATED").LastOrDefault()?["list"]?.Any() == true);
             app.Navigate("SHOWROOM").Wait(2);

@@ -50,6 +50,17 @@ public sealed partial class HostileMessageJourneys
         ("SHARE_SELECTED_RECORDING", null),
         ("DELETE_SELECTED_RECORDING", null),
         ("REQUEST_RECORDED_ASSETS", null),
+
+        // The developers' shortcuts come before the favourites: a reset of the unlocked cars takes them out of the favourites.
+        ("SHOW_DEBUG_MENU", null),
+        ("HIDE_DEBUG_MENU", null),
+        ("DEBUG_SHOW_FPS_COUNTER", null),
+        ("DEBUG_HIDE_FPS_COUNTER", null),
+        ("DEBUG_LEVEL_UP", null),
+        ("DEBUG_RESET_UNLOCKED_DROPS", null),
+        ("DEBUG_UNLOCK_ALL_CARS", null),
+        ("DEBUG_RESET_UNLOCKED_CARS", null),
+        ("DEBUG_SET_WEEK", "10"),
         ("ADD_TO_FAVORITE", CarId),
         ("REMOVE_FROM_FAVORITE", CarId),
         ("TOGGLE_FAVORITE", CarId),
@@ -196,6 +207,18 @@ public sealed partial class HostileMessageJourneys
         Assert.Equal(CarCatalogue.Shipped.Id, app.OpenInWorkshop(CarCatalogue.Shipped).Car.CarId);
     }
 
+    [Fact]
+    public void The_table_holds_every_message_that_a_host_may_send()
+    {
+        var page = File.ReadAllText(Checkout.Path("docs/host-messages.md"));
+        var fromTheHost = page[page.IndexOf("## From the host", StringComparison.Ordinal)..page.IndexOf("## From the view", StringComparison.Ordinal)];
+        var listed = fromTheHost.Split('\n')
+            .Where(line => line.StartsWith("| `", StringComparison.Ordinal))
+            .SelectMany(line => QuotedName().Matches(line.Split('|')[1]).Select(match => match.Groups[1].Value));
+
+        Assert.Empty(listed.Except(Messages.Select(message => message.Name)).Order());
+    }
+
     private static void AssertAnswers(Journey app, string where)
     {
         app.Log.Clear();
@@ -250,6 +273,9 @@ public sealed partial class HostileMessageJourneys
     }
 
     private static JToken Record(object value) => Json.Compact(value);
+
+    [GeneratedRegex("`([A-Z][A-Z0-9_]+)`")]
+    private static partial Regex QuotedName();
 
     /// <summary>The log names where an exception came from only for one that can only be a bug.</summary>
     [GeneratedRegex(@"\(\w+\.cs:\d+\)$")]

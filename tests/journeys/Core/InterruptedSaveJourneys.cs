@@ -51,7 +51,7 @@ public sealed class InterruptedSaveJourneys
         var old = default(Color32);
         foreach (var (index, delay) in delays.Index())
         {
-            using (var process = AppProcess.Start("--host", "stdio", "--step", "--headless", "--data", folder.Path))
+            using (var process = AppProcess.StartHeadless(folder.Path))
             {
                 process.Send(
                     "wait 3",
@@ -69,11 +69,7 @@ public sealed class InterruptedSaveJourneys
                 }
                 else
                 {
-                    var since = DateTime.UtcNow;
-                    process.Begin("wait 6");
-                    WaitForAWrite(folder.Path, since);
-                    Thread.Sleep(delay);
-                    process.Kill();
+                    process.KillAfterAWrite(folder.Path, delay, "wait 6");
                 }
             }
 
@@ -92,16 +88,6 @@ public sealed class InterruptedSaveJourneys
         var baked = app.DataPath($"baked/{Car.Id}/bake-texture-color.png");
         Assert.True(!File.Exists(baked) || app.BakedColor(Car.Id).Width > 0);
         Assert.True(app.Item(Car).Saved);
-    }
-
-    private static void WaitForAWrite(string folder, DateTime since)
-    {
-        var patience = DateTime.UtcNow + TimeSpan.FromSeconds(30);
-        while (!Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
-            .Any(path => !path.Contains("/sdk/", StringComparison.Ordinal) && File.GetLastWriteTimeUtc(path) > since))
-        {
-            Assert.True(DateTime.UtcNow < patience, "The save wrote nothing");
-        }
     }
 
     private static Color32 StoredPaint(Journey app) => app.StoredWrap(Car).basePaint;

@@ -27,6 +27,10 @@ public static class AppProcess
         return hosted;
     }
 
+    /// <summary>Starts the program as an outside host does, on the stepped clock with no window, in this data folder.</summary>
+    public static Hosted StartHeadless(string dataFolder, params string[] arguments) =>
+        Start(["--host", "stdio", "--step", "--headless", "--data", dataFolder, .. arguments]);
+
     /// <summary>Runs a command to its end, with no display unless it brings its own.</summary>
     public static (int Status, string Output, string Errors) Run(string[] command, string input = "", string locale = "C")
     {
@@ -90,6 +94,47 @@ public sealed class Hosted(Process process) : IDisposable
     {
         process.StandardInput.Close();
         process.WaitForExit();
+    }
+
+    /// <summary>
+    /// Writes the lines without waiting, and ends the process the given milliseconds after it next writes a file of the data
+    /// folder (the SDK's own logs aside).
+    /// </summary>
+    public void KillAfterAWrite(string dataFolder, int milliseconds, params string[] lines)
+    {
+        var since = DateTime.UtcNow;
+        Array.ForEach(lines, Begin);
+        var patience = DateTime.UtcNow + TimeSpan.FromSeconds(30);
+        while (!Directory.EnumerateFiles(dataFolder, "*", SearchOption.AllDirectories)
+            .Any(path => !path.Contains("/sdk/", StringComparison.Ordinal) && File.GetLastWriteTimeUtc(path) > since))
+        {
+            if (DateTime.UtcNow > patience)
+            {
+                Kill();
+                Assert.Fail($"The program wrote nothing:\n{Errors}");
+            }
+        }
+
+        Thread.Sleep(milliseconds);
+        Kill();
+    }
+
+    /// <summary>
+    /// Writes the lines and ends the process the given milliseconds later, by a kill; with a negative time, it lets the lines
+    /// finish and quits as a host does.
+    /// </summary>
+    public void KillAfter(int milliseconds, params string[] lines)
+    {
+        if (milliseconds < 0)
+        {
+            Send(lines);
+            Quit();
+            return;
+        }
+
+        Array.ForEach(lines, Begin);
+        Thread.Sleep(milliseconds);
+        Kill();
     }
 
     public void Kill()

@@ -121,7 +121,8 @@ public sealed class ShowroomJourneys : IDisposable
     [Fact]
     public void AFavouriteThatCannotBeLoadedKeepsNoOtherFromItsSlot()
     {
-        app.WithCollection().Send("ADD_TO_FAVORITE", "no-such-car").ShowFavorites(Aurelle).Send("NEXT_CAR").Wait(1.1);
+        // A car of the collection whose bundle is not on the device.
+        app.WithCollection().Send("ADD_TO_FAVORITE", Fjell.Id).ShowFavorites(Aurelle).Send("NEXT_CAR").Wait(1.1);
 
         AssertOnlyCarInView(Aurelle);
     }

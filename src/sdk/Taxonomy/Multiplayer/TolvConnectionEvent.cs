@@ -21,13 +21,11 @@ public sealed class TolvConnectionEvent : TolvEvent
     public void setGameSessionId(string? value) => addParameterAsString("goid", value);
     public void setStatus(string? value) => addParameterAsString("status", value);
 
-    public static class NetTopo
+    public sealed class NetTopo : NetworkTopologies
     {
-        public const string CLIENT_SERVER_PEER_HOSTED = "client_server_peer_hosted";
-        public const string CLIENT_SERVER_DEDICATED = "client_server_dedicated";
-        public const string NETWORK_DISABLED = "network_disabled";
-        public const string PEER_TO_PEER_FULL_MESH = "peer_to_peer_full_mesh";
-        public const string PEER_TO_PEER_PARTIAL_MESH = "peer_to_peer_partial_mesh";
+        private NetTopo()
+        {
+        }
     }
 
     public static class JoinMethod
@@ -37,18 +35,18 @@ public sealed class TolvConnectionEvent : TolvEvent
         public const string CREATE = "create";
     }
 
-    public static class ClientType
+    public sealed class ClientType : ClientTypes
     {
-        public const string USER = "user";
-        public const string LIMITED_USER = "limited_user";
-        public const string WEB_USER = "web_user";
-        public const string DEDICATED_SERVER = "dedicated_server";
-        public const string CLIENT_TOOLS = "client_tools";
+        private ClientType()
+        {
+        }
     }
 
-    public static class CxnTech
+    public sealed class CxnTech : ConnectionTechnologies
     {
-        public const string NORMAL = "normal";
+        private CxnTech()
+        {
+        }
     }
 
     public static class Status

@@ -27,29 +27,25 @@ public sealed class TolvMultiplayerMatchInfoEvent : TolvEvent
     public void setMatchId(string? value) => addParameterAsString("mid", value);
     public void setGameSessionId(string? value) => addParameterAsString("goid", value);
 
-    public static class NetTopo
+    public sealed class NetTopo : NetworkTopologies
     {
-        public const string CLIENT_SERVER_PEER_HOSTED = "client_server_peer_hosted";
-        public const string CLIENT_SERVER_DEDICATED = "client_server_dedicated";
-        public const string NETWORK_DISABLED = "network_disabled";
-        public const string PEER_TO_PEER_FULL_MESH = "peer_to_peer_full_mesh";
-        public const string PEER_TO_PEER_PARTIAL_MESH = "peer_to_peer_partial_mesh";
+        private NetTopo()
+        {
+        }
     }
 
-    public static class ClientType
+    public sealed class ClientType : ClientTypes
     {
-        public const string USER = "user";
-        public const string LIMITED_USER = "limited_user";
-        public const string WEB_USER = "web_user";
-        public const string DEDICATED_SERVER = "dedicated_server";
-        public const string CLIENT_TOOLS = "client_tools";
+        private ClientType()
+        {
+        }
     }
 
-    public static class Phase
+    public sealed class Phase : MatchPhases
     {
-        public const string PRE_GAME = "pre_game";
-        public const string IN_GAME = "in_game";
-        public const string POST_GAME = "post_game";
+        private Phase()
+        {
+        }
     }
 
     public static class Status

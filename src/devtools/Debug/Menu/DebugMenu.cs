@@ -23,27 +23,3 @@ public sealed class DebugMenu : Component
     /// <summary>Hands every handler a message as if the host had sent it.</summary>
     public static void Inject(string name, string data = "") => UnityMessageManager.Instance.MockRNMessage(name, data);
 }
-
-/// <summary>The one small button that opens the debug menu.</summary>
-public sealed class DebugSettingsButton : Component
-{
-    public void ShowDebugMenu() => DebugMenu.Inject("SHOW_DEBUG_MENU");
-
-    public void ShowMosvelMenu() => DebugMenu.Inject("SHOW_MOSVEL_MENU");
-
-    public void HideMosvelMenu() => DebugMenu.Inject("HIDE_MOSVEL_MENU");
-}
-
-/// <summary>Starts the music when the app runs in the development environment; never on a user's device.</summary>
-public sealed class DebugStartSound : Component
-{
-    public bool IsDevelopmentBuild { get; init; }
-
-    protected override void OnStart()
-    {
-        if (IsDevelopmentBuild)
-        {
-            DebugMenu.Inject("FADE_IN_AUDIO", "true");
-        }
-    }
-}

@@ -1,16 +1,5 @@
 namespace Quor.Core;
 
-public sealed class HideIfIOS : Component
-{
-    protected override void OnEnable()
-    {
-        if (Engine.Services.Device.Platform == DevicePlatform.IOS)
-        {
-            Owner.SetActive(false);
-        }
-    }
-}
-
 /// <summary>Hides an object that is meant only for authoring.</summary>
 public sealed class HideIfOnDevice : Component
 {
@@ -25,9 +14,4 @@ public sealed class HideIfOnDevice : Component
             Owner.SetActive(false);
         }
     }
-}
-
-public sealed class HideOnStart : Component
-{
-    protected override void OnStart() => Owner.SetActive(false);
 }

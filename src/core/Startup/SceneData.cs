@@ -1,0 +1,3 @@
+namespace Quor.Core;
+
+public sealed record SceneData(string sceneName, bool defaultScene = false);

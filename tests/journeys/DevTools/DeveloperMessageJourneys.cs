@@ -1,0 +1,36 @@
+using Quor.DevTools;
+
+namespace Quor.Journeys;
+
+/// <summary>The developers' messages work whichever host is attached: the app's own panels or an outside one.</summary>
+public sealed class DeveloperMessageJourneys
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Frame_rate_score_and_week_answer_with_either_host(bool outsideHost)
+    {
+        using var app = outsideHost ? new Journey().WithCollection() : Journey.WithPanels().WithCollection();
+        var date = app.Scene.Backend.Connection.DeveloperDate;
+
+        // Only the app's own developer tools start the clock before the first drop; an outside host's users see today's drops.
+        Assert.Equal(outsideHost, date.LoadedData.payload == null);
+        Assert.Equal(outsideHost, app.Heard.All("DEBUG_DATE_UPDATED").Count == 0);
+
+        app.Send("DEBUG_SHOW_FPS_COUNTER").Wait(0.5);
+        Assert.True(app.Scene.Overlays.FrameRate.Enabled);
+        app.Send("DEBUG_HIDE_FPS_COUNTER").Wait(0.1);
+        Assert.False(app.Scene.Overlays.FrameRate.Enabled);
+
+        app.Send("DEBUG_LEVEL_UP").Wait(0.5);
+        var score = app.Scene.Backend.Progress.Score.ScoreSaveState.LoadedData;
+        Assert.Equal(score.goal, score.score);
+
+        app.Send("DEBUG_SET_WEEK", 3).Wait(0.5);
+        Assert.Equal(DeveloperDate.OfWeek(3), (string)app.Last("DEBUG_DATE_UPDATED")["date"]!);
+
+        app.Send("SHOW_DEBUG_MENU").Send("HIDE_DEBUG_MENU").Wait(0.1);
+        app.Log.AssertNoErrors();
+        Assert.Equal(DeveloperDate.OfWeek(3), app.Restart().Scene.Backend.Connection.DeveloperDate.Load().payload);
+    }
+}
