@@ -15,6 +15,13 @@ public sealed partial class AuthenticationMessageHandler
 
     private string UserRecordPath => Engine.Files.DataPath("/AppSaveState.dat");
 
+    /// <summary>True once a date of birth is known, which a reminder of the next drop needs.</summary>
+    public bool KnowsDateOfBirth => BirthDate(client_dob) is not null;
+
+    /// <summary>Year, month and day joined by hyphens, as the date of birth is stored; null for anything else.</summary>
+    public static DateOnly? BirthDate(string? text) =>
+        DateOnly.TryParseExact(text, "yyyy-M-d", CultureInfo.InvariantCulture, DateTimeStyles.None, out var born) ? born : null;
+
     /// <param name="date">Year, month and day, joined by hyphens.</param>
     public void SetDateOfBirth(string date)
     {
@@ -24,7 +31,7 @@ public sealed partial class AuthenticationMessageHandler
 
     public void RegisterPushNotification()
     {
-        if (!DateOnly.TryParseExact(client_dob, "yyyy-M-d", CultureInfo.InvariantCulture, DateTimeStyles.None, out var born))
+        if (BirthDate(client_dob) is not { } born)
         {
             Log.Error("Cannot register for push notifications without a date of birth");
             return;

@@ -28,7 +28,9 @@ public sealed class HostNotices : Component
         "MAX_NUMBER_OF_FAVORITES_REACHED" => "You have five favourites already. Remove one to add another.",
         "CUSTOMIZATION_SAVE_COMPLETE" => "Saved.",
         "CHOOSE_SERVER_LOCAL_SIMPLE_NOTIFICATION" => "Designs on the server differ from the ones on this computer. Choose which to keep.",
-        "PUSH_REMINDER_RESPONSE" => "We will remind you when the next drop is out.",
+        "PUSH_REMINDER_RESPONSE" => (bool?)data?["accepted"] == true
+            ? "We will remind you when the next drop is out."
+            : "Reminders are switched off on this computer.",
         "GLOBAL_NOTIFICATION" => CopyText((string?)data?["copyCode"]),
         _ => null,
     };
