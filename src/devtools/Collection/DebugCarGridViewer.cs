@@ -77,7 +77,8 @@ public sealed class DebugCarGridViewer : Component
         if (!isOpen)
         {
             tile.Paragraph("Reach a goal to unlock it.");
-            var navigator = tile.Owner.Add(new MockNavigator { sectionToOpen = Section.UNLOCK.Value, subSection = "" });
+            // The unlock screen's overview by its name: an empty mode reads as the overview too, but as one that went wrong.
+            var navigator = tile.Owner.Add(new MockNavigator { sectionToOpen = Section.UNLOCK.Value, subSection = UnlockMode.OVERVIEW.Value });
             tile.Clicked += navigator.navigateTo;
             return;
         }

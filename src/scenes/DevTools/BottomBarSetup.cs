@@ -28,7 +28,10 @@ public sealed partial class BottomBarSetup
         name.Showing(() => (section(), camera.Text, main.Presentation.Showroom.Manager.CurrentSelection, main.Studio.CurrentSnapshotAngle.Value,
                 favorites.list.Count, main.Collection.Cars.LoadedData.list),
             value => SpotName(main, value.Item1, value.Item2));
-        bar.ShownWhen(() => section() != Section.CARS && section() != Section.UNLOCK);
+
+        // In AR the device is the camera: there is no spot to step to or to name.
+        var inAR = () => section() == Section.STUDIO && StudioMode.Parse(main.Core.Router.CurrentStudioMode.Value) == StudioMode.AR;
+        bar.ShownWhen(() => section() != Section.CARS && section() != Section.UNLOCK && !inAR());
     }
 
     public CameraNameSetter Cameras { get; }

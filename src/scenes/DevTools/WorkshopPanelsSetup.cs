@@ -14,6 +14,12 @@ public sealed class WorkshopPanelsSetup
     private readonly MockNavigator navigator;
     private readonly SceneObject followers;
 
+    /// <summary>
+    /// The car whose editors the user opened since its design was loaded, saved or put back: until then there is nothing to
+    /// discard. The car's own unsaved-change flags cannot tell, as loading a design leaves its colour marked.
+    /// </summary>
+    private QuorCar? editedCar;
+
     /// <param name="workshopPage">The side panel's page of the workshop, which the section switcher shows.</param>
     public WorkshopPanelsSetup(PanelShell shell, SceneObject workshopPage, MainScene main, MockNavigator navigator)
     {
@@ -130,7 +136,14 @@ public sealed class WorkshopPanelsSetup
 
         var actions = page.Column();
         var save = actions.Button("Save design", null, Icons.Check).Primary();
-        var leave = actions.Button("Discard changes", null, Icons.Undo).Styled(ButtonStyle.Quiet);
+
+        // The save button goes once the design is saved, and comes back when an editor is opened.
+        var saved = actions.Row(8).Padded(new Insets(4, 6)).ShownWhen(() => !save.Owner.IsActiveSelf);
+        saved.Icon(Icons.Check, 16).Inked(Theme.Accent);
+        saved.Label("Everything is saved.", Theme.Small).Inked(Theme.Muted);
+        var leave = actions.Button("Discard changes", null, Icons.Undo).Styled(ButtonStyle.Quiet)
+            .ShownWhen(() => editedCar != null && editedCar == main.Workshop.ActiveCar.car);
+        main.Core.Router.OnEditModeChange.Bind(mode => editedCar = mode == EditMode.NONE.Value ? editedCar : main.Workshop.ActiveCar.car);
         var confirm = actions.Column().Padded(12).Filled(Theme.Well, Theme.ControlRadius);
         confirm.Owner.Add(new DebugConfirmSaveScreen());
         confirm.Label("Discard your changes?", Theme.Heading);
@@ -150,7 +163,11 @@ public sealed class WorkshopPanelsSetup
         });
         save.Clicked += frame.CustomizationSave;
         leave.Clicked += frame.ShowConfirmScreen;
-        discard.Clicked += frame.CustomizationDiscard;
+        discard.Clicked += () =>
+        {
+            editedCar = null;
+            frame.CustomizationDiscard();
+        };
         keep.Clicked += () => confirm.Visible = false;
         return frame;
     }
@@ -240,6 +257,7 @@ public sealed class WorkshopPanelsSetup
         });
         main.Workshop.RecipeParser.OnSaveConfigComplete.Bind(_ =>
         {
+            editedCar = null;
             if (main.Core.Router.CurrentSection.Value == Section.WORKSHOP.Value)
             {
                 Overview.OnSaveCompleteHandler();
