@@ -63,18 +63,24 @@ public sealed partial class BottomBarSetup
                 : $"Place {slot + 1}";
         }
 
+        var angles = main.Presentation.Cameras.StudioCameras.list;
         if (section == Section.STUDIO && main.Studio.CurrentSnapshotMode.Value == SnapshotMode.ANGLES.Value)
         {
-            return $"Angle {main.Studio.CurrentSnapshotAngle.Value + 1}";
+            var angle = main.Studio.CurrentSnapshotAngle.Value;
+            return angle >= 0 && angle < angles.Count ? angles[angle].Label ?? "" : $"Angle {angle + 1}";
         }
 
-        return Words(camera);
+        return angles.FirstOrDefault(element => element.Id == camera)?.Label ?? Words(camera);
     }
 
-    /// <summary>A camera's name as words: "RimsFrontLeft" reads "Rims front left".</summary>
+    /// <summary>
+    /// A camera's name as words: "RimsFrontLeft" reads "Rims front left", and "CameraOverview" reads "Overview", since every
+    /// name in the bar is a camera's.
+    /// </summary>
     public static string Words(string name)
     {
         var spaced = CamelHumps().Replace(name.Replace('_', ' '), " $1").Trim();
+        spaced = spaced.StartsWith("Camera ", StringComparison.Ordinal) ? spaced["Camera ".Length..] : spaced;
         return spaced.Length == 0 ? "Free view" : char.ToUpperInvariant(spaced[0]) + spaced[1..].ToLowerInvariant();
     }
 
