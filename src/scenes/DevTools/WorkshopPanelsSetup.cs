@@ -20,6 +20,9 @@ public sealed class WorkshopPanelsSetup
     /// </summary>
     private QuorCar? editedCar;
 
+    /// <summary>From the click on save until the design is written, which takes a few seconds for its pictures.</summary>
+    private bool isSaving;
+
     /// <param name="workshopPage">The side panel's page of the workshop, which the section switcher shows.</param>
     public WorkshopPanelsSetup(PanelShell shell, SceneObject workshopPage, MainScene main, MockNavigator navigator)
     {
@@ -137,13 +140,19 @@ public sealed class WorkshopPanelsSetup
         var actions = page.Column();
         var save = actions.Button("Save design", null, Icons.Check).Primary();
 
-        // The save button goes once the design is saved, and comes back when an editor is opened.
+        // The save button goes once the design is being saved, and comes back when an editor is opened.
         var saved = actions.Row(8).Padded(new Insets(4, 6)).ShownWhen(() => !save.Owner.IsActiveSelf);
-        saved.Icon(Icons.Check, 16).Inked(Theme.Accent);
-        saved.Label("Everything is saved.", Theme.Small).Inked(Theme.Muted);
+        saved.Icon(Icons.Check, 16).Inked(Theme.Accent).ShownWhen(() => !isSaving);
+        saved.Label("", Theme.Small).Inked(Theme.Muted).Showing(() => isSaving ? "Saving…" : "Everything is saved.");
         var leave = actions.Button("Discard changes", null, Icons.Undo).Styled(ButtonStyle.Quiet)
             .ShownWhen(() => editedCar != null && editedCar == main.Workshop.ActiveCar.car);
-        main.Core.Router.OnEditModeChange.Bind(mode => editedCar = mode == EditMode.NONE.Value ? editedCar : main.Workshop.ActiveCar.car);
+        main.Core.Router.OnEditModeChange.Bind(mode =>
+        {
+            if (mode != EditMode.NONE.Value)
+            {
+                (editedCar, isSaving) = (main.Workshop.ActiveCar.car, false);
+            }
+        });
         var confirm = actions.Column().Padded(12).Filled(Theme.Well, Theme.ControlRadius);
         confirm.Owner.Add(new DebugConfirmSaveScreen());
         confirm.Label("Discard your changes?", Theme.Heading);
@@ -161,7 +170,11 @@ public sealed class WorkshopPanelsSetup
             SaveButton = save.Owner,
             navigator = navigator,
         });
-        save.Clicked += frame.CustomizationSave;
+        save.Clicked += () =>
+        {
+            (editedCar, isSaving) = (null, true);
+            frame.CustomizationSave();
+        };
         leave.Clicked += frame.ShowConfirmScreen;
         discard.Clicked += () =>
         {
@@ -257,7 +270,7 @@ public sealed class WorkshopPanelsSetup
         });
         main.Workshop.RecipeParser.OnSaveConfigComplete.Bind(_ =>
         {
-            editedCar = null;
+            (editedCar, isSaving) = (null, false);
             if (main.Core.Router.CurrentSection.Value == Section.WORKSHOP.Value)
             {
                 Overview.OnSaveCompleteHandler();

@@ -191,7 +191,9 @@ public sealed class WalkJourneys : IDisposable
         var car = app.Car;
         Assert.NotNull(app.Control("Discard changes"));
         savedLook = Look();
-        app.Click("Save design").Until(() => app.Heard.All("CUSTOMIZATION_SAVE_COMPLETE").Count > 0);
+        app.Click("Save design").Wait(0.1);
+        Assert.True(Shown("Saving…") && app.Control("Discard changes") == null, "the overview does not say that the design is being saved");
+        app.Until(() => app.Heard.All("CUSTOMIZATION_SAVE_COMPLETE").Count > 0);
         app.Wait(0.5);
         Assert.False(car.configNeedsSaveWrap || car.configNeedsSaveColor || car.configNeedsSaveParts);
         Assert.Equal("Saved.", app.Scene.DevTools!.Host.Notices.Last);
