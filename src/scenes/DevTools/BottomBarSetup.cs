@@ -25,7 +25,8 @@ public sealed partial class BottomBarSetup
         Cameras = bar.Owner.Add(new CameraNameSetter { Text = camera, cameraState = main.Workshop.CameraState });
         main.Presentation.Cameras.Director.cameraChangedEvent += Cameras.ForceUpdate;
         var favorites = main.Presentation.Favorites.Manager.CurrentFavoriteCars;
-        name.Showing(() => (section(), camera.Text, main.Presentation.Showroom.Manager.CurrentSelection, main.Studio.CurrentSnapshotAngle.Value,
+        name.Showing(() => (section(), camera.Text, main.Presentation.Showroom.Manager.CurrentSelection, main.Studio.CurrentSnapshotAngle.Value, main.Studio.CurrentSnapshotMode.Value,
+                main.Core.Router.CurrentStudioMode.Value,
                 favorites.list.Count, main.Collection.Cars.LoadedData.list),
             value => SpotName(main, value.Item1, value.Item2));
 
@@ -44,7 +45,7 @@ public sealed partial class BottomBarSetup
             return forward ? "NEXT_CAR" : "PREV_CAR";
         }
 
-        if (section == Section.STUDIO && main.Studio.CurrentSnapshotMode.Value == SnapshotMode.ANGLES.Value)
+        if (section == Section.STUDIO && IsAtFixedAngles(main))
         {
             return forward ? "NEXT_SNAPSHOT_ANGLE" : "PREV_SNAPSHOT_ANGLE";
         }
@@ -64,7 +65,7 @@ public sealed partial class BottomBarSetup
         }
 
         var angles = main.Presentation.Cameras.StudioCameras.list;
-        if (section == Section.STUDIO && main.Studio.CurrentSnapshotMode.Value == SnapshotMode.ANGLES.Value)
+        if (section == Section.STUDIO && IsAtFixedAngles(main))
         {
             var angle = main.Studio.CurrentSnapshotAngle.Value;
             return angle >= 0 && angle < angles.Count ? angles[angle].Label ?? "" : $"Angle {angle + 1}";
@@ -72,6 +73,11 @@ public sealed partial class BottomBarSetup
 
         return angles.FirstOrDefault(element => element.Id == camera)?.Label ?? Words(camera);
     }
+
+    /// <summary>Photos from the fixed angles; the choice of angles stays while a video is made, but the angles do not.</summary>
+    private static bool IsAtFixedAngles(MainScene main) =>
+        main.Studio.CurrentSnapshotMode.Value == SnapshotMode.ANGLES.Value
+        && StudioMode.Parse(main.Core.Router.CurrentStudioMode.Value) == StudioMode.SNAPSHOT;
 
     /// <summary>
     /// A camera's name as words: "RimsFrontLeft" reads "Rims front left", and "CameraOverview" reads "Overview", since every

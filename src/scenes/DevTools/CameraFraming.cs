@@ -4,12 +4,15 @@ namespace Quor.Scenes;
 
 /// <summary>
 /// Frames the car in the room between the section bar and the side panel, not on the whole screen, so that the panel does not
-/// cover it. The view is shifted to that room's middle and shrunk a little towards its width; photos and videos stay framed whole.
+/// cover it. The view is shifted to that room's middle and shrunk to its width; photos and videos stay framed whole.
 /// </summary>
 public static class CameraFraming
 {
-    /// <summary>How much of the room's narrowing the car follows: all of it would make it small on a small window.</summary>
-    private const float Shrink = 0.5f;
+    /// <summary>
+    /// How much of the room's narrowing the car follows. Less would keep the car larger on a small window, but its nose or tail
+    /// then goes under a bar, since the showroom's camera fills the width with it.
+    /// </summary>
+    private const float Shrink = 1;
 
     public static void Bind(PanelShell shell, Camera camera) =>
         shell.Middle.Watch(() => (shell.Middle.Bounds.X, shell.Middle.Bounds.Right, shell.Layer.Bounds.Width), room =>
