@@ -242,12 +242,17 @@ public sealed class WalkJourneys : IDisposable
 
     private void PlaceItInAr()
     {
+        // The car came from the workshop, so it stands on the workshop's pivot: that one goes into the room, and from the view.
         app.Click("AR").Wait(2);
         Assert.Equal(StudioMode.AR.Value, app.Scene.Core.Router.CurrentStudioMode.Value);
+        var logistics = app.Scene.Presentation.Showroom.Logistics;
+        var standing = new[] { logistics.WorkshopCarPivot, logistics.StudioCarPivot }.SelectMany(pivot => pivot.FindAllBelow<MeshRenderer>());
+        Assert.False(standing.Any(renderer => renderer.Owner.IsActive), "the studio's car still stands in the room");
         var placement = app.Scene.Studio.AR.Placement;
         var middle = app.Scene.DevTools!.Shell.Middle.Bounds.Center;
         app.DragOn(middle, middle, frames: 1).Until(() => placement.SpawnedObject != null, 10, "the car placed on the floor").Wait(1);
-        Assert.False(Shown("Camera overview"), "the bottom bar names a workshop camera in AR");
+        Assert.NotEmpty(placement.SpawnedObject!.FindAllBelow<MeshRenderer>());
+        Assert.False(Shown("Camera overview") || Shown("Overview"), "the bottom bar names a workshop camera in AR");
         app.Screenshot("walk-16-ar");
     }
 
