@@ -93,7 +93,7 @@ public sealed class DebugCarGridViewer : Component
 
         if (savedCars)
         {
-            var button = corner.IconButton(Icons.Star, "Favourite", size: 26).With(b => b.Background = Theme.Scrim);
+            var button = corner.IconButton(Icons.Star, "Make it a favourite", size: 26).With(b => b.Background = Theme.Scrim);
             var star = button.Label("", Theme.Strong).Hidden();
             var favorite = button.Owner.Add(new DebugFavoriteCarButton
             {
@@ -107,6 +107,7 @@ public sealed class DebugCarGridViewer : Component
             {
                 var icon = button.Owner.FindBelow<IconView>()!;
                 (icon.Icon, icon.Ink) = on ? (Icons.StarFilled, Theme.Accent) : (Icons.Star, Theme.Text);
+                button.Hint = on ? "Remove from favourites" : "Make it a favourite";
             });
             Stars.Add(favorite);
         }

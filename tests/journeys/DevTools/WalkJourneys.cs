@@ -60,7 +60,7 @@ public sealed class WalkJourneys : IDisposable
     private void FirstRunShowsTheShippedCar()
     {
         app.Until(() => OnTurntable(Shipped.Id), 60, "the shipped car on the turntable").Wait(1);
-        Assert.Equal(CurrentSection, Section.SHOWROOM);
+        Assert.Equal(Section.SHOWROOM, CurrentSection);
         Assert.NotNull(app.Control("Change this car"));
         Assert.Contains(app.Canvas.Reachable().OfType<Label>(), label => label.Text == CarTexts.Name(app.Item(Shipped).CarDropItem));
         app.Screenshot("walk-01-first-run");
@@ -125,10 +125,9 @@ public sealed class WalkJourneys : IDisposable
         Assert.Equal(look, Look());
         app.Slide(Slider("Rim size"), 0).Wait(0.5);
         Assert.NotEqual(size, rims.rimSize);
-        var materials = app.Canvas.Reachable().OfType<Slider>().First(slider => slider.Hint == "Material" && slider.IsUsable);
-        app.Slide(materials, 0.5f).Wait(0.3);
+        app.Slide(Slider("Material"), 0.5f).Wait(0.3);
         Assert.NotEqual(material, rims.primary.materialIndex);
-        Assert.Contains(app.Canvas.Reachable().OfType<Label>(), label => label.Text == PanelMaterialName(rims.primary.materialIndex));
+        Assert.Contains(app.Canvas.Reachable().OfType<Label>(), label => label.Text == Quor.Scenes.PanelFields.Materials[rims.primary.materialIndex]);
         app.Screenshot("walk-07-rims");
     }
 
@@ -205,9 +204,10 @@ public sealed class WalkJourneys : IDisposable
     {
         app.Click("Cars").Until(() => CurrentSection == Section.CARS).Wait(0.5);
         app.Click("My cars").Wait(0.5);
-        var star = app.Find<Button>(button => button.Hint == "Favourite" && button.Owner.Parent?.FindAbove<Button>() is { } tile
+        var star = app.Find<Button>(button => button.Hint == "Make it a favourite" && button.Owner.Parent?.FindAbove<Button>() is { } tile
             && tile.SelfAndShown().OfType<Label>().Any(label => label.Text == CarTexts.Label(mine)));
         app.Click(star).Until(() => app.Scene.Presentation.Favorites.Manager.CurrentFavoriteCars.list.Contains(mine.Id!));
+        Assert.Equal("Remove from favourites", star.Hint);
         app.Screenshot("walk-13-favourite");
 
         app.Click("Showroom").Until(() => CurrentSection == Section.SHOWROOM).Until(() => OnTurntable(mine.Id!), 60).Wait(1.5);
@@ -226,7 +226,7 @@ public sealed class WalkJourneys : IDisposable
         Assert.Equal(savedLook, Look());
         Assert.Null(app.Control("Discard changes"));
         Assert.True(Shown("Everything is saved."), "nothing says that the design is saved");
-        app.Screenshot("walk-15-workshop-again");
+        app.Screenshot("walk-14b-workshop-again");
     }
 
     private void TakeAPhotoAndAVideo()
@@ -309,6 +309,8 @@ public sealed class WalkJourneys : IDisposable
         app.Until(() => OnTurntable(mine.Id!) && OnTurntable(Shipped.Id), 60, "both favourites on the turntable").Wait(1);
         Assert.Equal(savedLook, Look(ShowroomCar(mine.Id!)));
         Assert.Equal(laidDecals, Decals(ShowroomCar(mine.Id!)!));
+        var tints = ShowroomCar(mine.Id!)!.CarWrap.groups!.SelectMany(group => group.decals ?? []).Select(decal => decal.tintColor);
+        Assert.Single(tints, tint => tint.R + tint.G + tint.B < 3 * 255);
         app.Until(() => app.Control("Account") != null, 10, "the account kept");
         app.Screenshot("walk-23-restarted");
 
@@ -359,8 +361,6 @@ public sealed class WalkJourneys : IDisposable
     /// <summary>The designs of the decals on a car that is not being edited, in no order.</summary>
     private static uint[] Decals(QuorCar car) =>
         [.. (car.CarWrap.groups ?? []).SelectMany(group => group.decals ?? []).Select(decal => decal.swatchHash).Order()];
-
-    private static string PanelMaterialName(int index) => Quor.Scenes.PanelFields.Materials[index];
 
     private static CatalogueCar Catalogue(CarCollectionItem item) => All.Single(car => car.Id == item.Id);
 }
