@@ -27,6 +27,7 @@ public class WorkshopPanelTests : EngineTest
                 new PartListItem { id = "wing", name = "Body/Wing" },
                 new PartListItem { id = "hood", name = "Body/Hood" },
                 new PartListItem { id = "lip", name = "Body/Lip", restrictedBy = [new RestrictedBy("Body/Wing", "wing", "", "")] },
+                new PartListItem { id = "glass-sm", name = "Lights/Smoked Taillights_Set01csm" },
             ],
             selectedIndex = 0,
             selectedId = "wing",
@@ -45,10 +46,10 @@ public class WorkshopPanelTests : EngineTest
         list.ActivatePartEvent.Bind(chosen.Add);
         RunFrames();
 
-        Assert.Equal(["wing", "hood", "lip"], state.parts.Select(part => part.id));
+        Assert.Equal(["wing", "hood", "lip", "glass-sm"], state.parts.Select(part => part.id));
         Assert.Equal("wing", state.parts[state.selectedIndex].id);
         var rows = content.Children.Select(row => (row.FindBelow<Label>()!.Text, row.Get<Button>()!.IsUsable)).ToList();
-        Assert.Equal([("Hood", true), ("Lip: Body/Wing", false), ("Wing", true)], rows);
+        Assert.Equal([("Hood", true), ("Lip: Body/Wing", false), ("Wing", true), ("Smoked Taillights", true)], rows);
 
         content.Children[0].Get<Button>()!.Click();
         content.Children[1].Get<Button>()!.Click();

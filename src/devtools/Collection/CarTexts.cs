@@ -14,6 +14,9 @@ public static class CarTexts
     public static string Label(CarCollectionItem item) =>
         string.IsNullOrEmpty(item.CustomName) ? Name(item.CarDropItem) : item.CustomName + "\n" + Name(item.CarDropItem);
 
+    /// <summary>A locked secret car's picture: only its outline, dark.</summary>
+    public static string SecretThumbnail(string carId) => $"{PreviewFolder}{carId}_secret_thumb.jpg";
+
     public static string Thumbnail(CarCollectionItem item) =>
         item is { Saved: true, SavedCustomizations: [var first, ..] }
             ? $"{PreviewFolder}{first}_saved_thumb.jpg"

@@ -77,7 +77,8 @@ public sealed class DebugCarGridViewer : Component
         if (!isOpen)
         {
             tile.Paragraph("Reach a goal to unlock it.");
-            var navigator = tile.Owner.Add(new MockNavigator { sectionToOpen = Section.UNLOCK.Value, subSection = "" });
+            // The unlock screen's overview by its name: an empty mode reads as the overview too, but as one that went wrong.
+            var navigator = tile.Owner.Add(new MockNavigator { sectionToOpen = Section.UNLOCK.Value, subSection = UnlockMode.OVERVIEW.Value });
             tile.Clicked += navigator.navigateTo;
             return;
         }
@@ -92,7 +93,7 @@ public sealed class DebugCarGridViewer : Component
 
         if (savedCars)
         {
-            var button = corner.IconButton(Icons.Star, "Favourite", size: 26).With(b => b.Background = Theme.Scrim);
+            var button = corner.IconButton(Icons.Star, "Make it a favourite", size: 26).With(b => b.Background = Theme.Scrim);
             var star = button.Label("", Theme.Strong).Hidden();
             var favorite = button.Owner.Add(new DebugFavoriteCarButton
             {
@@ -106,6 +107,7 @@ public sealed class DebugCarGridViewer : Component
             {
                 var icon = button.Owner.FindBelow<IconView>()!;
                 (icon.Icon, icon.Ink) = on ? (Icons.StarFilled, Theme.Accent) : (Icons.Star, Theme.Text);
+                button.Hint = on ? "Remove from favourites" : "Make it a favourite";
             });
             Stars.Add(favorite);
         }

@@ -21,6 +21,9 @@ public sealed class DebugUIParts : Component
     /// <summary>The last part of a name such as "Body/Hood".</summary>
     public static string ShortName(string name) => name[(name.LastIndexOf('/') + 1)..];
 
+    /// <summary>A part's name as the user reads it: without the code after an underscore, which tints a lamp's glass.</summary>
+    public static string Words(string name) => ShortName(name).Split('_')[0];
+
     public void UpdatePartList()
     {
         Clear();
@@ -43,7 +46,8 @@ public sealed class DebugUIParts : Component
             button.Clicked += () => OnPartItemClicked(part.id);
             button.Interactable = part.restrictedBy.Count == 0;
             button.SelectedWhen(() => part.isSelected);
-            item.FindBelow<Label>()!.Text = part.restrictedBy.Count == 0 ? item.Name : $"{item.Name}: {part.restrictedBy[0].name}";
+            var words = Words(part.name);
+            item.FindBelow<Label>()!.Text = part.restrictedBy.Count == 0 ? words : $"{words}: {part.restrictedBy[0].name}";
         }
     }
 

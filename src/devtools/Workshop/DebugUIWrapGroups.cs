@@ -22,7 +22,11 @@ public sealed class DebugUIWrapGroups : Component
             item.Name = element.Id;
             item.FindBelow<Label>()?.Text = element.Label;
             item.FindBelow<ImageView>()?.Tint = Color.White;
-            item.FindBelow<Button>()?.Clicked += () => OnItemClicked(item, element);
+            if (item.FindBelow<Button>() is { } button)
+            {
+                button.Clicked += () => OnItemClicked(item, element);
+                button.SelectedWhen(() => cameraState.InteractionPointLocation == element.InteractionPointLocation);
+            }
         }
     }
 

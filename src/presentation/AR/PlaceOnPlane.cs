@@ -10,7 +10,8 @@ public sealed class PlaceOnPlane : Component
     private ArTrackingRoot trackingRoot = null!;
     private ArPlaneManager m_planeManager = null!;
 
-    public SceneObject? SpawnObjectTemplate { get; init; }
+    /// <summary>The car to copy into the room, hidden while AR shows. It may change only while AR is off.</summary>
+    public SceneObject? SpawnObjectTemplate { get; set; }
     public Template? GhostObjectPrefab { get; init; }
     public Template? ReflectionP { get; init; }
     public required Camera ARCamera { get; init; }

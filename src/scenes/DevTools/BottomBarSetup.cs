@@ -25,10 +25,14 @@ public sealed partial class BottomBarSetup
         Cameras = bar.Owner.Add(new CameraNameSetter { Text = camera, cameraState = main.Workshop.CameraState });
         main.Presentation.Cameras.Director.cameraChangedEvent += Cameras.ForceUpdate;
         var favorites = main.Presentation.Favorites.Manager.CurrentFavoriteCars;
-        name.Showing(() => (section(), camera.Text, main.Presentation.Showroom.Manager.CurrentSelection, main.Studio.CurrentSnapshotAngle.Value,
+        name.Showing(() => (section(), camera.Text, main.Presentation.Showroom.Manager.CurrentSelection, main.Studio.CurrentSnapshotAngle.Value, main.Studio.CurrentSnapshotMode.Value,
+                main.Core.Router.CurrentStudioMode.Value,
                 favorites.list.Count, main.Collection.Cars.LoadedData.list),
             value => SpotName(main, value.Item1, value.Item2));
-        bar.ShownWhen(() => section() != Section.CARS && section() != Section.UNLOCK);
+
+        // In AR the device is the camera: there is no spot to step to or to name.
+        var inAR = () => section() == Section.STUDIO && StudioMode.Parse(main.Core.Router.CurrentStudioMode.Value) == StudioMode.AR;
+        bar.ShownWhen(() => section() != Section.CARS && section() != Section.UNLOCK && !inAR());
     }
 
     public CameraNameSetter Cameras { get; }
@@ -41,7 +45,7 @@ public sealed partial class BottomBarSetup
             return forward ? "NEXT_CAR" : "PREV_CAR";
         }
 
-        if (section == Section.STUDIO && main.Studio.CurrentSnapshotMode.Value == SnapshotMode.ANGLES.Value)
+        if (section == Section.STUDIO && IsAtFixedAngles(main))
         {
             return forward ? "NEXT_SNAPSHOT_ANGLE" : "PREV_SNAPSHOT_ANGLE";
         }
@@ -60,18 +64,29 @@ public sealed partial class BottomBarSetup
                 : $"Place {slot + 1}";
         }
 
-        if (section == Section.STUDIO && main.Studio.CurrentSnapshotMode.Value == SnapshotMode.ANGLES.Value)
+        var angles = main.Presentation.Cameras.StudioCameras.list;
+        if (section == Section.STUDIO && IsAtFixedAngles(main))
         {
-            return $"Angle {main.Studio.CurrentSnapshotAngle.Value + 1}";
+            var angle = main.Studio.CurrentSnapshotAngle.Value;
+            return angle >= 0 && angle < angles.Count ? angles[angle].Label ?? "" : $"Angle {angle + 1}";
         }
 
-        return Words(camera);
+        return angles.FirstOrDefault(element => element.Id == camera)?.Label ?? Words(camera);
     }
 
-    /// <summary>A camera's name as words: "RimsFrontLeft" reads "Rims front left".</summary>
+    /// <summary>Photos from the fixed angles; the choice of angles stays while a video is made, but the angles do not.</summary>
+    private static bool IsAtFixedAngles(MainScene main) =>
+        main.Studio.CurrentSnapshotMode.Value == SnapshotMode.ANGLES.Value
+        && StudioMode.Parse(main.Core.Router.CurrentStudioMode.Value) == StudioMode.SNAPSHOT;
+
+    /// <summary>
+    /// A camera's name as words: "RimsFrontLeft" reads "Rims front left", and "CameraOverview" reads "Overview", since every
+    /// name in the bar is a camera's.
+    /// </summary>
     public static string Words(string name)
     {
         var spaced = CamelHumps().Replace(name.Replace('_', ' '), " $1").Trim();
+        spaced = spaced.StartsWith("Camera ", StringComparison.Ordinal) ? spaced["Camera ".Length..] : spaced;
         return spaced.Length == 0 ? "Free view" : char.ToUpperInvariant(spaced[0]) + spaced[1..].ToLowerInvariant();
     }
 

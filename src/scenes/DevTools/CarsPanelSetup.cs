@@ -167,7 +167,7 @@ public sealed class CarsPanelSetup
         var names = header.Column(2).Grow();
         var placeholder = names.Label("", Theme.Title);
         var model = names.Label("").Inked(Theme.Muted);
-        var star = header.IconButton(Icons.Star, "Favourite");
+        var star = header.IconButton(Icons.Star, "Make it a favourite");
         var kind = detail.Badge().Aligned(Align.Start);
         var figures = detail.Column(4).Padded(12).Filled(Theme.Card);
         var (power, speed, acceleration) = (figures.Label(), figures.Label(), figures.Label());
@@ -192,6 +192,7 @@ public sealed class CarsPanelSetup
         {
             var icon = star.Owner.FindBelow<IconView>()!;
             (icon.Icon, icon.Ink) = on ? (Icons.StarFilled, Theme.Accent) : (Icons.Star, Theme.Text);
+            star.Hint = on ? "Remove from favourites" : "Make it a favourite";
         });
 
         var panel = detail.Owner.Add(new DebugUICarsDetail

@@ -38,7 +38,9 @@ public sealed class StudioPanelSetup
         angleTabs.Tab("Fixed angles", () => snapshotModes.OnValueChanged(1), () => shownAngleMode == 1);
         var angles = photo.Row();
         angles.IconButton(Icons.Left, "Previous angle", () => DebugMenu.Inject("PREV_SNAPSHOT_ANGLE"));
-        angles.Label("", Theme.Strong).Centered().Grow().Showing(() => studio.CurrentSnapshotAngle.Value, angle => $"Angle {angle + 1}");
+        var named = main.Presentation.Cameras.StudioCameras.list;
+        angles.Label("", Theme.Strong).Centered().Grow().Showing(() => studio.CurrentSnapshotAngle.Value,
+            angle => angle >= 0 && angle < named.Count ? named[angle].Label ?? "" : $"Angle {angle + 1}");
         angles.IconButton(Icons.Right, "Next angle", () => DebugMenu.Inject("NEXT_SNAPSHOT_ANGLE"));
         photo.Button("Take a photo", () => DebugMenu.Inject("TAKE_SNAPSHOT"), Icons.Camera).Primary();
 

@@ -26,6 +26,9 @@ public sealed class UnlockPanelSetup
         var offer = column.Column().Hidden();
         var grid = offer.Add(new Widget { Flow = Flow.Grid(2), Gap = Theme.Gap });
         var detail = column.Column(Theme.SectionGap).Hidden();
+        var outline = detail.Image(16 / 10f);
+        (outline.Placeholder, outline.Fit) = (Icons.Lock, ImageFit.Cover);
+        detail.Watch(() => collection.Selected.ActiveItem.Id, id => outline.Load(main.Core.Router.Engine.Files.DataPath(CarTexts.SecretThumbnail(id ?? ""))));
         detail.Label("", Theme.Heading).Showing(() => collection.Selected.ActiveItem.CarDropItem.BrandName ?? "",
             brand => $"A secret car by {brand}");
         detail.Button("Unlock it", null, Icons.Unlock).Primary();

@@ -14,6 +14,15 @@ public sealed class WorkshopPanelsSetup
     private readonly MockNavigator navigator;
     private readonly SceneObject followers;
 
+    /// <summary>
+    /// The car whose editors the user opened since its design was loaded, saved or put back: until then there is nothing to
+    /// discard. The car's own unsaved-change flags cannot tell, as loading a design leaves its colour marked.
+    /// </summary>
+    private QuorCar? editedCar;
+
+    /// <summary>From the click on save until the design is written, which takes a few seconds for its pictures.</summary>
+    private bool isSaving;
+
     /// <param name="workshopPage">The side panel's page of the workshop, which the section switcher shows.</param>
     public WorkshopPanelsSetup(PanelShell shell, SceneObject workshopPage, MainScene main, MockNavigator navigator)
     {
@@ -130,7 +139,20 @@ public sealed class WorkshopPanelsSetup
 
         var actions = page.Column();
         var save = actions.Button("Save design", null, Icons.Check).Primary();
-        var leave = actions.Button("Discard changes", null, Icons.Undo).Styled(ButtonStyle.Quiet);
+
+        // The save button goes once the design is being saved, and comes back when an editor is opened.
+        var saved = actions.Row(8).Padded(new Insets(4, 6)).ShownWhen(() => !save.Owner.IsActiveSelf);
+        saved.Icon(Icons.Check, 16).Inked(Theme.Accent).ShownWhen(() => !isSaving);
+        saved.Label("", Theme.Small).Inked(Theme.Muted).Showing(() => isSaving ? "Saving…" : "Everything is saved.");
+        var leave = actions.Button("Discard changes", null, Icons.Undo).Styled(ButtonStyle.Quiet)
+            .ShownWhen(() => editedCar != null && editedCar == main.Workshop.ActiveCar.car);
+        main.Core.Router.OnEditModeChange.Bind(mode =>
+        {
+            if (mode != EditMode.NONE.Value)
+            {
+                (editedCar, isSaving) = (main.Workshop.ActiveCar.car, false);
+            }
+        });
         var confirm = actions.Column().Padded(12).Filled(Theme.Well, Theme.ControlRadius);
         confirm.Owner.Add(new DebugConfirmSaveScreen());
         confirm.Label("Discard your changes?", Theme.Heading);
@@ -148,9 +170,17 @@ public sealed class WorkshopPanelsSetup
             SaveButton = save.Owner,
             navigator = navigator,
         });
-        save.Clicked += frame.CustomizationSave;
+        save.Clicked += () =>
+        {
+            (editedCar, isSaving) = (null, true);
+            frame.CustomizationSave();
+        };
         leave.Clicked += frame.ShowConfirmScreen;
-        discard.Clicked += frame.CustomizationDiscard;
+        discard.Clicked += () =>
+        {
+            editedCar = null;
+            frame.CustomizationDiscard();
+        };
         keep.Clicked += () => confirm.Visible = false;
         return frame;
     }
@@ -240,6 +270,7 @@ public sealed class WorkshopPanelsSetup
         });
         main.Workshop.RecipeParser.OnSaveConfigComplete.Bind(_ =>
         {
+            (editedCar, isSaving) = (null, false);
             if (main.Core.Router.CurrentSection.Value == Section.WORKSHOP.Value)
             {
                 Overview.OnSaveCompleteHandler();

@@ -28,14 +28,16 @@ public sealed class ArSetup
         light.Add(new Light());
         Lighting = light.Add(new LightEstimation { Session = Session });
 
-        var template = main.Presentation.Showroom.Logistics.StudioCarPivot;
-        template.Add(new DragObject());
+        // The studio's car stands on the studio's pivot, or on the workshop's when the user came from the workshop.
+        var logistics = main.Presentation.Showroom.Logistics;
+        SceneObject[] pivots = [logistics.StudioCarPivot, logistics.WorkshopCarPivot];
+        Array.ForEach(pivots, pivot => pivot.Add(new DragObject()));
         var tracking = root.CreateChild("AR tracking");
         tracking.Add(new ArTrackingRoot { PlaneMaterial = PlaneMaterial() });
         tracking.Add(new ArPlaneManager());
         Placement = tracking.Add(new PlaceOnPlane
         {
-            SpawnObjectTemplate = template,
+            SpawnObjectTemplate = logistics.StudioCarPivot,
             ReflectionP = new Template("Room reflections", probe =>
             {
                 probe.Add(new RoomReflections { Asset = RoomAsset });
@@ -47,6 +49,17 @@ public sealed class ArSetup
             scaleRotateUI = Hint(scene, "Drag to move the car, pinch to scale it, twist to turn it"),
         });
         Bind(host);
+
+        // AR places a copy of the car that stands in the studio, and hides that one while it shows. Listeners run last-bound
+        // first, so this is settled before the router switches AR on.
+        main.Core.Router.OnStudioModeChange.Bind(mode =>
+        {
+            if (StudioMode.Parse(mode) == StudioMode.AR && main.Workshop.ActiveCar.car?.SpawnPointTransform?.Parent is { } holder
+                && pivots.Contains(holder))
+            {
+                Placement.SpawnObjectTemplate = holder;
+            }
+        });
     }
 
     public ArSession Session { get; }

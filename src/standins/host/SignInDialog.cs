@@ -4,13 +4,17 @@ namespace Quor.StandIns.Host;
 
 /// <summary>
 /// The host's sign-in: an e-mail address and a birthday, then the code that the account service mails. The embedded service
-/// sends no mail; its "mail" is a file in its outbox, which the dialog shows, so that the code can be read off it.
+/// sends no mail; its "mail" is a file in its outbox, which the dialog shows, so that the code can be read off it. Once signed
+/// in, the same place shows the account and its sign-out.
 /// </summary>
 public sealed class SignInDialog : Component
 {
     private Widget scrim = null!;
     private Widget askAddress = null!;
     private Widget askCode = null!;
+    private Widget account = null!;
+    private Label title = null!;
+    private Label signedInAs = null!;
     private TextInput email = null!;
     private TextInput birthday = null!;
     private TextInput code = null!;
@@ -30,11 +34,16 @@ public sealed class SignInDialog : Component
     /// <summary>True once the view reported a sign-in.</summary>
     public bool IsSignedIn { get; private set; }
 
+    /// <summary>Opens the account when signed in, else the sign-in from its first step.</summary>
     public void Open()
     {
         (problem.Text, code.Text) = ("", "");
-        (askAddress.Visible, askCode.Visible, scrim.Visible) = (true, false, true);
-        email.Focus();
+        (askAddress.Visible, askCode.Visible, account.Visible, scrim.Visible) = (!IsSignedIn, false, IsSignedIn, true);
+        title.Text = IsSignedIn ? "Account" : "Sign in";
+        if (!IsSignedIn)
+        {
+            email.Focus();
+        }
     }
 
     public void Close() => scrim.Visible = false;
@@ -62,8 +71,9 @@ public sealed class SignInDialog : Component
                 if ((bool?)data?["loggedIn"] == true)
                 {
                     IsSignedIn = true;
+                    signedInAs.Text = email.Text.Trim() is { Length: > 0 } address ? $"Signed in as {address}." : "You are signed in.";
                     Close();
-                    Host.Notices.Show($"Signed in as {email.Text}.");
+                    Host.Notices.Show(signedInAs.Text);
                 }
                 else if (IsOpen)
                 {
@@ -71,8 +81,13 @@ public sealed class SignInDialog : Component
                 }
 
                 break;
-            case "USER_STATUS_UPDATED" or "CHECK_LOGIN_STATUS_RESPONSE":
+            case "CHECK_LOGIN_STATUS_RESPONSE":
                 IsSignedIn = (bool?)data?["loggedIn"] ?? IsSignedIn;
+                break;
+
+            // The status says "authenticated" where the answers to the dialog say "loggedIn".
+            case "USER_STATUS_UPDATED":
+                TakeStatus((bool?)data?["authenticated"]);
                 break;
         }
     }
@@ -83,7 +98,7 @@ public sealed class SignInDialog : Component
         var card = scrim.Column(Theme.SectionGap).Sized(width: 400).Aligned(Align.Center, Align.Center).Padded(24).AsSurface();
         card.Background = Theme.Popup;
         var header = card.Row();
-        header.Label("Sign in", Theme.Title).Grow();
+        title = header.Label("Sign in", Theme.Title).Grow();
         header.IconButton(Icons.Close, "Close", Close);
 
         askAddress = card.Column(Theme.Gap);
@@ -105,6 +120,11 @@ public sealed class SignInDialog : Component
         code.Committed += _ => SendCode();
         askCode.Button("Use another address", Open).Styled(ButtonStyle.Quiet);
 
+        account = card.Column(Theme.Gap);
+        signedInAs = account.Label("You are signed in.", Theme.Strong).With(l => l.Wraps = true);
+        account.Paragraph("Your designs are kept on the server as well as on this computer, and your points count towards secret cars.");
+        account.Button("Sign out", SignOut).Styled(ButtonStyle.Danger);
+
         problem = card.Label("", Theme.Small).Inked(Theme.Danger).With(l => l.Wraps = true);
         problem.ShownWhen(() => problem.Text.Length > 0);
         scrim.Visible = false;
@@ -121,6 +141,23 @@ public sealed class SignInDialog : Component
 
         send.Interactable = false;
         Host.SendToView("SEND_EMAIL_BIRTHDAY", Json.Compact(new { email = email.Text.Trim(), birthday = birthday.Text.Trim() }));
+    }
+
+    private void TakeStatus(bool? authenticated)
+    {
+        if (IsSignedIn && authenticated == false)
+        {
+            signedInAs.Text = "You are signed in.";
+            Host.Notices.Show("Signed out. Your designs stay on this computer.");
+        }
+
+        IsSignedIn = authenticated ?? IsSignedIn;
+    }
+
+    private void SignOut()
+    {
+        Close();
+        Host.SendToView("ON_LOGGING_OUT");
     }
 
     private void SendCode()

@@ -104,5 +104,19 @@ public sealed class FirstRunJourneys : IDisposable
         late.Until(() => slots.Any(slot => slot.ParkingLot.QuorCar?.CarId == CarCatalogue.Shipped.Id), 60, "the shipped car on the turntable");
     }
 
+    [Fact]
+    public void Once_signed_in_the_account_button_shows_the_account_and_signs_out()
+    {
+        app.SignIn();
+        app.Until(() => app.Control("Account") != null, 10).Click("Account");
+        Assert.Null(app.Control("Send me a code"));
+        app.Screenshot("account");
+        app.Click("Sign out").Until(() => app.Control("Sign in") != null, 10, "the section bar reading Sign in");
+        Assert.Equal("Signed out. Your designs stay on this computer.", app.Scene.DevTools!.Host.Notices.Last);
+
+        app.Click("Sign in");
+        Assert.NotNull(app.Control("Send me a code"));
+    }
+
     private static CatalogueCar CatalogueCarOf(CarCollectionItem item) => CarCatalogue.All.Single(car => car.Id == item.Id);
 }

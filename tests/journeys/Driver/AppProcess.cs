@@ -21,7 +21,7 @@ public static class AppProcess
         };
         var hosted = new Hosted(Process.Start(start)!);
         hosted.Process.OutputDataReceived += (_, line) => hosted.Heard(line.Data);
-        hosted.Process.ErrorDataReceived += (_, line) => hosted.Errors.AppendLine(line.Data);
+        hosted.Process.ErrorDataReceived += (_, line) => hosted.HeardError(line.Data);
         hosted.Process.BeginOutputReadLine();
         hosted.Process.BeginErrorReadLine();
         return hosted;
@@ -62,8 +62,27 @@ public sealed class Hosted(Process process) : IDisposable
 
     public Process Process => process;
 
-    /// <summary>What it has written to stderr.</summary>
-    public System.Text.StringBuilder Errors { get; } = new();
+    private readonly System.Text.StringBuilder errors = new();
+
+    /// <summary>What it has written to stderr. The lines arrive on another thread.</summary>
+    public string Errors
+    {
+        get
+        {
+            lock (errors)
+            {
+                return errors.ToString();
+            }
+        }
+    }
+
+    internal void HeardError(string? line)
+    {
+        lock (errors)
+        {
+            errors.AppendLine(line);
+        }
+    }
 
     /// <summary>Writes the lines, and waits until the program has finished each of their commands.</summary>
     public void Send(params string[] lines)
@@ -78,7 +97,11 @@ public sealed class Hosted(Process process) : IDisposable
         var patience = Stopwatch.StartNew();
         while (Volatile.Read(ref finished) < expected)
         {
-            Assert.True(patience.Elapsed < TimeSpan.FromMinutes(1) && !process.HasExited, $"The program stopped answering:\n{Errors}");
+            if (patience.Elapsed > TimeSpan.FromMinutes(1) || process.HasExited)
+            {
+                Assert.Fail($"The program stopped answering:\n{Errors}");
+            }
+
             Thread.Sleep(5);
         }
     }

@@ -24,6 +24,8 @@ public sealed class DebugSecretCarList : Component
             var tile = content.Card(flow: Flow.Column);
             var picture = tile.Image(16 / 10f);
             picture.Placeholder = Icons.Lock;
+            picture.Fit = ImageFit.Cover;
+            picture.Load(Engine.Files.DataPath(CarTexts.SecretThumbnail(id)));
             tile.Label("Secret car", Theme.Strong);
             tile.Paragraph(item.CarDropItem.BrandName ?? "");
             var navigator = tile.Owner.Add(new MockNavigator { sectionToOpen = Section.UNLOCK.Value, subSection = UnlockMode.DETAIL.Value });
