@@ -91,9 +91,13 @@ public sealed class BuiltInHost : Component
     }
 
     /// <summary>Once the collection has arrived with the drops of every week, opens the first and shows the shipped car.</summary>
+    /// <remarks>
+    /// The answer to the start-up state request comes before the drops do, and names none. A drop opened then has no cars to
+    /// fetch pictures for, and stays opened: its tiles would keep their placeholders until some later refresh.
+    /// </remarks>
     private void SetUpFirstRun(string name, JToken? data)
     {
-        if (!isFirstRun || isFirstDropOpened || name != "CAR_COLLECTION_UPDATED")
+        if (!isFirstRun || isFirstDropOpened || name != "CAR_COLLECTION_UPDATED" || data?["metaData"] is not JArray { Count: > 0 })
         {
             return;
         }

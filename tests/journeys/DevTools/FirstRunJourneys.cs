@@ -56,5 +56,19 @@ public sealed class FirstRunJourneys : IDisposable
         Assert.Equal(drop.Count, badges);
     }
 
+    [Fact]
+    public void TheFirstDropShowsThePicturesOfItsCarsOnTheTilesAndInTheDetail()
+    {
+        app.Until(() => app.Scene.Presentation.Showroom.Manager.CarHolders.Any(slot => slot.ParkingLot.QuorCar != null), 60);
+        app.Click("Cars").Until(() => Section.Parse(app.Scene.Core.Router.CurrentSection.Value) == Section.CARS);
+        var drop = app.Scene.Collection.Cars.All().Where(item => item.CardropId == 0).ToList();
+        app.Until(() => Pictures() == drop.Count, 30, "a picture on every tile of the first drop");
+
+        app.Click(CarTexts.Label(drop[^1])).Until(() => app.Scene.Core.Router.CurrentCarsMode.Value == CarsMode.DETAIL.Value);
+        app.Until(() => Pictures() == 1, 30, "the car's picture in its detail");
+    }
+
+    private int Pictures() => app.Canvas.Reachable().OfType<ImageView>().Count(image => image.HasPicture);
+
     private static CatalogueCar CatalogueCarOf(CarCollectionItem item) => CarCatalogue.All.Single(car => car.Id == item.Id);
 }
