@@ -106,15 +106,19 @@ public sealed class DebugUICars : Component
         else
         {
             Show(DropSpecificUI, DetailSpecificUI, SavedCarsSpecificUI);
-            DownloadAllButton.SetActive(DownloadAllAvailableForDrop.Value);
+            ShowDownloadAll();
         }
     }
 
-    public void EnableDownloadAll() => DownloadAllButton.SetActive(DownloadAllAvailableForDrop.Value);
+    public void EnableDownloadAll() => ShowDownloadAll();
 
-    public void DisableDownloadAll() => DownloadAllButton.SetActive(DownloadAllAvailableForDrop.Value);
+    public void DisableDownloadAll() => ShowDownloadAll();
 
-    public void DisableDateText() => DatePanel.SetActive(false);
+    public void DisableDateText()
+    {
+        DatePanel.SetActive(false);
+        ShowDownloadAll();
+    }
 
     public void DropLockedUntil(string date)
     {
@@ -122,6 +126,7 @@ public sealed class DebugUICars : Component
         DebugDate.Text = date;
         DatePanel.SetActive(true);
         OpenDropView.SetActive(false);
+        ShowDownloadAll();
     }
 
     public void ClearCarGrid() => DebugCarGridViewer.Clear();
@@ -139,19 +144,31 @@ public sealed class DebugUICars : Component
 
     protected override void OnUpdate()
     {
-        if (CurrentSelectedDrop.Value == _currentSelectedDrop)
+        if (CurrentSelectedDrop.Value != _currentSelectedDrop)
         {
-            return;
+            if (!IsSelectedDropOpened && !DatePanel.IsActiveSelf)
+            {
+                OpenDropView.SetActive(true);
+            }
+
+            _currentSelectedDrop = CurrentSelectedDrop.Value;
         }
 
-        var opened = OpenedDropsSaveState.LoadedData.list ?? [];
-        if (!opened.Contains(CurrentSelectedDrop.Value) && !DatePanel.IsActiveSelf)
-        {
-            OpenDropView.SetActive(true);
-        }
-
-        _currentSelectedDrop = CurrentSelectedDrop.Value;
+        // Opening a drop reaches the opened list a frame after the click.
+        ShowDownloadAll();
     }
+
+    /// <summary>
+    /// The collection offers the download while a drop has cars to fetch, and keeps its last answer for a drop that is not out.
+    /// The button shows only where it can act: on a drop that is out and opened, or while a download of them all runs.
+    /// </summary>
+    private void ShowDownloadAll()
+    {
+        var canAct = IsSelectedDropOpened && !DatePanel.IsActiveSelf && (isDownloading || DownloadAllAvailableForDrop.Value);
+        DownloadAllButton.SetActive(canAct && currentDropMode == CarsMode.DROP.Value && !DetailView.IsActiveSelf);
+    }
+
+    private bool IsSelectedDropOpened => OpenedDropsSaveState.LoadedData.list?.Contains(CurrentSelectedDrop.Value) ?? false;
 
     private static void Show(SceneObject[] on, params SceneObject[][] off)
     {

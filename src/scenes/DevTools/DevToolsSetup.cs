@@ -24,6 +24,7 @@ public sealed class DevToolsSetup
         Showroom = new ShowroomPanelSetup(pages.Showroom, main, Navigator);
         Workshop = new WorkshopPanelsSetup(Shell, pages.Workshop, main, Navigator);
         Wrap = new WrapPanelsSetup(Workshop, main);
+        Shell.FillHeightWhen(() => Wrap.Picker.Owner.IsActive);
         Studio = new StudioPanelSetup(pages.Studio, main, Navigator);
         Unlock = new UnlockPanelSetup(pages.Unlock, main, Navigator);
         Choice = CustomizationChoiceSetup.Create(Shell, main);

@@ -95,7 +95,8 @@ public sealed class WorkshopPanelsSetup
     {
         // What the side panel's header, the page's top row and the margins take.
         const float Around = 150;
-        var column = Page.Get<Widget>()!.Add(new ScrollList { Gap = Theme.SectionGap, Padding = new Insets(0, 0, 10, 0) }).Hidden();
+        // It takes the room left below the top row, for a list inside that fills it, such as the decal catalogue.
+        var column = Page.Get<Widget>()!.Add(new ScrollList { Gap = Theme.SectionGap, Padding = new Insets(0, 0, 10, 0) }).Grow().Hidden();
         column.Watch(() => column.Canvas.Bounds.Height, height => column.MaxHeight = MathF.Max(200, height - Around));
         list.Add(column.Owner);
         return column;

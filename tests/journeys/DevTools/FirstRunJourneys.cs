@@ -68,6 +68,16 @@ public sealed class FirstRunJourneys : IDisposable
         app.Until(() => Pictures() == 1, 30, "the car's picture in its detail");
     }
 
+    [Fact]
+    public void DownloadAllWaitsUntilTheDropIsOpened()
+    {
+        app.Until(() => app.Scene.Presentation.Showroom.Manager.CarHolders.Any(slot => slot.ParkingLot.QuorCar != null), 60);
+        app.Click("Cars").Click("Next drop").Until(() => app.Control("Open the drop") != null);
+        Assert.Null(app.Control("Download all"));
+
+        app.Click("Open the drop").Until(() => app.Control("Download all") != null, 5, "download all on the opened drop");
+    }
+
     private int Pictures() => app.Canvas.Reachable().OfType<ImageView>().Count(image => image.HasPicture);
 
     private static CatalogueCar CatalogueCarOf(CarCollectionItem item) => CarCatalogue.All.Single(car => car.Id == item.Id);
