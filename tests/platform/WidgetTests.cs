@@ -76,6 +76,22 @@ public sealed class WidgetTests : EngineTest
         Assert.True(Canvas.Bounds.Contains(hint));
     }
 
+    [Theory]
+    [InlineData(800, 500, 1, 0.78125f)]
+    [InlineData(1024, 640, 1, 1)]
+    [InlineData(1280, 720, 1, 1)]
+    [InlineData(1920, 1080, 1, 1.5f)]
+    [InlineData(2560, 1440, 1, 2)]
+    [InlineData(3440, 1440, 1, 2)]
+    [InlineData(2560, 1440, 2, 2)]
+    [InlineData(3840, 2160, 2, 3)]
+    public void The_interface_keeps_its_share_of_a_larger_window_and_shrinks_below_the_smallest(int width, int height, float scale, float zoom)
+    {
+        (Engine.Screen.Width, Engine.Screen.Height, Engine.Screen.Scale) = (width, height, scale);
+        Canvas.Layout();
+        Assert.Equal(zoom, Canvas.Zoom, 0.001f);
+    }
+
     private void Wheel(Vector2 at, float notches)
     {
         Engine.Input.Post(new WheelTurned(Canvas.ToScreen(at), notches));
