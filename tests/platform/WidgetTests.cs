@@ -92,11 +92,11 @@ public sealed class WidgetTests : EngineTest
         Assert.Equal(zoom, Canvas.Zoom, 0.001f);
     }
 
+    /// <summary>Turns the wheel between two pictures: what reads the widgets' places before the next one finds them scrolled.</summary>
     private void Wheel(Vector2 at, float notches)
     {
         Engine.Input.Post(new WheelTurned(Canvas.ToScreen(at), notches));
         RunFrames();
-        Canvas.Layout();
     }
 
     private void Drag(Vector2 from, Vector2 to, int steps = 6)
