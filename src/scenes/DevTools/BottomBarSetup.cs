@@ -12,7 +12,8 @@ namespace Quor.Scenes;
 public sealed partial class BottomBarSetup
 {
     /// <param name="yieldTo">True while another row of the bar does the stepping, as the workshop's at the car's spots.</param>
-    public BottomBarSetup(PanelShell shell, MainScene main, Func<bool> yieldTo)
+    /// <param name="isIdle">True while there is nothing to step through, as in a workshop without a car.</param>
+    public BottomBarSetup(PanelShell shell, MainScene main, Func<bool> yieldTo, Func<bool> isIdle)
     {
         var bar = shell.Bottom;
         var section = () => Section.Parse(main.Core.Router.CurrentSection.Value);
@@ -28,7 +29,7 @@ public sealed partial class BottomBarSetup
         name.Showing(() => (section(), camera.Text, main.Presentation.Showroom.Manager.CurrentSelection, main.Studio.CurrentSnapshotAngle.Value,
                 favorites.list.Count, main.Collection.Cars.LoadedData.list),
             value => SpotName(main, value.Item1, value.Item2));
-        bar.ShownWhen(() => section() != Section.CARS && section() != Section.UNLOCK);
+        bar.ShownWhen(() => section() != Section.CARS && section() != Section.UNLOCK && !isIdle());
     }
 
     public CameraNameSetter Cameras { get; }

@@ -28,7 +28,8 @@ public sealed class DevToolsSetup
         Studio = new StudioPanelSetup(pages.Studio, main, Navigator);
         Unlock = new UnlockPanelSetup(pages.Unlock, main, Navigator);
         Choice = CustomizationChoiceSetup.Create(Shell, main);
-        BottomBar = new BottomBarSetup(Shell, main, yieldTo: Workshop.ShowsSpots);
+        BottomBar = new BottomBarSetup(Shell, main, yieldTo: Workshop.ShowsSpots,
+            isIdle: () => main.Core.Router.CurrentSection.Value == Section.WORKSHOP.Value && !Workshop.HasCar());
         ClickSounds.Bind(Shell, main);
         AccountButton.Add(Shell, Host);
         CameraFraming.Bind(Shell, main.Stage.Camera);

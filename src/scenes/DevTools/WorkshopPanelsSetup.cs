@@ -29,7 +29,7 @@ public sealed class WorkshopPanelsSetup
 
         var top = page.Row();
         var back = top.Button("Overview", null, Icons.Back).Styled(ButtonStyle.Quiet);
-        top.Label("", Theme.Heading).Grow().ShownWhen(() => !IsPartsOrWrap()).Showing(() => router.CurrentEditMode.mode, ModeTitle);
+        top.Label("", Theme.Heading).Grow().ShownWhen(() => !IsPartsOrWrap() && (HasCar() || Mode != EditMode.NONE)).Showing(() => router.CurrentEditMode.mode, ModeTitle);
         top.Spacer().ShownWhen(IsPartsOrWrap);
         back.Clicked += navigator.navigateBack;
         back.Visible = false;
@@ -102,17 +102,23 @@ public sealed class WorkshopPanelsSetup
         return column;
     }
 
+    /// <summary>A car stands in the workshop, or is on its way there.</summary>
+    public bool HasCar() => main.Presentation.Showroom.Logistics.WorkshopCarPivot.Children.Count > 0;
+
     /// <summary>While a decal is in hand, the only ways on are done and cancel.</summary>
     private bool IsPartsOrWrap() =>
         Mode == EditMode.PARTS || (Mode == EditMode.WRAP && main.Wrap.State.currentMode.Value == Quor.Wrap.WrapEditMode.VIEW.Value);
 
     private DebugUIWorkshop CreateOverview(Widget page, SceneObject back)
     {
-        var choices = page.Column();
+        // Without a car the overview offers nothing to change, only the way to one.
+        var noCar = page.EmptyState(Icons.Car, "No car in the workshop", "Choose one of your cars, then change its parts, paint, wrap and stance here.");
+        noCar.Button("Choose a car", () => navigator.Open(Section.CARS.Value, CarsMode.SAVED.Value, n => n.navigateReset()), Icons.Grid)
+            .Primary().Aligned(Align.Center);
+        noCar.ShownWhen(() => !HasCar() && Mode == EditMode.NONE);
+        var withCar = page.Column(Theme.SectionGap).ShownWhen(HasCar);
+        var choices = withCar.Column();
         Lists.overviewList.Add(choices.Owner);
-        var noCar = page.EmptyState(Icons.Car, "No car in the workshop", "Choose one of your cars in Cars, then open it here.");
-        noCar.ShownWhen(() => main.Workshop.ActiveCar.car == null && Mode == EditMode.NONE);
-        choices.EnabledWhen(() => main.Workshop.ActiveCar.car != null);
         foreach (var (mode, title, advice, icon) in (ReadOnlySpan<(EditMode, string, string, Icon)>)
             [
                 (EditMode.PARTS, "Parts", "Bumpers, spoilers, wheels and the plate", Icons.Wrench),
@@ -129,7 +135,7 @@ public sealed class WorkshopPanelsSetup
             card.Icon(Icons.Right, 16).Inked(Theme.Muted);
         }
 
-        var actions = page.Column();
+        var actions = withCar.Column();
         var save = actions.Button("Save design", null, Icons.Check).Primary();
         var leave = actions.Button("Discard changes", null, Icons.Undo).Styled(ButtonStyle.Quiet);
         var confirm = actions.Column().Padded(12).Filled(Theme.Well, Theme.ControlRadius);

@@ -78,6 +78,19 @@ public sealed class FirstRunJourneys : IDisposable
         app.Click("Open the drop").Until(() => app.Control("Download all") != null, 5, "download all on the opened drop");
     }
 
+    [Fact]
+    public void TheWorkshopWithoutACarOffersOnlyTheWayToTheCars()
+    {
+        app.Until(() => app.Scene.Presentation.Showroom.Manager.CarHolders.Any(slot => slot.ParkingLot.QuorCar != null), 60);
+        app.Click("Cars").Click("Workshop").Until(() => app.Control("Choose a car") != null, 5, "the way to the cars");
+        Assert.All(new[] { "Parts", "Paint", "Wrap", "Stance", "Save design", "Next" }, control => Assert.Null(app.Control(control)));
+        app.Screenshot("workshop-without-a-car");
+
+        app.Click("Choose a car").Until(() => app.Scene.Core.Router.CurrentCarsMode.Value == CarsMode.SAVED.Value);
+        app.Click(CarTexts.Label(app.Scene.Collection.Cars.Find(CarCatalogue.Shipped.Id)!.Value)).Click("Open in the workshop");
+        app.Until(() => app.Control("Parts") != null && app.Control("Choose a car") == null, 60, "the car's workshop");
+    }
+
     private int Pictures() => app.Canvas.Reachable().OfType<ImageView>().Count(image => image.HasPicture);
 
     private static CatalogueCar CatalogueCarOf(CarCollectionItem item) => CarCatalogue.All.Single(car => car.Id == item.Id);
