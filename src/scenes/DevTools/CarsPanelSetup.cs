@@ -86,6 +86,7 @@ public sealed class CarsPanelSetup
 
         // The queue lets a car go before the car is marked downloaded, and only the selected car's marking reports a status.
         backend.Downloads.Manager.CarDownloadedEvent.Bind(_ => gridViewer.OnDownloadStatusUpdated());
+        backend.Downloads.Manager.CarDownloadedEvent.Bind(_ => Panel.OnCarDownloaded());
         backend.Downloads.Manager.DownloadStatusUpdatedEvent.Bind(Detail.SetDownloadStatus);
         main.Presentation.Favorites.Changed.Bind(gridViewer.OnFavoritesChanged);
 

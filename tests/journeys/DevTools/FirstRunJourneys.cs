@@ -54,6 +54,10 @@ public sealed class FirstRunJourneys : IDisposable
 
         var badges = WidgetCanvas.Of(app.Engine).Reachable().OfType<Label>().Count(label => label.Text == "Downloaded");
         Assert.Equal(drop.Count, badges);
+
+        // With nothing left to fetch, neither "Stop downloading" nor "Download all" can act.
+        Assert.Null(app.Control("Stop downloading"));
+        Assert.Null(app.Control("Download all"));
     }
 
     [Fact]
