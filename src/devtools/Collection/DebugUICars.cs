@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quor.Backend;
 using Quor.Car;
 
 namespace Quor.DevTools;
@@ -7,6 +8,12 @@ namespace Quor.DevTools;
 public sealed class DebugUICars : Component
 {
     private int _currentSelectedDrop = -1;
+
+    /// <summary>The drop whose cars a download of them all fetches.</summary>
+    private int downloadingDrop = -1;
+
+    /// <summary>The drop in view has had its last car fetched since the collection last offered the download.</summary>
+    private bool isDropFetched;
 
     public required SceneObject CarsOverviewDropDown { get; init; }
 
@@ -75,10 +82,24 @@ public sealed class DebugUICars : Component
         else
         {
             DebugMenu.Inject("DOWNLOAD_ALL_CARS", CurrentSelectedDrop.Value.ToString(CultureInfo.InvariantCulture));
+            downloadingDrop = CurrentSelectedDrop.Value;
         }
 
         DownloadAllText.Text = isDownloading ? "Download all" : "Stop downloading";
         isDownloading = !isDownloading;
+    }
+
+    /// <summary>Hears of each car that arrives: a download of them all ends by itself with its drop's last car.</summary>
+    public void OnCarDownloaded()
+    {
+        if (!isDownloading || DebugCarGridViewer.CarsSaveState.CarsOfDrop(downloadingDrop).Any(car => !car.Downloaded))
+        {
+            return;
+        }
+
+        (isDownloading, DownloadAllText.Text) = (false, "Download all");
+        isDropFetched = downloadingDrop == CurrentSelectedDrop.Value;
+        ShowDownloadAll();
     }
 
     public void OnCarsModeUpdate(string text)
@@ -106,15 +127,23 @@ public sealed class DebugUICars : Component
         else
         {
             Show(DropSpecificUI, DetailSpecificUI, SavedCarsSpecificUI);
-            DownloadAllButton.SetActive(DownloadAllAvailableForDrop.Value);
+            ShowDownloadAll();
         }
     }
 
-    public void EnableDownloadAll() => DownloadAllButton.SetActive(DownloadAllAvailableForDrop.Value);
+    public void EnableDownloadAll()
+    {
+        isDropFetched = false;
+        ShowDownloadAll();
+    }
 
-    public void DisableDownloadAll() => DownloadAllButton.SetActive(DownloadAllAvailableForDrop.Value);
+    public void DisableDownloadAll() => ShowDownloadAll();
 
-    public void DisableDateText() => DatePanel.SetActive(false);
+    public void DisableDateText()
+    {
+        DatePanel.SetActive(false);
+        ShowDownloadAll();
+    }
 
     public void DropLockedUntil(string date)
     {
@@ -122,6 +151,7 @@ public sealed class DebugUICars : Component
         DebugDate.Text = date;
         DatePanel.SetActive(true);
         OpenDropView.SetActive(false);
+        ShowDownloadAll();
     }
 
     public void ClearCarGrid() => DebugCarGridViewer.Clear();
@@ -139,19 +169,32 @@ public sealed class DebugUICars : Component
 
     protected override void OnUpdate()
     {
-        if (CurrentSelectedDrop.Value == _currentSelectedDrop)
+        if (CurrentSelectedDrop.Value != _currentSelectedDrop)
         {
-            return;
+            if (!IsSelectedDropOpened && !DatePanel.IsActiveSelf)
+            {
+                OpenDropView.SetActive(true);
+            }
+
+            (_currentSelectedDrop, isDropFetched) = (CurrentSelectedDrop.Value, false);
         }
 
-        var opened = OpenedDropsSaveState.LoadedData.list ?? [];
-        if (!opened.Contains(CurrentSelectedDrop.Value) && !DatePanel.IsActiveSelf)
-        {
-            OpenDropView.SetActive(true);
-        }
-
-        _currentSelectedDrop = CurrentSelectedDrop.Value;
+        // Opening a drop reaches the opened list a frame after the click.
+        ShowDownloadAll();
     }
+
+    /// <summary>
+    /// The collection offers the download while a drop has cars to fetch, and keeps its last answer for a drop that is not out.
+    /// The button shows only where it can act: on a drop that is out and opened and has a car to fetch, or while a download of
+    /// them all runs.
+    /// </summary>
+    private void ShowDownloadAll()
+    {
+        var canAct = IsSelectedDropOpened && !DatePanel.IsActiveSelf && (isDownloading || (DownloadAllAvailableForDrop.Value && !isDropFetched));
+        DownloadAllButton.SetActive(canAct && currentDropMode == CarsMode.DROP.Value && !DetailView.IsActiveSelf);
+    }
+
+    private bool IsSelectedDropOpened => OpenedDropsSaveState.LoadedData.list?.Contains(CurrentSelectedDrop.Value) ?? false;
 
     private static void Show(SceneObject[] on, params SceneObject[][] off)
     {

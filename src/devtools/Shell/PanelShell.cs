@@ -77,6 +77,9 @@ public sealed class PanelShell
         return page;
     }
 
+    /// <summary>While the condition holds, the side panel takes the whole height, for a page whose list fills what is left.</summary>
+    public void FillHeightWhen(Func<bool> condition) => Side.Watch(condition, fills => Side.AlignY = fills ? Align.Stretch : Align.Start);
+
     /// <summary>A dialog over a dimmed screen, hidden until shown; the keyboard stays in it while it shows.</summary>
     /// <returns>The dimmed screen, whose object shows and hides it, and the card in the middle to fill.</returns>
     public (Widget Scrim, Widget Card) AddDialog(float width)

@@ -11,6 +11,7 @@ internal sealed class PointerRouter(WidgetCanvas canvas, Clock clock)
 
     private const float DragThreshold = 5;
     private const double HintDelay = 0.5;
+    private const float HintPadding = 9;
 
     private readonly HashSet<long> onInterface = [];
     private readonly HashSet<long> onScene = [];
@@ -108,15 +109,40 @@ internal sealed class PointerRouter(WidgetCanvas canvas, Clock clock)
             return;
         }
 
-        const float Height = 26, Margin = 6;
         var width = canvas.TextMetrics.Measure(hint, Theme.Small);
-        var x = MathF.Max(Margin, MathF.Min(button.Bounds.Center.X - width / 2 - 9, canvas.Bounds.Right - width - 18 - Margin));
-        var above = button.Bounds.Y - Height - Margin;
-        var box = new Area(x, above > Margin ? above : button.Bounds.Bottom + Margin, width + 18, Height);
+        var box = HintPlace(button, width + 2 * HintPadding);
         list.Box(box, Theme.Popup, 6);
         list.Outline(box, Theme.Line, 6);
-        list.Text(box with { X = x + 9, Width = width }, hint, Theme.Small, Theme.Text);
+        list.Text(box.Inside(new Insets(HintPadding, 0)), hint, Theme.Small, Theme.Text);
     }
+
+    /// <summary>Above the button, else below, left or right of it: the first place on screen that covers no other control.</summary>
+    private Area HintPlace(Widget button, float width)
+    {
+        const float Height = 26, Margin = 6;
+        var (around, screen) = (button.Bounds, canvas.Bounds.Inside(Margin));
+        var x = Math.Clamp(around.Center.X - width / 2, screen.X, MathF.Max(screen.X, screen.Right - width));
+        var y = around.Center.Y - Height / 2;
+        ReadOnlySpan<Area> places =
+        [
+            new(x, around.Y - Height - Margin, width, Height),
+            new(x, around.Bottom + Margin, width, Height),
+            new(around.X - width - Margin, y, width, Height),
+            new(around.Right + Margin, y, width, Height),
+        ];
+        foreach (var place in places)
+        {
+            if (screen.Contains(place) && !CoversAControl(place, button))
+            {
+                return place;
+            }
+        }
+
+        return places[0].Y >= screen.Y ? places[0] : places[1];
+    }
+
+    private bool CoversAControl(Area place, Widget except) => canvas.Layers.Any(layer => layer.SelfAndShown().Any(widget =>
+        widget != except && widget.TakesFocus && widget.IsUsable && widget.Bounds.Overlaps(place)));
 
     private void Drag(Vector2 point)
     {

@@ -6,7 +6,7 @@ public sealed class WidgetCanvas
     /// <summary>Layouts may count on this many units; in a smaller window the units shrink.</summary>
     private static readonly Vector2 SmallestSize = new(1024, 640);
 
-    /// <summary>Beyond this size the interface grows, at half the pace of the window.</summary>
+    /// <summary>Beyond this size the interface grows with the window, so that it keeps its share of a larger screen.</summary>
     private static readonly Vector2 UsualSize = new(1280, 720);
 
     private readonly Engine engine;
@@ -91,12 +91,13 @@ public sealed class WidgetCanvas
 
     internal void NotifyClicked() => Clicked?.Invoke();
 
+    /// <remarks>The text is drawn at the size it ends up with in pixels, so it stays sharp at any zoom.</remarks>
     private static float ZoomFor(Screen screen)
     {
         var size = Vector2.Max(screen.Size, Vector2.One) / screen.Scale;
         var (fit, room) = (size / SmallestSize, size / UsualSize);
-        var growth = MathF.Floor(MathF.Max(0, MathF.Min(room.X, room.Y) - 1) * 4) / 8;
-        return screen.Scale * (MathF.Min(1, MathF.Min(fit.X, fit.Y)) + growth);
+        var growth = MathF.Min(room.X, room.Y);
+        return screen.Scale * (growth > 1 ? growth : MathF.Min(1, MathF.Min(fit.X, fit.Y)));
     }
 
     private Vector2 FromScreen(Vector2 pixel) => new Vector2(pixel.X, engine.Screen.Height - pixel.Y) / Zoom;

@@ -12,7 +12,8 @@ namespace Quor.Scenes;
 public sealed partial class BottomBarSetup
 {
     /// <param name="yieldTo">True while another row of the bar does the stepping, as the workshop's at the car's spots.</param>
-    public BottomBarSetup(PanelShell shell, MainScene main, Func<bool> yieldTo)
+    /// <param name="isIdle">True while there is nothing to step through, as in a workshop without a car.</param>
+    public BottomBarSetup(PanelShell shell, MainScene main, Func<bool> yieldTo, Func<bool> isIdle)
     {
         var bar = shell.Bottom;
         var section = () => Section.Parse(main.Core.Router.CurrentSection.Value);
@@ -32,7 +33,7 @@ public sealed partial class BottomBarSetup
 
         // In AR the device is the camera: there is no spot to step to or to name.
         var inAR = () => section() == Section.STUDIO && StudioMode.Parse(main.Core.Router.CurrentStudioMode.Value) == StudioMode.AR;
-        bar.ShownWhen(() => section() != Section.CARS && section() != Section.UNLOCK && !inAR());
+        bar.ShownWhen(() => section() != Section.CARS && section() != Section.UNLOCK && !inAR() && !isIdle());
     }
 
     public CameraNameSetter Cameras { get; }

@@ -86,6 +86,7 @@ public sealed class CarsPanelSetup
 
         // The queue lets a car go before the car is marked downloaded, and only the selected car's marking reports a status.
         backend.Downloads.Manager.CarDownloadedEvent.Bind(_ => gridViewer.OnDownloadStatusUpdated());
+        backend.Downloads.Manager.CarDownloadedEvent.Bind(_ => Panel.OnCarDownloaded());
         backend.Downloads.Manager.DownloadStatusUpdatedEvent.Bind(Detail.SetDownloadStatus);
         main.Presentation.Favorites.Changed.Bind(gridViewer.OnFavoritesChanged);
 
@@ -169,8 +170,8 @@ public sealed class CarsPanelSetup
         var model = names.Label("").Inked(Theme.Muted);
         var star = header.IconButton(Icons.Star, "Make it a favourite");
         var kind = detail.Badge().Aligned(Align.Start);
-        var figures = detail.Column(4).Padded(12).Filled(Theme.Card);
-        var (power, speed, acceleration) = (figures.Label(), figures.Label(), figures.Label());
+        var figures = detail.Column(6).Padded(12).Filled(Theme.Card);
+        var (power, speed, acceleration) = (Figure(figures, "Power", "hp"), Figure(figures, "Top speed", "mph"), Figure(figures, "0-100 km/h", "s"));
         var status = detail.Label("", Theme.Small).Inked(Theme.Muted);
         var progress = detail.Progress();
         var download = detail.Button("Download", null, Icons.Download).Primary();
@@ -220,6 +221,20 @@ public sealed class CarsPanelSetup
         name.Committed += panel.MockSetCustomName;
         kind.Showing(() => kind.Text, KindWords);
         return panel;
+    }
+
+    /// <summary>
+    /// One of the car's figures as a caption and the number with its unit. The detail writes the whole figure, as "Top speed: 199",
+    /// into a hidden label, which the row reads.
+    /// </summary>
+    private static Label Figure(Widget figures, string caption, string unit)
+    {
+        var row = figures.Row();
+        row.Label(caption).Inked(Theme.Muted).Grow();
+        var written = row.Label().Hidden();
+        row.Label("", Theme.Strong).Showing(() => written.Text, text =>
+            text[(text.IndexOf(": ", StringComparison.Ordinal) + 1)..].Trim() is { Length: > 0 } number ? $"{number} {unit}" : "–");
+        return written;
     }
 
     /// <summary>The kinds, as the tile says them.</summary>

@@ -24,10 +24,12 @@ public sealed class DevToolsSetup
         Showroom = new ShowroomPanelSetup(pages.Showroom, main, Navigator);
         Workshop = new WorkshopPanelsSetup(Shell, pages.Workshop, main, Navigator);
         Wrap = new WrapPanelsSetup(Workshop, main);
+        Shell.FillHeightWhen(() => Wrap.Picker.Owner.IsActive);
         Studio = new StudioPanelSetup(pages.Studio, main, Navigator);
         Unlock = new UnlockPanelSetup(pages.Unlock, main, Navigator);
         Choice = CustomizationChoiceSetup.Create(Shell, main);
-        BottomBar = new BottomBarSetup(Shell, main, yieldTo: Workshop.ShowsSpots);
+        BottomBar = new BottomBarSetup(Shell, main, yieldTo: Workshop.ShowsSpots,
+            isIdle: () => main.Core.Router.CurrentSection.Value == Section.WORKSHOP.Value && !Workshop.HasCar());
         ClickSounds.Bind(Shell, main);
         AccountButton.Add(Shell, Host);
         CameraFraming.Bind(Shell, main.Stage.Camera);

@@ -46,7 +46,7 @@ public sealed class StudioPanelSetup
 
         var video = column.Column().Hidden();
         video.Paragraph("The camera follows a path around the car while it records.");
-        var paths = video.Dropdown("Camera path", [.. studio.Clips.Select((_, i) => $"Camera path {i + 1}")],
+        var paths = video.Dropdown("Camera path", [.. studio.Clips.Select(clip => clip.Name)],
             index => DebugMenu.Inject("CHANGE_CUT_SCENE", Json.Compact(new { index })));
         paths.Watch(() => studio.CurrentCutScene.Value, paths.Show);
         var record = video.Button("Record", null, Icons.Record);
@@ -154,6 +154,14 @@ public sealed class StudioPanelSetup
                 thumb.Placeholder = asset.type == RecordedAsset.VIDEO ? Icons.Video : Icons.Picture;
                 thumb.Load(main.Studio.Gallery.Media.GetFullPath(asset.thumbPath ?? asset.assetPath ?? ""));
                 tile.Hint = asset.type == RecordedAsset.VIDEO ? "Video" : "Photo";
+                if (asset.type == RecordedAsset.VIDEO)
+                {
+                    // A ring, so that the mark shows on a dark picture as on a light one.
+                    var mark = thumb.Stack().Sized(36, 36).Aligned(Align.Center, Align.Center).Filled(Theme.Scrim, 18);
+                    mark.Border = Theme.Text with { A = 0.8f };
+                    mark.Icon(Icons.Play, 20).Aligned(Align.Center, Align.Center).Inked(Theme.Text);
+                }
+
                 tile.Clicked += () =>
                 {
                     shown = asset;

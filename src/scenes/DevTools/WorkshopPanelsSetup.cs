@@ -38,7 +38,7 @@ public sealed class WorkshopPanelsSetup
 
         var top = page.Row();
         var back = top.Button("Overview", null, Icons.Back).Styled(ButtonStyle.Quiet);
-        top.Label("", Theme.Heading).Grow().ShownWhen(() => !IsPartsOrWrap()).Showing(() => router.CurrentEditMode.mode, ModeTitle);
+        top.Label("", Theme.Heading).Grow().ShownWhen(() => !IsPartsOrWrap() && (HasCar() || Mode != EditMode.NONE)).Showing(() => router.CurrentEditMode.mode, ModeTitle);
         top.Spacer().ShownWhen(IsPartsOrWrap);
         back.Clicked += navigator.navigateBack;
         back.Visible = false;
@@ -104,11 +104,15 @@ public sealed class WorkshopPanelsSetup
     {
         // What the side panel's header, the page's top row and the margins take.
         const float Around = 150;
-        var column = Page.Get<Widget>()!.Add(new ScrollList { Gap = Theme.SectionGap, Padding = new Insets(0, 0, 10, 0) }).Hidden();
+        // It takes the room left below the top row, for a list inside that fills it, such as the decal catalogue.
+        var column = Page.Get<Widget>()!.Add(new ScrollList { Gap = Theme.SectionGap, Padding = new Insets(0, 0, 10, 0) }).Grow().Hidden();
         column.Watch(() => column.Canvas.Bounds.Height, height => column.MaxHeight = MathF.Max(200, height - Around));
         list.Add(column.Owner);
         return column;
     }
+
+    /// <summary>A car stands in the workshop, or is on its way there.</summary>
+    public bool HasCar() => main.Presentation.Showroom.Logistics.WorkshopCarPivot.Children.Count > 0;
 
     /// <summary>While a decal is in hand, the only ways on are done and cancel.</summary>
     private bool IsPartsOrWrap() =>
@@ -116,11 +120,14 @@ public sealed class WorkshopPanelsSetup
 
     private DebugUIWorkshop CreateOverview(Widget page, SceneObject back)
     {
-        var choices = page.Column();
+        // Without a car the overview offers nothing to change, only the way to one.
+        var noCar = page.EmptyState(Icons.Car, "No car in the workshop", "Choose one of your cars, then change its parts, paint, wrap and stance here.");
+        noCar.Button("Choose a car", () => navigator.Open(Section.CARS.Value, CarsMode.SAVED.Value, n => n.navigateReset()), Icons.Grid)
+            .Primary().Aligned(Align.Center);
+        noCar.ShownWhen(() => !HasCar() && Mode == EditMode.NONE);
+        var withCar = page.Column(Theme.SectionGap).ShownWhen(HasCar);
+        var choices = withCar.Column();
         Lists.overviewList.Add(choices.Owner);
-        var noCar = page.EmptyState(Icons.Car, "No car in the workshop", "Choose one of your cars in Cars, then open it here.");
-        noCar.ShownWhen(() => main.Workshop.ActiveCar.car == null && Mode == EditMode.NONE);
-        choices.EnabledWhen(() => main.Workshop.ActiveCar.car != null);
         foreach (var (mode, title, advice, icon) in (ReadOnlySpan<(EditMode, string, string, Icon)>)
             [
                 (EditMode.PARTS, "Parts", "Bumpers, spoilers, wheels and the plate", Icons.Wrench),
@@ -137,7 +144,7 @@ public sealed class WorkshopPanelsSetup
             card.Icon(Icons.Right, 16).Inked(Theme.Muted);
         }
 
-        var actions = page.Column();
+        var actions = withCar.Column();
         var save = actions.Button("Save design", null, Icons.Check).Primary();
 
         // The save button goes once the design is being saved, and comes back when an editor is opened.

@@ -164,9 +164,13 @@ public sealed class WrapPanelsSetup
         picture.Fit = ImageFit.Contain;
         var name = body.Label("", Theme.Strong).Grow();
         card.Icon(Icons.Grip, 18).Inked(Theme.Muted);
+        var layer = -1;
+        picture.Watch(() => TintOfLayer(layer), tint => picture.Tint = tint);
         card.Watch(() => key.Text, text =>
         {
-            var design = Catalogue.Find(text.Split(" - ").LastOrDefault());
+            var parts = text.Split(" - ");
+            layer = int.TryParse(parts[0], System.Globalization.CultureInfo.InvariantCulture, out var position) ? position : -1;
+            var design = Catalogue.Find(parts.LastOrDefault());
             name.Text = design == null ? "Decal" : DesignName(design);
             if (design != null)
             {
@@ -177,21 +181,28 @@ public sealed class WrapPanelsSetup
         });
     });
 
+    /// <summary>
+    /// The catalogue fills what the side panel leaves below the categories, and scrolls there; only a window too short for
+    /// two rows of designs scrolls the panel as well.
+    /// </summary>
     private DecalPicker CreatePicker(Widget root)
     {
-        var panel = root.Column(Theme.SectionGap);
+        const float TwoRows = 250;
+        var panel = root.Column(Theme.SectionGap).Grow();
         var header = panel.Row();
         var close = header.IconButton(Icons.Back, "Back to the layers");
         header.Label("Choose a decal", Theme.Heading).Grow();
-        var categories = panel.Grid(3, 6);
-        var designs = panel.Add(new ScrollList { Flow = Flow.Grid(3), Gap = 8, MaxHeight = 420, Padding = new Insets(0, 0, 8, 0) });
-        var picker = panel.Owner.Add(new DecalPicker
+        var categories = panel.Grid(3, 2).Padded(3).Filled(Theme.Well, Theme.ControlRadius + 2);
+        var designs = panel.Add(new ScrollList { Flow = Flow.Grid(3), Gap = 8, MaxHeight = TwoRows, Padding = new Insets(0, 0, 8, 0) }).Grow();
+        DecalPicker? picker = null;
+        picker = panel.Owner.Add(new DecalPicker
         {
             categoryMenuContent = categories.Owner,
             categoryMenuItemPrefab = new Template("Category", item =>
             {
                 var button = item.Add(new Button { Height = 30, Padding = new Insets(8, 0), Justify = Align.Center, Style = ButtonStyle.Quiet });
                 button.Label("", Theme.Small);
+                button.SelectedWhen(() => picker?.SelectedCategory == item.Name);
             }),
             thumbPrefab = new Template("Design", item =>
             {
@@ -243,6 +254,12 @@ public sealed class WrapPanelsSetup
             })));
         return driver;
     }
+
+    /// <summary>The tint of a layer of the panel in view, 0 for the top one, as the picture of its row shows it.</summary>
+    private Color TintOfLayer(int layer) =>
+        main.Wrap.Renderer.ActiveGroup?.GetAllDecalData() is { } stack && layer >= 0 && layer < stack.Count
+            ? stack[^(layer + 1)].tintColor.ToColor() with { A = 1 }
+            : Color.White;
 
     /// <summary>What the picker calls a design: the last part of its picture's name.</summary>
     private static string DesignName(DecalMeta design) => design.diffuseFile[(design.diffuseFile.LastIndexOf('/') + 1)..];

@@ -90,10 +90,13 @@ public sealed class BuiltInHost : Component
     }
 
     /// <summary>Once the collection has arrived with the drops of every week, opens the first and shows the shipped car.</summary>
+    /// <remarks>
+    /// The answer to the start-up state request comes before the drops do, and names none. A drop opened then has no cars to
+    /// fetch pictures for, and stays opened: its tiles would keep their placeholders until some later refresh. The one that names
+    /// them comes after the shipped car's bundle is in place, so the car can be made a favourite at once.
+    /// </remarks>
     private void SetUpFirstRun(string name, JToken? data)
     {
-        // The view also answers the start-up state request with the empty collection of a new data folder; only the one that
-        // the backend filled comes after the shipped car's bundle is in place.
         if (!isFirstRun || isFirstDropOpened || name != "CAR_COLLECTION_UPDATED" || !HasDrops(data))
         {
             return;

@@ -23,6 +23,9 @@ public sealed class DecalPicker : Component
     /// <summary>With the design's swatch hash as decimal text.</summary>
     public GameEventString OnPickedDecal { get; init; } = new();
 
+    /// <summary>The category whose designs show; empty before the first is chosen.</summary>
+    public string SelectedCategory { get; private set; } = "";
+
     public void CategorySelected(string name)
     {
         DestroyEntries();
@@ -31,6 +34,8 @@ public sealed class DecalPicker : Component
             Log.Warning($"The decal catalogue has no category \"{name}\"");
             return;
         }
+
+        SelectedCategory = name;
 
         foreach (var pack in packs)
         {

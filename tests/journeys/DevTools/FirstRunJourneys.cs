@@ -88,6 +88,10 @@ public sealed class FirstRunJourneys : IDisposable
 
         var badges = WidgetCanvas.Of(app.Engine).Reachable().OfType<Label>().Count(label => label.Text == "Downloaded");
         Assert.Equal(drop.Count, badges);
+
+        // With nothing left to fetch, neither "Stop downloading" nor "Download all" can act.
+        Assert.Null(app.Control("Stop downloading"));
+        Assert.Null(app.Control("Download all"));
     }
 
     [Fact]
@@ -117,6 +121,43 @@ public sealed class FirstRunJourneys : IDisposable
         app.Click("Sign in");
         Assert.NotNull(app.Control("Send me a code"));
     }
+
+    [Fact]
+    public void TheFirstDropShowsThePicturesOfItsCarsOnTheTilesAndInTheDetail()
+    {
+        app.Until(() => app.Scene.Presentation.Showroom.Manager.CarHolders.Any(slot => slot.ParkingLot.QuorCar != null), 60);
+        app.Click("Cars").Until(() => Section.Parse(app.Scene.Core.Router.CurrentSection.Value) == Section.CARS);
+        var drop = app.Scene.Collection.Cars.All().Where(item => item.CardropId == 0).ToList();
+        app.Until(() => Pictures() == drop.Count, 30, "a picture on every tile of the first drop");
+
+        app.Click(CarTexts.Label(drop[^1])).Until(() => app.Scene.Core.Router.CurrentCarsMode.Value == CarsMode.DETAIL.Value);
+        app.Until(() => Pictures() == 1, 30, "the car's picture in its detail");
+    }
+
+    [Fact]
+    public void DownloadAllWaitsUntilTheDropIsOpened()
+    {
+        app.Until(() => app.Scene.Presentation.Showroom.Manager.CarHolders.Any(slot => slot.ParkingLot.QuorCar != null), 60);
+        app.Click("Cars").Click("Next drop").Until(() => app.Control("Open the drop") != null);
+        Assert.Null(app.Control("Download all"));
+
+        app.Click("Open the drop").Until(() => app.Control("Download all") != null, 5, "download all on the opened drop");
+    }
+
+    [Fact]
+    public void TheWorkshopWithoutACarOffersOnlyTheWayToTheCars()
+    {
+        app.Until(() => app.Scene.Presentation.Showroom.Manager.CarHolders.Any(slot => slot.ParkingLot.QuorCar != null), 60);
+        app.Click("Cars").Click("Workshop").Until(() => app.Control("Choose a car") != null, 5, "the way to the cars");
+        Assert.All(new[] { "Parts", "Paint", "Wrap", "Stance", "Save design", "Next" }, control => Assert.Null(app.Control(control)));
+        app.Screenshot("workshop-without-a-car");
+
+        app.Click("Choose a car").Until(() => app.Scene.Core.Router.CurrentCarsMode.Value == CarsMode.SAVED.Value);
+        app.Click(CarTexts.Label(app.Scene.Collection.Cars.Find(CarCatalogue.Shipped.Id)!.Value)).Click("Open in the workshop");
+        app.Until(() => app.Control("Parts") != null && app.Control("Choose a car") == null, 60, "the car's workshop");
+    }
+
+    private int Pictures() => app.Canvas.Reachable().OfType<ImageView>().Count(image => image.HasPicture);
 
     private static CatalogueCar CatalogueCarOf(CarCollectionItem item) => CarCatalogue.All.Single(car => car.Id == item.Id);
 }

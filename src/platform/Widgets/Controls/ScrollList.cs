@@ -39,7 +39,7 @@ public class ScrollList : Widget
 
     internal override bool OnWheel(float notches)
     {
-        Offset -= notches * WheelStep;
+        ScrollToOffset(Offset - notches * WheelStep);
         return overflow > 0;
     }
 
@@ -50,7 +50,21 @@ public class ScrollList : Widget
         return overflow > 0;
     }
 
-    internal override void OnDrag(Vector2 point) => Offset = drag.Offset + (point.Y - drag.PointerY) * drag.Rate;
+    internal override void OnDrag(Vector2 point) => ScrollToOffset(drag.Offset + (point.Y - drag.PointerY) * drag.Rate);
+
+    /// <summary>
+    /// Moves the rows at once, not at the next picture: a press, a drag or a test that comes before it then finds every row where
+    /// it shows.
+    /// </summary>
+    private void ScrollToOffset(float offset)
+    {
+        var before = Offset;
+        Offset = Math.Clamp(offset, 0, overflow);
+        if (Offset != before)
+        {
+            Canvas.Layout();
+        }
+    }
 
     private protected bool IsOnBar(Vector2 point) => overflow > 0 && point.X >= Bounds.Right - BarWidth - 6;
 

@@ -16,6 +16,10 @@ public readonly record struct Area(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= X && point.X < Right && point.Y >= Y && point.Y < Bottom;
 
+    public bool Contains(Area other) => other.X >= X && other.Right <= Right && other.Y >= Y && other.Bottom <= Bottom;
+
+    public bool Overlaps(Area other) => other.X < Right && X < other.Right && other.Y < Bottom && Y < other.Bottom;
+
     public Area Inside(Insets edges) => Between(X + edges.Left, Y + edges.Top, Right - edges.Right, Bottom - edges.Bottom);
 
     public Area Grown(float amount) => Inside(-amount);

@@ -131,39 +131,50 @@ public abstract class Flow
         }
     }
 
+    /// <summary>A child with no height, such as a group whose members are all hidden, takes no gap either.</summary>
     private sealed class ColumnFlow : Flow
     {
         internal override float Width(Widget parent) => Widest(parent);
 
         internal override float Height(Widget parent, float width)
         {
-            var height = Gaps(parent, parent.Shown.Count);
+            var (height, spaced) = (0f, 0);
             foreach (var child in parent.Shown)
             {
-                height += child.HeightFor(WidthIn(child, width));
+                var own = child.HeightFor(WidthIn(child, width));
+                (height, spaced) = (height + own, spaced + (TakesRoom(child, own) ? 1 : 0));
             }
 
-            return height;
+            return height + parent.Gap * Math.Max(0, spaced - 1);
         }
 
         internal override void Arrange(Widget parent, Area inner)
         {
-            var (spare, shares) = (inner.Height - Gaps(parent, parent.Shown.Count), 0f);
+            var (spare, shares, spaced) = (inner.Height, 0f, 0);
             foreach (var child in parent.Shown)
             {
-                shares += child.Growth;
-                spare -= child.Growth > 0 ? 0 : child.HeightFor(WidthIn(child, inner.Width));
+                var own = child.Growth > 0 ? 0 : child.HeightFor(WidthIn(child, inner.Width));
+                (spare, shares, spaced) = (spare - own, shares + child.Growth, spaced + (TakesRoom(child, own) ? 1 : 0));
             }
 
-            spare = MathF.Max(0, spare);
+            spare = MathF.Max(0, spare - parent.Gap * Math.Max(0, spaced - 1));
             var y = inner.Y + (shares > 0 ? 0 : Lead(parent.Justify, spare));
+            var isFirst = true;
             foreach (var child in parent.Shown)
             {
                 var height = child.Growth > 0 ? spare * child.Growth / shares : child.HeightFor(WidthIn(child, inner.Width));
+                if (TakesRoom(child, height))
+                {
+                    y += isFirst ? 0 : parent.Gap;
+                    isFirst = false;
+                }
+
                 Place(child, inner with { Y = y, Height = height }, Align.Stretch);
-                y += height + parent.Gap;
+                y += height;
             }
         }
+
+        private static bool TakesRoom(Widget child, float height) => height > 0 || child.Growth > 0;
     }
 
     private sealed class GridFlow(int columns) : Flow

@@ -1,0 +1,117 @@
+namespace Quor.Tests;
+
+public sealed class WidgetTests : EngineTest
+{
+    private readonly WidgetLayer layer;
+
+    public WidgetTests() => layer = Root.Add(new WidgetLayer { Padding = 20 });
+
+    private WidgetCanvas Canvas => WidgetCanvas.Of(Engine);
+
+    [Fact]
+    public void A_slider_in_a_scrolled_list_follows_its_knob()
+    {
+        var list = layer.Add(new ScrollList { Height = 200, Padding = new Insets(0, 0, 10, 0) });
+        for (var row = 0; row < 8; row++)
+        {
+            list.Add(new Widget { Height = 60 });
+        }
+
+        var slider = list.Add(new Slider());
+        list.Add(new Widget { Height = 60 });
+        Canvas.Layout();
+        Wheel(list.Bounds.Center, -20);
+        Assert.InRange(slider.Bounds.Y, list.Bounds.Y, list.Bounds.Bottom - slider.Bounds.Height);
+
+        Drag(slider.PointAt(0), slider.PointAt(0.75f));
+        Assert.Equal(0.75f, slider.Value, 0.02f);
+        Drag(slider.PointAt(0.75f), slider.PointAt(1));
+        Assert.Equal(1, slider.Value, 0.02f);
+    }
+
+    [Fact]
+    public void A_group_whose_members_all_hide_takes_no_gap_in_a_column()
+    {
+        var column = layer.Column(10).Aligned(y: Align.Start);
+        var above = column.Add(new Widget { Height = 20 });
+        var group = column.Column();
+        group.Add(new Widget { Height = 30 });
+        var below = column.Add(new Widget { Height = 20 });
+        Canvas.Layout();
+        Assert.Equal(above.Bounds.Bottom + 10 + 30 + 10, below.Bounds.Y);
+
+        group.Owner.Children[0].SetActive(false);
+        Canvas.Layout();
+        Assert.Equal(above.Bounds.Bottom + 10, below.Bounds.Y);
+        Assert.Equal(50, column.Bounds.Height);
+    }
+
+    [Fact]
+    public void A_hint_covers_no_other_control_while_there_is_room_elsewhere()
+    {
+        var column = layer.Column(4).Sized(width: 200).Aligned(Align.End, Align.Start);
+        var above = column.Button("Above");
+        var row = column.Row();
+        row.Spacer();
+        var next = row.IconButton(Icons.Right, "Next drop");
+        var below = column.Button("Below");
+        Canvas.Layout();
+        Engine.Input.Post(new MouseMoved(Canvas.ToScreen(next.Bounds.Center)));
+        RunFrames();
+
+        // The pointer rests: the hint shows once it has rested a while.
+        var list = new DrawList();
+        Canvas.Record(list);
+        RunFor(1);
+        Canvas.Record(list);
+        var hint = list.Commands.Single(command => command is { Kind: DrawKind.Box } && command.Color == Theme.Popup).Bounds;
+        var pixels = Canvas.Zoom;
+        foreach (var control in new Widget[] { above, next, below })
+        {
+            var bounds = control.Bounds;
+            var covered = new Area(bounds.X * pixels, bounds.Y * pixels, bounds.Width * pixels, bounds.Height * pixels);
+            Assert.False(covered.Overlaps(hint), $"The hint {hint} covers {covered}");
+        }
+
+        Assert.True(Canvas.Bounds.Contains(hint));
+    }
+
+    [Theory]
+    [InlineData(800, 500, 1, 0.78125f)]
+    [InlineData(1024, 640, 1, 1)]
+    [InlineData(1280, 720, 1, 1)]
+    [InlineData(1920, 1080, 1, 1.5f)]
+    [InlineData(2560, 1440, 1, 2)]
+    [InlineData(3440, 1440, 1, 2)]
+    [InlineData(2560, 1440, 2, 2)]
+    [InlineData(3840, 2160, 2, 3)]
+    public void The_interface_keeps_its_share_of_a_larger_window_and_shrinks_below_the_smallest(int width, int height, float scale, float zoom)
+    {
+        (Engine.Screen.Width, Engine.Screen.Height, Engine.Screen.Scale) = (width, height, scale);
+        Canvas.Layout();
+        Assert.Equal(zoom, Canvas.Zoom, 0.001f);
+    }
+
+    /// <summary>Turns the wheel between two pictures: what reads the widgets' places before the next one finds them scrolled.</summary>
+    private void Wheel(Vector2 at, float notches)
+    {
+        Engine.Input.Post(new WheelTurned(Canvas.ToScreen(at), notches));
+        RunFrames();
+    }
+
+    private void Drag(Vector2 from, Vector2 to, int steps = 6)
+    {
+        Engine.Input.Post(new MouseMoved(Canvas.ToScreen(from)));
+        Engine.Input.Post(new MouseButtonChanged(Canvas.ToScreen(from), MouseButton.Left, IsDown: true));
+        RunFrames();
+        for (var step = 1; step <= steps; step++)
+        {
+            Engine.Input.Post(new MouseMoved(Canvas.ToScreen(Vector2.Lerp(from, to, step / (float)steps))));
+            RunFrames();
+        }
+
+        Engine.Input.Post(new MouseButtonChanged(Canvas.ToScreen(to), MouseButton.Left, IsDown: false));
+        RunFrames();
+        Canvas.Layout();
+    }
+}
