@@ -30,13 +30,24 @@ void passWrapPlace()
 #endif
 }
 #else
-Vinyl vinylHere()
+// The wrap's colour here, and in alpha how much of the surface it covers.
+vec4 vinylColorHere()
 {
 #ifdef HAS_BakedTex
     vec4 color = texture(_BakedTex, wrapPlace.xy);
+    return vec4(srgbToLinear(color.rgb / max(color.a, 0.004)), color.a * wrapPlace.z);
+#else
+    return vec4(0.0);
+#endif
+}
+
+Vinyl vinylHere()
+{
+#ifdef HAS_BakedTex
+    vec4 color = vinylColorHere();
     vec4 material = texture(_BakedMaterialTex, wrapPlace.xy);
     material.rg /= max(material.a, 0.004);
-    return Vinyl(srgbToLinear(color.rgb / max(color.a, 0.004)), color.a * wrapPlace.z, material.r, 1.0 - material.g);
+    return Vinyl(color.rgb, color.a, material.r, 1.0 - material.g);
 #else
     return Vinyl(vec3(0.0), 0.0, 0.0, 0.0);
 #endif
