@@ -51,14 +51,12 @@ internal sealed class Measurement(HostSide host, Figures figures)
 
     private void PictureModes()
     {
-        Console.Error.WriteLine("frame_panels_ms: the paint panel is not in this build, so it is measured as HIGH without the panel.");
         for (var turn = 0; turn < Turns; turn++)
         {
             var isLast = turn == Turns - 1;
             figures.Add("frame_unlit_ms", Orbiting("frame_unlit_ms", FlatColor, "LOW", isLast));
             figures.Add("frame_high_ms", Orbiting("frame_high_ms", null, "HIGH", isLast));
             figures.Add("frame_low_ms", Orbiting("frame_low_ms", null, "LOW", isLast));
-            figures.Add("frame_panels_ms", Orbiting("frame_panels_ms", null, "HIGH", isLast));
         }
 
         Breakdown(FlatColor, "LOW");

@@ -50,6 +50,11 @@ namespace Quor.Bench
                     new Measurement(host, figures).Run(onlyFrames);
                 }
 
+                using (var host = new HostSide(data, stepped: false, panels: true))
+                {
+                    new PanelMeasurement(host, figures).Run();
+                }
+
                 if (onlyFrames)
                 {
                     figures.Print(Console.Out);
