@@ -18,15 +18,17 @@ struct Vinyl
 };
 
 #ifdef HAS_BakedTex
-// xy: the place in the wrap textures; z: 1 where the surface takes a wrap at all.
-varying vec3 wrapPlace;
+// xy: the place in the wrap textures; z: 1 where the surface takes a wrap at all; w: 1 in the region being edited.
+varying vec4 wrapPlace;
 #endif
 
 #ifdef VERTEX
+// A vertex knows its region, which is all that the mask of regions is made of; so the region needs no fetch for each pixel.
 void passWrapPlace()
 {
 #ifdef HAS_BakedTex
-    wrapPlace = vec3(inUv1, step(-0.5, inUv3.x));
+    float takesWrap = step(-0.5, inUv3.x);
+    wrapPlace = vec4(inUv1, takesWrap, isActiveRegion(RegionColors[clamp(int(inUv3.x + 0.5), 0, 8)]) ? takesWrap : 0.0);
 #endif
 }
 #else
@@ -57,11 +59,9 @@ Vinyl vinylHere()
 vec3 regionPulse()
 {
 #ifdef HAS_BakedTex
-    if (_WrapGroupPulse > 0.0 && isActiveRegion(textureLod(_MaskColorsTex, wrapPlace.xy, 0.0).rgb))
-    {
-        return PulseLight * _WrapGroupPulse * wrapPlace.z;
-    }
-#endif
+    return PulseLight * max(_WrapGroupPulse, 0.0) * wrapPlace.w;
+#else
     return vec3(0.0);
+#endif
 }
 #endif
