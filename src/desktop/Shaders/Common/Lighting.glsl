@@ -14,8 +14,18 @@ uniform vec2 FogRange;
 
 vec3 roomLight(vec3 direction, float level) { return textureLod(RoomLight, direction, level).rgb * KeyLight; }
 
-// Smooth enough to be fetched for each vertex.
-vec3 diffuseLight(vec3 normal) { return textureLod(RoomLight, normal, 5.0).rgb * 0.62 * AmbientLight; }
+// The light that a matt surface gathers, the last level of RoomLight, in nine spherical harmonics a colour (DiffuseHarmonics.cs):
+// a few multiplications for each vertex instead of a fetch.
+uniform vec4 RoomDiffuseR, RoomDiffuseG, RoomDiffuseB, RoomDiffuseRR, RoomDiffuseGG, RoomDiffuseBB, RoomDiffuseC;
+
+vec3 diffuseLight(vec3 normal)
+{
+    vec4 linear = vec4(normal, 1.0), quadratic = normal.xyzz * normal.yzzx;
+    vec3 gathered = vec3(dot(RoomDiffuseR, linear), dot(RoomDiffuseG, linear), dot(RoomDiffuseB, linear))
+        + vec3(dot(RoomDiffuseRR, quadratic), dot(RoomDiffuseGG, quadratic), dot(RoomDiffuseBB, quadratic))
+        + RoomDiffuseC.rgb * (normal.x * normal.x - normal.y * normal.y);
+    return max(gathered, 0.0) * 0.62 * AmbientLight;
+}
 
 // Less light reaches what is close to the floor.
 float groundOcclusion(float height) { return mix(0.55, 1.0, smoothstep(0.0, 0.55, height)); }
