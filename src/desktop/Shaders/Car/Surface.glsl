@@ -1,13 +1,18 @@
 // Plastic, metal, leather: whatever is neither paint nor glass.
 //! shader Quor/Production/Surface
-//! keywords GRILLE_MESH
+//! keywords GRILLE_MESH SOFT_REFLECTIONS
 //! color _Color 0.5 0.5 0.5 1
 //! float _Metallic 0
 //! float _Smoothness 0.5
 #include "Lighting.glsl"
 
+// A rough surface mirrors the room so blurred that it is lit at its vertices even with pixel lights.
+#if defined(QUOR_USE_PIXEL_LIGHTS) && !defined(SOFT_REFLECTIONS)
+#define LIT_PER_PIXEL
+#endif
+
 varying float fog;
-#ifdef QUOR_USE_PIXEL_LIGHTS
+#ifdef LIT_PER_PIXEL
 varying vec3 position, normal, diffuse;
 varying float occlusion;
 #else
@@ -22,7 +27,7 @@ void main()
 {
     vec3 world = toWorld(inPosition), facing = toWorldNormal(inNormal);
     float shade = inColor.g * groundOcclusion(world.y);
-#ifdef QUOR_USE_PIXEL_LIGHTS
+#ifdef LIT_PER_PIXEL
     position = world;
     normal = facing;
     diffuse = diffuseLight(facing);
@@ -41,7 +46,7 @@ void main()
 #else
 void main()
 {
-#ifdef QUOR_USE_PIXEL_LIGHTS
+#ifdef LIT_PER_PIXEL
     vec3 shown = shadeSurface(_Color.rgb, _Metallic, _Smoothness, normalize(normal), position, diffuse) * occlusion;
 #else
     vec3 shown = light;
