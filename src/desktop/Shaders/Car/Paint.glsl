@@ -51,36 +51,18 @@ vec3 paintColor(float facing)
     return color;
 }
 
-// Where a point lies on the detail map: projected along whichever axis the surface faces most, the second axis along the car
-// where it can. The place, in metres, is on the part itself, so that the structure moves with it.
-vec2 detailPlace(vec3 place, vec3 placeNormal, out vec3 across, out vec3 along)
-{
-    vec3 facing = abs(placeNormal);
-    bool fromSide = facing.x > max(facing.y, facing.z), fromEnd = facing.z > max(facing.x, facing.y);
-    across = fromSide || fromEnd ? vec3(0.0, 1.0, 0.0) : vec3(1.0, 0.0, 0.0);
-    along = fromEnd ? vec3(1.0, 0.0, 0.0) : vec3(0.0, 0.0, 1.0);
-    return vec2(dot(place, across), dot(place, along)) * _DetailNormalTex_Scale / DetailSpan;
-}
-
-// The light of a base coat with a clear coat over it, given what the lacquer and the metal in the base mirror.
-SurfaceLight paintLight(float metallic, float smoothness, float facing, vec3 lacquer, vec3 metal, vec3 diffuse)
-{
-    float gloss = smoothness * smoothness, sheen = fresnel(facing);
-    // Flakes lie flat, so a metallic darkens towards its edges; a polished one does not.
-    float polish = smoothstep(0.6, 0.85, gloss);
-    vec3 tint = mix(diffuse, metal * mix(mix(0.3, 0.95, facing), 0.95, polish), metallic * mix(0.78, 1.0, polish));
-    vec3 bare = metal * min(sheen, 0.12) * (_Clearcoat == Raw ? 0.1 : 0.5);
-    return SurfaceLight(tint * mix(1.0, 1.0 - min(sheen, 0.6), _ClearcoatCoverage), mix(bare, lacquer * min(sheen, 0.3), _ClearcoatCoverage));
-}
-
-#ifdef QUOR_USE_PIXEL_LIGHTS
 #ifndef VERTEX
+// The place, in metres, is where the point lies on the part itself, so that the structure moves with it.
 BaseCoat baseCoat(vec3 color, vec3 normal, vec3 place, vec3 placeNormal)
 {
     BaseCoat coat = BaseCoat(color, normal, _Metallic, _Smoothness);
 #ifdef HAS_DetailNormalTex
-    vec3 across, along;
-    vec2 at = detailPlace(place, placeNormal, across, along);
+    // Projected along whichever axis the surface faces most; the second axis runs along the car where it can.
+    vec3 facing = abs(placeNormal);
+    bool fromSide = facing.x > max(facing.y, facing.z), fromEnd = facing.z > max(facing.x, facing.y);
+    vec3 across = fromSide || fromEnd ? vec3(0.0, 1.0, 0.0) : vec3(1.0, 0.0, 0.0);
+    vec3 along = fromEnd ? vec3(1.0, 0.0, 0.0) : vec3(0.0, 0.0, 1.0);
+    vec2 at = vec2(dot(place, across), dot(place, along)) * _DetailNormalTex_Scale / DetailSpan;
     vec4 detail = texture(_DetailNormalTex, at);
     // Structure finer than a pixel evens out, as flakes do seen from a few steps away, instead of glittering like sand.
     vec2 texels = fwidth(at) * vec2(textureSize(_DetailNormalTex, 0));
@@ -104,53 +86,22 @@ BaseCoat baseCoat(vec3 color, vec3 normal, vec3 place, vec3 placeNormal)
 // The light that leaves the paint. Diffuse is diffuseLight() of the normal.
 vec3 shadePaint(BaseCoat coat, vec3 normal, vec3 position, vec3 toEye, vec3 diffuse)
 {
+    float facing = clamp(dot(normal, toEye), 0.0, 1.0), sheen = fresnel(facing);
+    float gloss = coat.smoothness * coat.smoothness;
     vec3 mirror = mirrorDirection(toEye, normal, position);
+#ifdef QUOR_USE_PIXEL_LIGHTS
     // Where the surface curves sharply within a pixel, a sharp reflection would sparkle.
-    float blur = min(1.25 * log2(1.0 + 22.0 * length(fwidth(mirror))), 3.0), gloss = coat.smoothness * coat.smoothness;
+    float blur = min(1.25 * log2(1.0 + 22.0 * length(fwidth(mirror))), 3.0);
     vec3 lacquer = roomLight(mirror, max(blur, 9.5 * (1.0 - _ClearcoatSmoothness)));
     vec3 metal = roomLight(mirrorDirection(toEye, coat.normal, position), max(blur, mix(5.6, 0.0, gloss)));
-    return applyTo(paintLight(coat.metallic, coat.smoothness, clamp(dot(normal, toEye), 0.0, 1.0), lacquer, metal, diffuse), coat.color);
-}
-#endif
 #else
-// Without pixel lights the base coat's finish is the same all over: where a detail map would say otherwise, halfway along its mask.
-vec2 plainFinish()
-{
-    vec2 finish = vec2(_Metallic, _Smoothness);
-#ifdef HAS_DetailNormalTex
-#ifdef SMOOTHNESS_MASK
-    finish.y = mix(0.4, 0.85, 0.5);
-#endif
-#ifdef METAL_MASK
-    finish = vec2(mix(0.5, 1.0, 0.5), mix(finish.y, 0.8, 0.5));
-#endif
-#endif
-    return finish;
-}
-
-// The paint lit at a vertex, from one fetch that stands in for the metal's reflection too. It is blurred well beyond the
-// pixel-lit paint's, since between vertices a sharp reflection would break up into the triangles.
-SurfaceLight vertexPaintLight(float metallic, float smoothness, vec3 normal, vec3 position, vec3 diffuse)
-{
-    vec3 toEye = normalize(CameraPosition - position);
-    vec3 lacquer = roomLight(mirrorDirection(toEye, normal, position), min(3.0 + 2.0 * (1.0 - _ClearcoatSmoothness), 4.5));
-    float gloss = smoothness * smoothness;
+    vec3 lacquer = roomLight(mirror, min(1.5 + 5.0 * (1.0 - _ClearcoatSmoothness), 4.0));
     vec3 metal = mix(diffuse * 1.5, lacquer, gloss * gloss);
-    return paintLight(metallic, smoothness, clamp(dot(normal, toEye), 0.0, 1.0), lacquer, metal, diffuse);
+#endif
+    // Flakes lie flat, so a metallic darkens towards its edges; a polished one does not.
+    float polish = smoothstep(0.6, 0.85, gloss);
+    vec3 base = coat.color * mix(diffuse, metal * mix(mix(0.3, 0.95, facing), 0.95, polish), coat.metallic * mix(0.78, 1.0, polish));
+    vec3 bare = base + metal * min(sheen, 0.12) * (_Clearcoat == Raw ? 0.1 : 0.5);
+    return mix(bare, base * (1.0 - min(sheen, 0.6)) + lacquer * min(sheen, 0.3), _ClearcoatCoverage);
 }
-
-#ifndef VERTEX
-// The structure shows only in the base coat's colour, from one fetch at the place that the vertices worked out.
-vec3 detailedColor(vec3 color, vec2 at)
-{
-#ifdef HAS_DetailNormalTex
-    vec4 detail = texture(_DetailNormalTex, at);
-    color *= 4.0 * detail.a * detail.a;
-#ifdef COLOR_MASK
-    color = mix(vec3(0.012), color, detail.b);
-#endif
-#endif
-    return color;
-}
-#endif
 #endif

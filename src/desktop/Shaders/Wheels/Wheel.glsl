@@ -4,8 +4,13 @@
 
 const float CENTIMETRES = 100.0;
 
+// Without pixel lights a plain part is lit at its vertices; a shader that defines LIT_PER_PIXEL first is lit for each pixel.
+#if defined(QUOR_USE_PIXEL_LIGHTS) && !defined(LIT_PER_PIXEL)
+#define LIT_PER_PIXEL
+#endif
+
 varying float fog;
-#ifdef QUOR_USE_PIXEL_LIGHTS
+#ifdef LIT_PER_PIXEL
 varying vec3 position, normal, diffuse;
 varying float occlusion;
 #else
@@ -21,7 +26,7 @@ struct WheelVertex
     float occlusion;
 };
 
-#ifndef QUOR_USE_PIXEL_LIGHTS
+#ifndef LIT_PER_PIXEL
 void passWheelLight(WheelVertex v, SurfaceLight light)
 {
     tinted = light.tinted * v.occlusion;
@@ -41,7 +46,7 @@ WheelVertex placeWheelVertex(vec3 inModel, vec3 normalInModel, float metallic, f
     // The arch shades what is deep inside it, most of all at the top.
     float inArch = smoothstep(-13.0, 2.0, inModel.x) * smoothstep(15.0, 32.0, inModel.y);
     float shade = inColor.g * mix(groundOcclusion(world.y), 1.0, 0.5) * (1.0 - 0.85 * inArch);
-#ifdef QUOR_USE_PIXEL_LIGHTS
+#ifdef LIT_PER_PIXEL
     position = world;
     normal = facing;
     diffuse = diffuseLight(facing);
@@ -57,7 +62,7 @@ WheelVertex placeWheelVertex(vec3 inModel, vec3 normalInModel, float metallic, f
 // A part of one colour, lit as placeWheelVertex() said.
 vec3 shadeWheel(vec3 albedo, float metallic, float smoothness)
 {
-#ifdef QUOR_USE_PIXEL_LIGHTS
+#ifdef LIT_PER_PIXEL
     return shadeSurface(albedo, metallic, smoothness, normalize(normal), position, diffuse) * occlusion;
 #else
     return albedo * tinted + reflected;
