@@ -23,7 +23,8 @@ public class DiffuseHarmonicsTests
     }
 
     [Fact]
-    public void Without_a_room_there_is_no_light() => Assert.All(DiffuseHarmonics.Of(null), vector => Assert.Equal(Vector4.Zero, vector));
+    public void Without_a_room_the_light_is_the_even_grey_of_a_missing_cube_map() =>
+        Assert.Equal(new Vector3(DiffuseHarmonics.LightWithoutARoom), Evaluate(DiffuseHarmonics.Of(null), Vector3.Normalize(new Vector3(1, 2, 3))));
 
     /// <summary>As the vertex shaders work it out.</summary>
     private static Vector3 Evaluate(Vector4[] packed, Vector3 n)

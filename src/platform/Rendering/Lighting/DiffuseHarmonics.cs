@@ -19,10 +19,14 @@ public static class DiffuseHarmonics
 
     private static readonly ConditionalWeakTable<CubeTexture, Vector4[]> Known = [];
 
-    private static readonly Vector4[] None = new Vector4[7];
+    /// <summary>An even grey, so that a scene without a room is not black. A device gives it for a missing cube map too.</summary>
+    public const float LightWithoutARoom = 0.5f;
 
-    /// <summary>The seven vectors for the shaders; all zero without a room, which then gives no light, as its missing cube would.</summary>
-    public static Vector4[] Of(CubeTexture? cube) => cube == null ? None : Known.GetValue(cube, Project);
+    private static readonly Vector4[] WithoutARoom =
+        [new(0, 0, 0, LightWithoutARoom), new(0, 0, 0, LightWithoutARoom), new(0, 0, 0, LightWithoutARoom), default, default, default, default];
+
+    /// <summary>The seven vectors for the shaders.</summary>
+    public static Vector4[] Of(CubeTexture? cube) => cube == null ? WithoutARoom : Known.GetValue(cube, Project);
 
     private static Vector4[] Project(CubeTexture cube)
     {
