@@ -35,7 +35,7 @@ public class DiffuseHarmonicsTests
             + packed[6].AsVector3() * (n.X * n.X - n.Y * n.Y);
     }
 
-    /// <summary>Six levels, the last of 8 pixels a side, with the faces and rows as OpenGL takes them.</summary>
+    /// <summary>Six levels, the last of 8 pixels a side.</summary>
     private static CubeTexture CubeOf(Func<Vector3, Vector3> light)
     {
         var levels = new List<Half[]>();
@@ -50,15 +50,7 @@ public class DiffuseHarmonicsTests
                     for (var column = 0; column < size; column++)
                     {
                         var (s, t) = ((column + 0.5f) / size * 2 - 1, (row + 0.5f) / size * 2 - 1);
-                        Vector3 through = face switch
-                        {
-                            0 => new(1, -t, -s),
-                            1 => new(-1, -t, s),
-                            2 => new(s, 1, t),
-                            3 => new(s, -1, -t),
-                            4 => new(s, -t, 1),
-                            _ => new(-s, -t, -1),
-                        };
+                        var through = CubeTexture.Direction(face, s, t);
                         var value = light(Vector3.Normalize(through));
                         var at = ((face * size + row) * size + column) * 3;
                         (texels[at], texels[at + 1], texels[at + 2]) = ((Half)value.X, (Half)value.Y, (Half)value.Z);

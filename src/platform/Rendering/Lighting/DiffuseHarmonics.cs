@@ -40,7 +40,7 @@ public static class DiffuseHarmonics
                 for (var column = 0; column < size; column++)
                 {
                     var (s, t) = ((column + 0.5f) / size * 2 - 1, (row + 0.5f) / size * 2 - 1);
-                    var direction = Vector3.Normalize(Direction(face, s, t));
+                    var direction = Vector3.Normalize(CubeTexture.Direction(face, s, t));
                     var solidAngle = 4f / (size * size) / MathF.Pow(s * s + t * t + 1, 1.5f);
                     var at = ((face * size + row) * size + column) * 3;
                     var light = new Vector3((float)texels[at], (float)texels[at + 1], (float)texels[at + 2]) * solidAngle;
@@ -55,17 +55,6 @@ public static class DiffuseHarmonics
 
         return Pack(sums);
     }
-
-    /// <summary>The direction through a point of a face, as OpenGL lays out the faces: +x, -x, +y, -y, +z, -z.</summary>
-    private static Vector3 Direction(int face, float s, float t) => face switch
-    {
-        0 => new(1, -t, -s),
-        1 => new(-1, -t, s),
-        2 => new(s, 1, t),
-        3 => new(s, -1, -t),
-        4 => new(s, -t, 1),
-        _ => new(-s, -t, -1),
-    };
 
     private static float[] Basis(Vector3 d) =>
     [
