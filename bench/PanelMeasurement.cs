@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quor.Car;
 using static Quor.Bench.Preparation;
 
@@ -9,8 +10,9 @@ namespace Quor.Bench;
 /// </summary>
 internal sealed class PanelMeasurement(HostSide host, Figures figures)
 {
+    private const int Turns = 8;
     private const int FramesToSettle = 6;
-    private const int FramesToMeasure = 80;
+    private const int FramesInATurn = 10;
     private const string PaintButton = "Paint";
     private const string Slider = "Hue";
 
@@ -26,22 +28,38 @@ internal sealed class PanelMeasurement(HostSide host, Figures figures)
         host.Until(() => mode.mode == EditMode.PAINT, what: "the paint panel");
         host.Wait(1);
 
+        // In short turns with frames of the same run in which the hand turns the camera instead, so that the machine's other
+        // work weighs on both alike: those say what the panel costs against the plain view.
         var hue = Find<Slider>(slider => slider.Hint == Slider);
         var paint = host.ActiveCar!.CarWrap.basePaintFloat;
+        var orbiting = new List<double>();
+        for (var turn = 0; turn < Turns; turn++)
+        {
+            orbiting.AddRange(Frames(pointer.Orbit));
+            figures.Add("frame_panels_ms", Frames(() => pointer.Sweep(hue)));
+        }
+
+        var changed = host.ActiveCar!.CarWrap.basePaintFloat != paint;
+        Console.Error.WriteLine($"frame_panels_ms: the paint panel open, its hue slider moving; the paint {(changed ? "changed" : "DID NOT CHANGE")}; "
+            + string.Create(CultureInfo.InvariantCulture, $"{Figures.MedianOf(orbiting):0.#} ms while the camera turned under the open panel."));
+    }
+
+    /// <summary>A hand that moves each frame, lifted at the end; the first frames let it settle.</summary>
+    private List<double> Frames(Action move)
+    {
         for (var frame = 0; frame < FramesToSettle; frame++)
         {
-            pointer.Sweep(hue);
+            move();
             host.Frame();
         }
 
-        figures.Add("frame_panels_ms", Enumerable.Range(0, FramesToMeasure).Select(_ =>
+        var times = Enumerable.Range(0, FramesInATurn).Select(_ =>
         {
-            pointer.Sweep(hue);
+            move();
             return host.Frame();
-        }).ToList());
+        }).ToList();
         pointer.Lift();
-        var changed = host.ActiveCar!.CarWrap.basePaintFloat != paint;
-        Console.Error.WriteLine($"frame_panels_ms: the paint panel open, its hue slider moving; the paint {(changed ? "changed" : "DID NOT CHANGE")}.");
+        return times;
     }
 
     private T Find<T>(Func<T, bool> test)
