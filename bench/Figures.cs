@@ -13,6 +13,8 @@ internal sealed class Figures(params string[] names)
 
     public double Median(string name) => MedianOf(samples[name]);
 
+    public bool Has(string name) => samples[name].Count > 0;
+
     public static double MedianOf(IReadOnlyCollection<double> samples)
     {
         var sorted = samples.Order().ToArray();

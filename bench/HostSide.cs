@@ -14,9 +14,10 @@ internal sealed partial class HostSide : IDisposable
     private const string Prefix = "@UnityMessage@";
     private readonly List<(string Name, JToken? Data)> heard = [];
 
-    public HostSide(string dataFolder, bool stepped)
+    /// <summary>With <paramref name="panels"/> the app is its own host and shows its panels, as a user starts it on the desktop.</summary>
+    public HostSide(string dataFolder, bool stepped, bool panels = false)
     {
-        App = new StudioApp(new AppOptions { DataFolder = dataFolder, HasOutsideHost = true, IsHeadless = true, IsStepped = stepped });
+        App = new StudioApp(new AppOptions { DataFolder = dataFolder, HasOutsideHost = !panels, IsHeadless = true, IsStepped = stepped });
         App.Engine.Host.SentToHost += Receive;
 
         // The first frame loads the scene and sends the start-up reports, as it does for any host.

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Quor.Car;
+using Quor.Desktop;
 using static Quor.Bench.Preparation;
 using static Quor.Car.CarCatalogue;
 
@@ -22,14 +23,23 @@ internal sealed class Measurement(HostSide host, Figures figures)
 
     private readonly Pointer pointer = new(host.Engine);
 
+    /// <summary>Less disturbed than the wall clock by the machine's other work, if not a figure by itself.</summary>
+    private readonly Dictionary<string, (double AllThreads, double DrawingThread)> processorTimes = [];
+
     private Camera Camera => host.Scene.Stage.Camera;
 
-    public void Run()
+    /// <summary>Every figure, or with <paramref name="onlyFrames"/> only those of the picture modes, which is quicker to repeat.</summary>
+    public void Run(bool onlyFrames)
     {
         host.Download(Favorites);
         host.OpenInWorkshop(WrappedCar);
         host.Wait(3);
         PictureModes();
+        if (onlyFrames)
+        {
+            return;
+        }
+
         StillFrameAllocation();
         PartSwap();
         SaveStall();
@@ -41,31 +51,47 @@ internal sealed class Measurement(HostSide host, Figures figures)
 
     private void PictureModes()
     {
-        Console.Error.WriteLine("frame_panels_ms: the paint panel is not in this build, so it is measured as HIGH without the panel.");
         for (var turn = 0; turn < Turns; turn++)
         {
             var isLast = turn == Turns - 1;
-            figures.Add("frame_unlit_ms", Orbiting(FlatColor, "LOW", isLast));
-            figures.Add("frame_high_ms", Orbiting(null, "HIGH", isLast));
-            figures.Add("frame_low_ms", Orbiting(null, "LOW", isLast));
-            figures.Add("frame_panels_ms", Orbiting(null, "HIGH", isLast));
+            figures.Add("frame_unlit_ms", Orbiting("frame_unlit_ms", FlatColor, "LOW", isLast));
+            figures.Add("frame_high_ms", Orbiting("frame_high_ms", null, "HIGH", isLast));
+            figures.Add("frame_low_ms", Orbiting("frame_low_ms", null, "LOW", isLast));
         }
 
+        Breakdown(FlatColor, "LOW");
+        Breakdown(null, "LOW");
+        Breakdown(null, "HIGH");
         Camera.ReplacementShader = null;
         host.Send("SET_GRAPHICS_TIER", "HIGH");
     }
 
-    private List<double> Orbiting(string? replacement, string tier, bool reports)
+    /// <summary>Where the time of a picture mode goes, by shader, in frames of their own since timing each step slows them.</summary>
+    private void Breakdown(string? replacement, string tier)
     {
-        Camera.ReplacementShader = replacement;
-        host.Send("SET_GRAPHICS_TIER", tier);
-        for (var frame = 0; frame < FramesToSettle; frame++)
+        if (host.Engine.Graphics is not GlGraphics device)
+        {
+            return;
+        }
+
+        Settle(replacement, tier);
+        device.Profile = new DrawingProfile();
+        for (var frame = 0; frame < FramesInATurn; frame++)
         {
             pointer.Orbit();
             host.Frame();
         }
 
+        Console.Error.WriteLine($"{replacement ?? tier}, processor time of each step alone in ms (drawing thread, steps): {device.Profile}");
+        device.Profile = null;
+    }
+
+    private List<double> Orbiting(string figure, string? replacement, string tier, bool reports)
+    {
+        Settle(replacement, tier);
+
         var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var processor = (ProcessorClock.AllThreads, ProcessorClock.ThisThread);
         var times = Enumerable.Range(0, FramesInATurn).Select(_ =>
         {
             pointer.Orbit();
@@ -74,13 +100,28 @@ internal sealed class Measurement(HostSide host, Figures figures)
 
         // Counts the pointer's own events too, which are the user's doing rather than the frame's.
         allocated = (GC.GetAllocatedBytesForCurrentThread() - allocated) / FramesInATurn;
+        var (all, drawing) = processorTimes.GetValueOrDefault(figure);
+        processorTimes[figure] = (all + (ProcessorClock.AllThreads - processor.AllThreads) / FramesInATurn / Turns,
+            drawing + (ProcessorClock.ThisThread - processor.ThisThread) / FramesInATurn / Turns);
         if (reports)
         {
             var drawn = host.Engine.Graphics.Statistics;
-            Console.Error.WriteLine($"{replacement ?? tier}: {drawn.DrawCalls} draws, {drawn.Triangles} triangles, {allocated} bytes a frame");
+            Console.Error.WriteLine($"{replacement ?? tier}: {drawn.DrawCalls} draws, {drawn.Triangles} triangles, {allocated} bytes a frame, "
+                + $"processor time a frame {processorTimes[figure].AllThreads:0.0} ms, {processorTimes[figure].DrawingThread:0.0} of them on this thread");
         }
 
         return times;
+    }
+
+    private void Settle(string? replacement, string tier)
+    {
+        Camera.ReplacementShader = replacement;
+        host.Send("SET_GRAPHICS_TIER", tier);
+        for (var frame = 0; frame < FramesToSettle; frame++)
+        {
+            pointer.Orbit();
+            host.Frame();
+        }
     }
 
     /// <summary>What the main thread allocates in a frame where nothing moves, once the picture has settled.</summary>

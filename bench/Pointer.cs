@@ -36,6 +36,28 @@ internal sealed class Pointer(Engine engine)
         MoveTo(pressedAt + new Vector2(40 * MathF.Sin(frames * 0.3f), 12 * MathF.Cos(frames * 0.2f)));
     }
 
+    /// <summary>Moves on by one frame of a hand that holds the slider's knob and sweeps it to and fro over most of its track.</summary>
+    public void Sweep(Slider slider)
+    {
+        var canvas = WidgetCanvas.Of(engine);
+        if (!isDown)
+        {
+            Press(canvas.ToScreen(slider.PointAt(slider.Fraction)));
+            return;
+        }
+
+        frames++;
+        MoveTo(canvas.ToScreen(slider.PointAt(0.5f + 0.4f * MathF.Sin(frames * 0.15f))));
+    }
+
+    /// <summary>Clicks the middle of the widget, over two frames.</summary>
+    public void Click(Widget widget, Action frame)
+    {
+        Press(WidgetCanvas.Of(engine).ToScreen(widget.Bounds.Center));
+        frame();
+        Lift();
+    }
+
     public void Lift()
     {
         if (isDown)

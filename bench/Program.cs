@@ -10,7 +10,8 @@ try
     {
         ["--start", var data] => Child.Start(data),
         ["--favorites", var data] => Child.Favorites(data),
-        [] => Bench.Run(),
+        [] => Bench.Run(onlyFrames: false),
+        ["frames"] => Bench.Run(onlyFrames: true),
         _ => Usage(),
     };
 }
@@ -22,7 +23,7 @@ catch (DesktopException obstacle)
 
 static int Usage()
 {
-    Console.Error.WriteLine("Usage: ./run.sh bench");
+    Console.Error.WriteLine("Usage: ./run.sh bench [frames]");
     return 2;
 }
 
@@ -32,7 +33,8 @@ namespace Quor.Bench
     {
         private const int StartRuns = 3;
 
-        public static int Run()
+        /// <summary>With <paramref name="onlyFrames"/>, only the picture modes and where their time goes.</summary>
+        public static int Run(bool onlyFrames)
         {
             var data = Directory.CreateTempSubdirectory("plov-bench-").FullName;
             try
@@ -45,7 +47,19 @@ namespace Quor.Bench
                     "part_swap_ms", "save_stall_ms", "car_load_ms", "frame_alloc_bytes", "start_ms", "peak_mb");
                 using (var host = new HostSide(data, stepped: false))
                 {
-                    new Measurement(host, figures).Run();
+                    new Measurement(host, figures).Run(onlyFrames);
+                }
+
+                using (var host = new HostSide(data, stepped: false, panels: true))
+                {
+                    new PanelMeasurement(host, figures).Run();
+                }
+
+                if (onlyFrames)
+                {
+                    figures.Print(Console.Out);
+                    Ratios.Report(figures, Console.Error);
+                    return 0;
                 }
 
                 for (var run = 0; run < StartRuns; run++)

@@ -20,7 +20,7 @@ internal static class Ratios
 
     public static void Report(Figures figures, TextWriter output)
     {
-        foreach (var (figure, measure, most) in Targets)
+        foreach (var (figure, measure, most) in Targets.Where(target => figures.Has(target.Figure) && figures.Has(target.Base)))
         {
             var ratio = figures.Median(figure) / figures.Median(measure);
             output.WriteLine(string.Create(CultureInfo.InvariantCulture,

@@ -19,7 +19,7 @@ internal static class CubeBaker
         Parallel.For(0, 6 * size * size, texel =>
         {
             var onFace = new Vector2(texel % size + 0.5f, texel / size % size + 0.5f) / size * 2 - Vector2.One;
-            var center = Vector3.Normalize(Direction(texel / (size * size), onFace.X, onFace.Y));
+            var center = Vector3.Normalize(CubeTexture.Direction(texel / (size * size), onFace.X, onFace.Y));
             var right = Vector3.Normalize(Vector3.Cross(center, new Vector3(0.01f, 1, 0.02f)));
             var up = Vector3.Cross(center, right);
             var sum = Vector3.Zero;
@@ -47,14 +47,4 @@ internal static class CubeBaker
             return new Vector2(MathF.Cos(tap * GoldenAngle), MathF.Sin(tap * GoldenAngle)) * radius;
         })];
     }
-
-    private static Vector3 Direction(int face, float u, float v) => face switch
-    {
-        0 => new(1, -v, -u),
-        1 => new(-1, -v, u),
-        2 => new(u, 1, v),
-        3 => new(u, -1, -v),
-        4 => new(u, -v, 1),
-        _ => new(-u, -v, -1),
-    };
 }

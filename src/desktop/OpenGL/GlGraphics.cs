@@ -50,6 +50,9 @@ public sealed class GlGraphics : IGraphics, IGraphicsFacts
 
     public GraphicsStatistics Statistics => new(lastFrame.Draws, lastFrame.Triangles, objects.Count, objects.TextureBytes, objects.MeshBytes);
 
+    /// <summary>While set, every step is timed on its own; see <see cref="DrawingProfile"/>.</summary>
+    public DrawingProfile? Profile { get; set; }
+
     /// <summary>True when the processor does the drawing, so that every pixel and triangle counts.</summary>
     internal bool IsSoftware => Name.Contains("llvmpipe") || Name.Contains("softpipe");
 
@@ -78,6 +81,7 @@ public sealed class GlGraphics : IGraphics, IGraphicsFacts
 
         // First, since a new destination disturbs the bound textures as it comes into being.
         DrawInto(destination);
+        Profile?.Start(gl);
         blitSource.SetTexture("_MainTex", source);
         program.Use(new ValueSources(source == null ? null : blitSource, material, pipeline.Globals), textures);
         blitSource.SetTexture("_MainTex", null);
@@ -85,6 +89,7 @@ public sealed class GlGraphics : IGraphics, IGraphicsFacts
         gl.BindVertexArray(emptyVertexArray);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         thisFrame.Draws++;
+        Profile?.Stop(gl, ShortName(material.Shader), 1);
     }
 
     public Bitmap Read(RenderTarget source, Bitmap? reuse = null)
@@ -99,6 +104,7 @@ public sealed class GlGraphics : IGraphics, IGraphicsFacts
 
     public void EndFrame()
     {
+        Profile?.EndFrame();
         objects.DeleteReleased();
         if (thisFrame.Triangles > 0)
         {
@@ -127,6 +133,7 @@ public sealed class GlGraphics : IGraphics, IGraphicsFacts
         }
 
         var (mesh, transform) = (item.Renderer.Mesh!, item.Renderer.Transform);
+        Profile?.Start(gl);
         program.Use(SourcesOf(item, pass), textures);
         program.SetMatrices(transform.LocalToWorld, mirrored ? Matrix4x4.CreateScale(1, -1, 1) * pass.ViewProjection : pass.ViewProjection);
         program.Source.State.Apply(gl);
@@ -138,6 +145,7 @@ public sealed class GlGraphics : IGraphics, IGraphicsFacts
         var triangles = copy.Draw(mesh, item.SubMesh, mirrored ? FloorMirror.SmallestDetail / MathF.Abs(transform.WorldScale.Y) : null);
         CutTo(null);
         thisFrame = (thisFrame.Draws + 1, thisFrame.Triangles + triangles);
+        Profile?.Stop(gl, mirrored ? "mirror " + ShortName(item.Material.Shader) : ShortName(item.Material.Shader), triangles);
     }
 
     /// <summary>Adds everything that decides what <see cref="DrawItems"/> would draw.</summary>
@@ -164,6 +172,8 @@ public sealed class GlGraphics : IGraphics, IGraphicsFacts
         return kilobytes / 1024;
     }
 
+    private static string ShortName(string shader) => shader[(shader.LastIndexOf('/') + 1)..];
+
     private static ValueSources SourcesOf(DrawItem item, CameraPass pass) => new(item.Renderer.Overrides, item.Material, pass.Pipeline.Globals);
 
     private ShaderProgram? ProgramFor(DrawItem item, CameraPass pass) =>
@@ -172,12 +182,14 @@ public sealed class GlGraphics : IGraphics, IGraphicsFacts
     private void Clear(RenderTarget? target, Color color, ClearMode mode, Rect? scissor)
     {
         DrawInto(target);
+        Profile?.Start(gl);
         gl.ClearColor(color.R, color.G, color.B, color.A);
         gl.DepthMask(true);
         CutTo(scissor);
         gl.Clear((mode is ClearMode.ColorAndDepth or ClearMode.Color ? ClearBufferMask.ColorBufferBit : 0)
             | (mode is ClearMode.ColorAndDepth or ClearMode.Depth ? ClearBufferMask.DepthBufferBit : 0));
         CutTo(null);
+        Profile?.Stop(gl, "clear", 0);
     }
 
     /// <summary>On only around the one call that it is meant for, since getting a texture ready may clear or copy another.</summary>

@@ -34,6 +34,24 @@ public sealed class WrapJourneys : IDisposable
     }
 
     [Fact]
+    public void OnlyTheRegionBeingEditedFlashes()
+    {
+        app.OpenInWorkshop(Car).EnterWrap();
+        var door = app.Engine.Scene.MainCamera!.WorldToScreen(new Vector3(-0.9f, 0.6f, 0));
+        var still = DoorWhileFlashing(0, WrapRegion.Left);
+
+        Assert.True(DoorWhileFlashing(1, WrapRegion.Left).B > still.B + 0.05f, "the left door, in the region being edited, does not flash");
+        Assert.Equal(still, DoorWhileFlashing(1, WrapRegion.Right));
+
+        Color DoorWhileFlashing(float strength, WrapRegion region)
+        {
+            app.Engine.Rendering.Globals.SetFloat("_WrapGroupPulse", strength);
+            app.Engine.Rendering.Globals.SetColor("GroupMaskColor", WrapRegions.Colors[(int)region]);
+            return app.Screenshot()[(int)door.X, (int)door.Y].ToColor();
+        }
+    }
+
+    [Fact]
     public void ADecalMovesTurnsAndScalesAsThePointerDoesOnEveryRegion()
     {
         var misses = new List<string>();

@@ -5,8 +5,7 @@ internal sealed class GlTextures(GlObjects objects)
 {
     private readonly Dictionary<Color32, ImageTexture> blanks = [];
 
-    /// <summary>Even grey light, so that a scene without a room is not black.</summary>
-    private readonly CubeTexture blankCube = new(1, [[.. Enumerable.Repeat((Half)0.5f, 6 * 3)]]);
+    private readonly CubeTexture blankCube = new(1, [[.. Enumerable.Repeat((Half)DiffuseHarmonics.LightWithoutARoom, 6 * 3)]]);
 
     public static int VersionOf(Texture texture) => (texture as ImageTexture)?.Version ?? (texture.DeviceCopy as GlTexture)?.Version ?? 0;
 

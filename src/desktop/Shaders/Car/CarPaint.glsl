@@ -44,13 +44,17 @@ void main()
     vec3 color = paintColor(max(dot(n, toEye), 0.0));
 #endif
     BaseCoat coat = baseCoat(color, n, place, placeNormal);
-#ifdef HAS_BakedTex
+#if defined(HAS_BakedTex) && defined(QUOR_USE_PIXEL_LIGHTS)
     Vinyl vinyl = vinylHere();
     coat = BaseCoat(
         mix(coat.color, vinyl.color, vinyl.coverage),
         mix(coat.normal, n, vinyl.coverage),
         mix(coat.metallic, vinyl.metallic, vinyl.coverage),
         mix(coat.smoothness, vinyl.smoothness, vinyl.coverage));
+#elif defined(HAS_BakedTex)
+    // Without pixel lights a vinyl is a plain film under the clear coat, which spares the fetch of its finish.
+    vec4 vinyl = vinylColorHere();
+    coat = BaseCoat(mix(coat.color, vinyl.rgb, vinyl.a), coat.normal, coat.metallic * (1.0 - vinyl.a), coat.smoothness);
 #endif
     vec3 light = (shadePaint(coat, n, position, toEye, diffuse) + regionPulse()) * shade.x;
     fragColor = finishPixel(light * (1.0 - 0.93 * line(shade.y, GapHalfWidth)), shade.z, 0.0);

@@ -14,8 +14,18 @@ uniform vec2 FogRange;
 
 vec3 roomLight(vec3 direction, float level) { return textureLod(RoomLight, direction, level).rgb * KeyLight; }
 
-// Smooth enough to be fetched for each vertex.
-vec3 diffuseLight(vec3 normal) { return textureLod(RoomLight, normal, 5.0).rgb * 0.62 * AmbientLight; }
+// The light that a matt surface gathers, the last level of RoomLight, in nine spherical harmonics a colour (DiffuseHarmonics.cs):
+// a few multiplications for each vertex instead of a fetch.
+uniform vec4 RoomDiffuseR, RoomDiffuseG, RoomDiffuseB, RoomDiffuseRR, RoomDiffuseGG, RoomDiffuseBB, RoomDiffuseC;
+
+vec3 diffuseLight(vec3 normal)
+{
+    vec4 linear = vec4(normal, 1.0), quadratic = normal.xyzz * normal.yzzx;
+    vec3 gathered = vec3(dot(RoomDiffuseR, linear), dot(RoomDiffuseG, linear), dot(RoomDiffuseB, linear))
+        + vec3(dot(RoomDiffuseRR, quadratic), dot(RoomDiffuseGG, quadratic), dot(RoomDiffuseBB, quadratic))
+        + RoomDiffuseC.rgb * (normal.x * normal.x - normal.y * normal.y);
+    return max(gathered, 0.0) * 0.62 * AmbientLight;
+}
 
 // Less light reaches what is close to the floor.
 float groundOcclusion(float height) { return mix(0.55, 1.0, smoothstep(0.0, 0.55, height)); }
@@ -40,13 +50,29 @@ vec3 toneMap(vec3 c) { return sqrt(clamp(c * (2.51 * c + 0.03) / (c * (2.43 * c 
 
 vec4 finishPixel(vec3 light, float fog, float glow) { return vec4(mix(toneMap(light), FogColor, fog), glow * (1.0 - fog)); }
 
+// The light that leaves a surface, in two parts: what its colour tints, and what its top reflects untinted. Without pixel
+// lights it is worked out for each vertex, and a pixel has only to apply its colour: tinted * albedo + reflected.
+struct SurfaceLight
+{
+    vec3 tinted, reflected;
+};
+
+vec3 applyTo(SurfaceLight light, vec3 albedo) { return albedo * light.tinted + light.reflected; }
+
+SurfaceLight scaled(SurfaceLight light, float factor) { return SurfaceLight(light.tinted * factor, light.reflected * factor); }
+
 // A plain surface with one fetch. Smoothness 1 is a mirror, 0 is matt; diffuse is diffuseLight() of the normal.
-vec3 shadeSurface(vec3 albedo, float metallic, float smoothness, vec3 normal, vec3 position, vec3 diffuse)
+SurfaceLight surfaceLight(float metallic, float smoothness, vec3 normal, vec3 position, vec3 diffuse)
 {
     vec3 toEye = normalize(CameraPosition - position);
     vec3 mirrored = roomLight(mirrorDirection(toEye, normal, position), mix(4.6, 1.0, smoothness * smoothness));
     float sheen = min(fresnel(max(dot(normal, toEye), 0.0)), mix(0.03, 0.15, smoothness * smoothness));
-    return albedo * mix(diffuse, mirrored * 0.7, metallic) + mirrored * sheen;
+    return SurfaceLight(mix(diffuse, mirrored * 0.7, metallic), mirrored * sheen);
+}
+
+vec3 shadeSurface(vec3 albedo, float metallic, float smoothness, vec3 normal, vec3 position, vec3 diffuse)
+{
+    return applyTo(surfaceLight(metallic, smoothness, normal, position, diffuse), albedo);
 }
 
 #ifndef VERTEX

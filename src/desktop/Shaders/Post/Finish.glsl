@@ -8,20 +8,34 @@
 #include "Color.glsl"
 
 #ifndef VERTEX
-vec3 tap(vec2 offset) { return textureLod(_MainTex, uv + offset, 0.0).rgb; }
+#ifdef SMOOTH_EDGES
+vec3 pixel(ivec2 at) { return texelFetch(_MainTex, at, 0).rgb; }
+
+// Blurs a little along an edge, which it finds from the brightness of the four neighbours. Filtering would sample the
+// picture between pixels; here the same blend is made of the neighbours' own colours, which a software renderer fetches
+// far more cheaply.
+vec3 smoothedEdges()
+{
+    ivec2 at = ivec2(gl_FragCoord.xy), last = textureSize(_MainTex, 0) - 1;
+    vec3 middle = pixel(at);
+    vec3 left = pixel(max(at - ivec2(1, 0), 0)), right = pixel(min(at + ivec2(1, 0), last));
+    vec3 below = pixel(max(at - ivec2(0, 1), 0)), above = pixel(min(at + ivec2(0, 1), last));
+    vec2 along = vec2(luminance(above) - luminance(below), luminance(left) - luminance(right));
+    float contrast = length(along);
+    // In pixels: how far along the edge, either way, the two samples of the blur lie.
+    vec2 reach = abs(along) * (smoothstep(0.02, 0.1, contrast) / (contrast + 1e-4) * 0.6);
+    vec3 across = (left + right) * 0.5, upright = (below + above) * 0.5;
+    return middle * (1.0 - reach.x) * (1.0 - reach.y) + across * reach.x * (1.0 - reach.y) + upright * reach.y * (1.0 - reach.x)
+        + (across + upright) * 0.5 * reach.x * reach.y;
+}
+#endif
 
 void main()
 {
 #ifdef SMOOTH_EDGES
-    // Finds the direction of the edge from the four corners of the pixel, and blurs along it.
-    vec2 texel = 1.0 / vec2(textureSize(_MainTex, 0)), h = texel * 0.5;
-    float a = luminance(tap(-h)), b = luminance(tap(vec2(h.x, -h.y))), c = luminance(tap(vec2(-h.x, h.y))), d = luminance(tap(h));
-    vec2 along = vec2(c + d - a - b, a + c - b - d);
-    float contrast = length(along);
-    along *= smoothstep(0.02, 0.1, contrast) / (contrast + 1e-4) * 0.6 * texel;
-    vec3 color = (tap(along) + tap(-along)) * 0.5;
+    vec3 color = smoothedEdges();
 #else
-    vec3 color = tap(vec2(0.0));
+    vec3 color = textureLod(_MainTex, uv, 0.0).rgb;
 #endif
 #ifdef EFFECTS
     color += (1.0 - color) * min(textureLod(_Glow, uv, 0.0).rgb * _BloomIntensity, 1.0);

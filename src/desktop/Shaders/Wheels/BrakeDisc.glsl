@@ -4,6 +4,8 @@
 //! vector _brakeAndCaliperCustomizeParam 1 1 -1 0 // x: scale
 #include "Wheel.glsl"
 
+const float Metallic = 0.8, Smoothness = 0.45;
+
 varying vec2 uv;
 
 #ifdef VERTEX
@@ -11,13 +13,13 @@ void main()
 {
     // Turned steel scatters light along its radius; leaning the normals outwards gives it that sweep of light and dark.
     vec3 lean = vec3(0.0, inPosition.yz / max(length(inPosition.yz), 1.0) * 0.45);
-    placeWheelVertex(vec3(inPosition.x, inPosition.yz * _brakeAndCaliperCustomizeParam.x), inNormal + lean);
+    placeWheelVertex(vec3(inPosition.x, inPosition.yz * _brakeAndCaliperCustomizeParam.x), inNormal + lean, Metallic, Smoothness);
     uv = inUv0;
 }
 #else
 void main()
 {
     vec3 steel = srgbToLinear(texture(_MainTex, uv).rgb);
-    fragColor = finishPixel(shadeSurface(steel, 0.8, 0.45, normalize(normal), position, diffuse) * occlusion * 0.7, fog, 0.0);
+    fragColor = finishPixel(shadeWheel(steel, Metallic, Smoothness) * 0.7, fog, 0.0);
 }
 #endif

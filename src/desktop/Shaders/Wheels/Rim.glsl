@@ -2,6 +2,8 @@
 //! shader Quor/Production/Rim
 //! float _ModelRadius 0.25
 //! vector _wheelCustomizeParam 0 0 0 0 // z: growth of the radius, w: growth of the width
+// Paint is lit for each pixel on every tier, as a body is.
+#define LIT_PER_PIXEL
 #include "Wheel.glsl"
 #include "Paint.glsl"
 
@@ -16,7 +18,7 @@ void main()
 {
     // Only the far end of the barrel follows the width: the face keeps its shape.
     float x = inPosition.x > 10.0 ? widened(inPosition.x, _wheelCustomizeParam.w) : inPosition.x;
-    placeWheelVertex(vec3(x, inPosition.yz * (1.0 + _wheelCustomizeParam.z / _ModelRadius)), inNormal);
+    placeWheelVertex(vec3(x, inPosition.yz * (1.0 + _wheelCustomizeParam.z / _ModelRadius)), inNormal, _Metallic, _Smoothness);
 #ifdef HAS_DetailNormalTex
     // On the rim itself, so that carbon and flakes turn with the wheel.
     place = inPosition * 0.01;

@@ -7,13 +7,15 @@
 //! vector _wheelCustomizeParam 0 0 0 0 // x + z: growth of the bead's radius, y: of the tread's, w: of the width
 #include "Wheel.glsl"
 
+const float Smoothness = 0.42;
+
 varying vec2 inTread, inLettering;
 
 #ifdef VERTEX
 void main()
 {
     float growth = mix(_wheelCustomizeParam.x + _wheelCustomizeParam.z, _wheelCustomizeParam.y, inColor.b) * CENTIMETRES;
-    placeWheelVertex(vec3(widened(inPosition.x, _wheelCustomizeParam.w), inPosition.yz + normalize(inPosition.yz) * growth), inNormal);
+    placeWheelVertex(vec3(widened(inPosition.x, _wheelCustomizeParam.w), inPosition.yz + normalize(inPosition.yz) * growth), inNormal, 0.0, Smoothness);
 
     // The right-hand wheels are turned round, but a tread must point the same way on both sides.
     inTread = vec2(inUv0.x * _TreadRepeats * _facingParam.y, clamp(inColor.r, 0.01, 0.99));
@@ -24,6 +26,6 @@ void main()
 {
     vec3 rubber = srgbToLinear(texture(_TyreBomb, inLettering).rgb);
     float land = mix(0.12, 1.0, texture(_MainTex, inTread).r);
-    fragColor = finishPixel(shadeSurface(rubber, 0.0, 0.42, normalize(normal), position, diffuse) * occlusion * land, fog, 0.0);
+    fragColor = finishPixel(shadeWheel(rubber, 0.0, Smoothness) * land, fog, 0.0);
 }
 #endif

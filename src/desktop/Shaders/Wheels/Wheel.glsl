@@ -4,23 +4,68 @@
 
 const float CENTIMETRES = 100.0;
 
+// Without pixel lights a plain part is lit at its vertices; a shader that defines LIT_PER_PIXEL first is lit for each pixel.
+#if defined(QUOR_USE_PIXEL_LIGHTS) && !defined(LIT_PER_PIXEL)
+#define LIT_PER_PIXEL
+#endif
+
+varying float fog;
+#ifdef LIT_PER_PIXEL
 varying vec3 position, normal, diffuse;
-varying float occlusion, fog;
+varying float occlusion;
+#else
+// The light that reaches the part, with the arch's occlusion: for its colour, and reflected off its top.
+varying vec3 tinted, reflected;
+#endif
 
 #ifdef VERTEX
+// Where a vertex lies in the scene, which way it faces, and how much the arch and the ground shade it.
+struct WheelVertex
+{
+    vec3 position, normal;
+    float occlusion;
+};
+
+#ifndef LIT_PER_PIXEL
+void passWheelLight(WheelVertex v, SurfaceLight light)
+{
+    tinted = light.tinted * v.occlusion;
+    reflected = light.reflected * v.occlusion;
+}
+#endif
+
 // Extra width goes inboard, so that the wheel's face stays flush with the fender.
 float widened(float x, float extraWidth) { return x + extraWidth * CENTIMETRES * smoothstep(-4.0, 10.0, x); }
 
-void placeWheelVertex(vec3 inModel, vec3 normalInModel)
+// Places the vertex. Without pixel lights it is lit as a plain surface of that metal and smoothness, unless the shader
+// passes a light of its own with passWheelLight().
+WheelVertex placeWheelVertex(vec3 inModel, vec3 normalInModel, float metallic, float smoothness)
 {
-    position = toWorld(inModel);
-    normal = toWorldNormal(normalInModel);
-    diffuse = diffuseLight(normal);
+    vec3 world = toWorld(inModel), facing = toWorldNormal(normalInModel);
 
     // The arch shades what is deep inside it, most of all at the top.
     float inArch = smoothstep(-13.0, 2.0, inModel.x) * smoothstep(15.0, 32.0, inModel.y);
-    occlusion = inColor.g * mix(groundOcclusion(position.y), 1.0, 0.5) * (1.0 - 0.85 * inArch);
-    fog = fogAt(position);
-    gl_Position = toClip(position);
+    float shade = inColor.g * mix(groundOcclusion(world.y), 1.0, 0.5) * (1.0 - 0.85 * inArch);
+#ifdef LIT_PER_PIXEL
+    position = world;
+    normal = facing;
+    diffuse = diffuseLight(facing);
+    occlusion = shade;
+#else
+    passWheelLight(WheelVertex(world, facing, shade), surfaceLight(metallic, smoothness, facing, world, diffuseLight(facing)));
+#endif
+    fog = fogAt(world);
+    gl_Position = toClip(world);
+    return WheelVertex(world, facing, shade);
+}
+#else
+// A part of one colour, lit as placeWheelVertex() said.
+vec3 shadeWheel(vec3 albedo, float metallic, float smoothness)
+{
+#ifdef LIT_PER_PIXEL
+    return shadeSurface(albedo, metallic, smoothness, normalize(normal), position, diffuse) * occlusion;
+#else
+    return albedo * tinted + reflected;
+#endif
 }
 #endif

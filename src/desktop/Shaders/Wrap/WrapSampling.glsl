@@ -18,25 +18,38 @@ struct Vinyl
 };
 
 #ifdef HAS_BakedTex
-// xy: the place in the wrap textures; z: 1 where the surface takes a wrap at all.
-varying vec3 wrapPlace;
+// xy: the place in the wrap textures; z: 1 where the surface takes a wrap at all; w: 1 in the region being edited.
+varying vec4 wrapPlace;
 #endif
 
 #ifdef VERTEX
+// A vertex knows its region, which is all that the mask of regions is made of; so the region needs no fetch for each pixel.
 void passWrapPlace()
 {
 #ifdef HAS_BakedTex
-    wrapPlace = vec3(inUv1, step(-0.5, inUv3.x));
+    float takesWrap = step(-0.5, inUv3.x);
+    wrapPlace = vec4(inUv1, takesWrap, isActiveRegion(RegionColors[clamp(int(inUv3.x + 0.5), 0, 8)]) ? takesWrap : 0.0);
 #endif
 }
 #else
-Vinyl vinylHere()
+// The wrap's colour here, and in alpha how much of the surface it covers.
+vec4 vinylColorHere()
 {
 #ifdef HAS_BakedTex
     vec4 color = texture(_BakedTex, wrapPlace.xy);
+    return vec4(srgbToLinear(color.rgb / max(color.a, 0.004)), color.a * wrapPlace.z);
+#else
+    return vec4(0.0);
+#endif
+}
+
+Vinyl vinylHere()
+{
+#ifdef HAS_BakedTex
+    vec4 color = vinylColorHere();
     vec4 material = texture(_BakedMaterialTex, wrapPlace.xy);
     material.rg /= max(material.a, 0.004);
-    return Vinyl(srgbToLinear(color.rgb / max(color.a, 0.004)), color.a * wrapPlace.z, material.r, 1.0 - material.g);
+    return Vinyl(color.rgb, color.a, material.r, 1.0 - material.g);
 #else
     return Vinyl(vec3(0.0), 0.0, 0.0, 0.0);
 #endif
@@ -46,11 +59,9 @@ Vinyl vinylHere()
 vec3 regionPulse()
 {
 #ifdef HAS_BakedTex
-    if (_WrapGroupPulse > 0.0 && isActiveRegion(textureLod(_MaskColorsTex, wrapPlace.xy, 0.0).rgb))
-    {
-        return PulseLight * _WrapGroupPulse * wrapPlace.z;
-    }
-#endif
+    return PulseLight * max(_WrapGroupPulse, 0.0) * wrapPlace.w;
+#else
     return vec3(0.0);
+#endif
 }
 #endif

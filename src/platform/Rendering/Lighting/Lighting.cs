@@ -24,6 +24,12 @@ public sealed class Lighting
         var room = Rooms.Count > 0 ? Rooms[^1] : null;
         var light = Lights.Count > 0 ? Lights[^1] : null;
         globals.SetTexture("RoomLight", room?.Cube);
+        var gathered = DiffuseHarmonics.Of(room?.Cube);
+        for (var i = 0; i < gathered.Length; i++)
+        {
+            globals.SetVector(DiffuseHarmonics.Names[i], gathered[i]);
+        }
+
         globals.SetVector("AmbientLight", AmbientColor.ToLinear().ToVector() * AmbientIntensity * (room?.Intensity ?? 1));
         globals.SetVector("KeyLight", (light?.LinearColor ?? Vector4.One) * (light?.Intensity ?? 1) * ReflectionIntensity);
         globals.SetVector("FogColor", Fog.Color.ToVector());

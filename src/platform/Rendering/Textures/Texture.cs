@@ -93,4 +93,15 @@ public sealed class CubeTexture(int size, IReadOnlyList<Half[]> levels) : Textur
     public override int Height => size;
 
     public IReadOnlyList<Half[]> Levels => levels;
+
+    /// <summary>The direction, not normalised, through a point of a face; s and t run from -1 to 1 along its rows and columns.</summary>
+    public static Vector3 Direction(int face, float s, float t) => face switch
+    {
+        0 => new(1, -t, -s),
+        1 => new(-1, -t, s),
+        2 => new(s, 1, t),
+        3 => new(s, -1, -t),
+        4 => new(s, -t, 1),
+        _ => new(-s, -t, -1),
+    };
 }
