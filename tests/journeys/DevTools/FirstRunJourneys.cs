@@ -40,6 +40,7 @@ public sealed class FirstRunJourneys : IDisposable
         app.Until(() => app.Scene.Presentation.Showroom.Manager.CarHolders.Any(slot => slot.ParkingLot.QuorCar != null), 60);
         app.Click("Studio").Click("Take a photo").Until(() => gallery.LoadedData.list.Length == 1);
         app.Click("Photo").Wait(1).Screenshot("studio-gallery");
+        Assert.True(((Button)app.Control("Photo")!).IsSelected, "the shown photo's tile is not marked");
         app.Click("Delete").Until(() => gallery.LoadedData.list.Length == 0);
     }
 
