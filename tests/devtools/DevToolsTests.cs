@@ -14,6 +14,18 @@ public sealed class DeveloperDateTests
     [InlineData(-3, "2019-08-01T18:00:00.000Z")]
     public void Each_week_has_its_Tuesday_evening_and_any_other_number_is_before_the_first_drop(int week, string date) =>
         Assert.Equal(date, DeveloperDate.OfWeek(week));
+
+    [Theory]
+    [InlineData("2019-10-22T18:00:00.000Z", 10)]
+    [InlineData("2019-09-17T18:00:00.000Z", 5)]
+    [InlineData("2019-09-20T09:30:00.000Z", 5)]
+    [InlineData("2019-08-27T17:59:59.000Z", 1)]
+    [InlineData("2019-08-01T18:00:00.000Z", 1)]
+    [InlineData("2031-01-01T00:00:00.000Z", 10)]
+    [InlineData("next Tuesday", 1)]
+    [InlineData(null, 1)]
+    public void A_date_belongs_to_the_last_week_that_began_by_then(string? date, int week) =>
+        Assert.Equal(week, DeveloperDate.WeekOf(date));
 }
 
 public sealed class PreviewImageTests

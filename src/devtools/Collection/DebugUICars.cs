@@ -12,9 +12,6 @@ public sealed class DebugUICars : Component
     /// <summary>The drop whose cars a download of them all fetches.</summary>
     private int downloadingDrop = -1;
 
-    /// <summary>The drop in view has had its last car fetched since the collection last offered the download.</summary>
-    private bool isDropFetched;
-
     public required SceneObject CarsOverviewDropDown { get; init; }
 
     public required SceneObject DetailView { get; init; }
@@ -98,7 +95,6 @@ public sealed class DebugUICars : Component
         }
 
         (isDownloading, DownloadAllText.Text) = (false, "Download all");
-        isDropFetched = downloadingDrop == CurrentSelectedDrop.Value;
         ShowDownloadAll();
     }
 
@@ -131,11 +127,7 @@ public sealed class DebugUICars : Component
         }
     }
 
-    public void EnableDownloadAll()
-    {
-        isDropFetched = false;
-        ShowDownloadAll();
-    }
+    public void EnableDownloadAll() => ShowDownloadAll();
 
     public void DisableDownloadAll() => ShowDownloadAll();
 
@@ -176,7 +168,7 @@ public sealed class DebugUICars : Component
                 OpenDropView.SetActive(true);
             }
 
-            (_currentSelectedDrop, isDropFetched) = (CurrentSelectedDrop.Value, false);
+            _currentSelectedDrop = CurrentSelectedDrop.Value;
         }
 
         // Opening a drop reaches the opened list a frame after the click.
@@ -184,14 +176,25 @@ public sealed class DebugUICars : Component
     }
 
     /// <summary>
-    /// The collection offers the download while a drop has cars to fetch, and keeps its last answer for a drop that is not out.
-    /// The button shows only where it can act: on a drop that is out and opened and has a car to fetch, or while a download of
-    /// them all runs.
+    /// The collection offers the download while a drop has cars to fetch, and keeps its last answer for a drop that is not out,
+    /// nor does it answer again when a car arrives on its own. The button shows only where it can act: on a drop that is out
+    /// and opened and still has a car to fetch that the user can see, or while a download of them all runs.
     /// </summary>
     private void ShowDownloadAll()
     {
-        var canAct = IsSelectedDropOpened && !DatePanel.IsActiveSelf && (isDownloading || (DownloadAllAvailableForDrop.Value && !isDropFetched));
+        var canAct = IsSelectedDropOpened && !DatePanel.IsActiveSelf && (isDownloading || (DownloadAllAvailableForDrop.Value && HasCarToFetch));
         DownloadAllButton.SetActive(canAct && currentDropMode == CarsMode.DROP.Value && !DetailView.IsActiveSelf);
+    }
+
+    /// <summary>A locked secret car shows only its lock, so it is no reason to offer a download.</summary>
+    private bool HasCarToFetch
+    {
+        get
+        {
+            var unlocked = DebugCarGridViewer.UnlockedCarsSavedState.LoadedData.list ?? [];
+            return DebugCarGridViewer.CarsSaveState.CarsOfDrop(CurrentSelectedDrop.Value)
+                .Any(car => !car.Downloaded && (!car.CarDropItem.IsSecretCar || unlocked.Contains(car.Id ?? "")));
+        }
     }
 
     private bool IsSelectedDropOpened => OpenedDropsSaveState.LoadedData.list?.Contains(CurrentSelectedDrop.Value) ?? false;

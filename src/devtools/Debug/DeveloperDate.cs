@@ -14,6 +14,20 @@ public static class DeveloperDate
         ? SecondWeek.AddDays(7 * (week - 2)).ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", System.Globalization.CultureInfo.InvariantCulture)
         : BeforeFirstWeek;
 
+    /// <summary>The week whose Tuesday the date is, or the last one before it; a date before the second week, or none, is week 1.</summary>
+    public static int WeekOf(string? text)
+    {
+        try
+        {
+            var date = Parse(text);
+            return Enumerable.Range(2, LastWeek - 1).LastOrDefault(week => Parse(OfWeek(week)) <= date, 1);
+        }
+        catch (FormatException)
+        {
+            return 1;
+        }
+    }
+
     /// <exception cref="FormatException">The text is no point in time.</exception>
     public static DateTime Parse(string? text) => DateTime.Parse(text ?? throw new FormatException("No date"),
         System.Globalization.CultureInfo.InvariantCulture, System.Globalization.DateTimeStyles.AdjustToUniversal);

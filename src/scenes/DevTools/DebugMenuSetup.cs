@@ -30,6 +30,9 @@ public sealed class DebugMenuSetup
             DebugCurrentDateSaveState = backend.Connection.DeveloperDate,
             DropSaveState = collection.Drops,
         }).OnDropdownChanged;
+        // The dropdown reads the developer date however it was set. Its own update on enable leaves the choice alone once every
+        // drop is out, which would otherwise show the first week and make choosing it do nothing.
+        week.Watch(() => backend.Connection.DeveloperDate.LoadedData.payload, date => week.Show(DeveloperDate.WeekOf(date) - 1));
         tier.Changed += menu.Add(new DebugTierDropdown { dropdown = tier, AppSettingsSaveState = main.Core.Settings }).OnDropdownChanged;
         server.Changed += menu.Add(new DebugServerDropdown
         {

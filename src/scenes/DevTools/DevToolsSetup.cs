@@ -24,6 +24,8 @@ public sealed class DevToolsSetup
         Showroom = new ShowroomPanelSetup(pages.Showroom, main, Navigator);
         Workshop = new WorkshopPanelsSetup(Shell, pages.Workshop, main, Navigator);
         Wrap = new WrapPanelsSetup(Workshop, main);
+        LeaveWorkshop = new LeaveWorkshopDialog(Shell, Workshop.HasUnsavedChanges, Workshop.DiscardChanges);
+        Sections.LeaveWorkshop = LeaveWorkshop.Leave;
         Shell.FillHeightWhen(() => Wrap.Picker.Owner.IsActive);
         Studio = new StudioPanelSetup(pages.Studio, main, Navigator);
         Unlock = new UnlockPanelSetup(pages.Unlock, main, Navigator);
@@ -44,6 +46,8 @@ public sealed class DevToolsSetup
     public BuiltInHost Host { get; }
 
     public SectionBarSetup Sections { get; }
+
+    public LeaveWorkshopDialog LeaveWorkshop { get; }
 
     public SectionPages Pages { get; }
 

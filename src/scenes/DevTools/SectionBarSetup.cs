@@ -10,12 +10,25 @@ public sealed class SectionBarSetup
         var current = main.Core.Router.CurrentSection;
         foreach (var (section, word, icon) in Entries)
         {
-            shell.AddSectionButton(shell.RailTop, word, icon, () => navigator.Open(section.Value, Subsection(section), n => n.navigateReset()),
-                () => current.Value == section.Value);
+            void Open() => navigator.Open(section.Value, Subsection(section), n => n.navigateReset());
+            shell.AddSectionButton(shell.RailTop, word, icon, () =>
+            {
+                if (current.Value == Section.WORKSHOP.Value && section != Section.WORKSHOP)
+                {
+                    LeaveWorkshop(Open);
+                }
+                else
+                {
+                    Open();
+                }
+            }, () => current.Value == section.Value);
         }
 
         shell.Title.Showing(() => current.Value, TitleOf);
     }
+
+    /// <summary>Takes the user out of the workshop; the workshop may first ask about changes that are not saved.</summary>
+    public Action<Action> LeaveWorkshop { get; set; } = go => go();
 
     private static (Section Section, string Word, Icon Icon)[] Entries =>
     [

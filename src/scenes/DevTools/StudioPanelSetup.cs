@@ -154,6 +154,7 @@ public sealed class StudioPanelSetup
                 thumb.Placeholder = asset.type == RecordedAsset.VIDEO ? Icons.Video : Icons.Picture;
                 thumb.Load(main.Studio.Gallery.Media.GetFullPath(asset.thumbPath ?? asset.assetPath ?? ""));
                 tile.Hint = asset.type == RecordedAsset.VIDEO ? "Video" : "Photo";
+                tile.SelectedWhen(() => viewerBox.Visible && shown?.id == asset.id);
                 if (asset.type == RecordedAsset.VIDEO)
                 {
                     // A ring, so that the mark shows on a dark picture as on a light one.

@@ -112,6 +112,16 @@ public sealed class WorkshopPanelsSetup
     }
 
     /// <summary>A car stands in the workshop, or is on its way there.</summary>
+    /// <summary>An editor was opened on the car in the workshop since its design was last loaded, saved or put back.</summary>
+    public bool HasUnsavedChanges() => editedCar != null && editedCar == main.Workshop.ActiveCar.car;
+
+    /// <summary>Puts the car back as it was saved, without leaving the section.</summary>
+    public void DiscardChanges()
+    {
+        editedCar = null;
+        Loopback.Inject("CUSTOMIZATION_DISCARD");
+    }
+
     public bool HasCar() => main.Presentation.Showroom.Logistics.WorkshopCarPivot.Children.Count > 0;
 
     /// <summary>While a decal is in hand, the only ways on are done and cancel.</summary>
@@ -152,7 +162,7 @@ public sealed class WorkshopPanelsSetup
         saved.Icon(Icons.Check, 16).Inked(Theme.Accent).ShownWhen(() => !isSaving);
         saved.Label("", Theme.Small).Inked(Theme.Muted).Showing(() => isSaving ? "Saving…" : "Everything is saved.");
         var leave = actions.Button("Discard changes", null, Icons.Undo).Styled(ButtonStyle.Quiet)
-            .ShownWhen(() => editedCar != null && editedCar == main.Workshop.ActiveCar.car);
+            .ShownWhen(HasUnsavedChanges);
         main.Core.Router.OnEditModeChange.Bind(mode =>
         {
             if (mode != EditMode.NONE.Value)

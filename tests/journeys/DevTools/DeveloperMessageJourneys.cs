@@ -33,4 +33,23 @@ public sealed class DeveloperMessageJourneys
         app.Log.AssertNoErrors();
         Assert.Equal(DeveloperDate.OfWeek(3), app.Restart().Scene.Backend.Connection.DeveloperDate.Load().payload);
     }
+
+    [Fact]
+    public void The_developer_menu_shows_the_week_of_the_developer_date_and_every_week_can_be_chosen()
+    {
+        using var app = Journey.WithPanels().WithCollection();
+        var date = app.Scene.Backend.Connection.DeveloperDate;
+        app.Click("Developer menu").Wait(0.2);
+        var week = (Dropdown)app.Control("Week")!;
+        Assert.Equal(("Week 10", date.LoadedData.payload), (week.Options[week.Value], DeveloperDate.OfWeek(10)));
+
+        // The first week reads as chosen only when it is, so choosing it goes back before the first drop.
+        week.Value = 0;
+        app.Wait(0.2);
+        Assert.Equal(DeveloperDate.OfWeek(1), date.LoadedData.payload);
+
+        app.Send("DEBUG_SET_WEEK", 4).Wait(0.2);
+        Assert.Equal("Week 4", week.Options[week.Value]);
+        app.Log.AssertNoErrors();
+    }
 }

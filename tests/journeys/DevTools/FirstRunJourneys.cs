@@ -40,6 +40,7 @@ public sealed class FirstRunJourneys : IDisposable
         app.Until(() => app.Scene.Presentation.Showroom.Manager.CarHolders.Any(slot => slot.ParkingLot.QuorCar != null), 60);
         app.Click("Studio").Click("Take a photo").Until(() => gallery.LoadedData.list.Length == 1);
         app.Click("Photo").Wait(1).Screenshot("studio-gallery");
+        Assert.True(((Button)app.Control("Photo")!).IsSelected, "the shown photo's tile is not marked");
         app.Click("Delete").Until(() => gallery.LoadedData.list.Length == 0);
     }
 
@@ -142,6 +143,30 @@ public sealed class FirstRunJourneys : IDisposable
         Assert.Null(app.Control("Download all"));
 
         app.Click("Open the drop").Until(() => app.Control("Download all") != null, 5, "download all on the opened drop");
+    }
+
+    [Fact]
+    public void DownloadAllIsOfferedOnlyForCarsTheUserCanSeeAndStillHasToFetch()
+    {
+        app.Until(() => app.Scene.Presentation.Showroom.Manager.CarHolders.Any(slot => slot.ParkingLot.QuorCar != null), 60);
+        var secrets = app.Scene.Collection.Cars.All().GroupBy(item => item.CardropId)
+            .First(drop => drop.All(item => item.CarDropItem.IsSecretCar)).ToList();
+        app.Click("Cars").Until(() => Section.Parse(app.Scene.Core.Router.CurrentSection.Value) == Section.CARS);
+        var manager = app.Scene.Backend.Collection.Manager;
+        for (var step = 0; step < 12 && manager.CurrentSelectedDrop.Value != secrets[0].CardropId; step++)
+        {
+            app.Click("Next drop").Wait(0.3);
+        }
+
+        app.Click("Open the drop").Until(() => app.Control("Secret car") != null, 5, "the locked tile");
+        Assert.Null(app.Control("Download all"));
+
+        app.Send("DEBUG_UNLOCK_ALL_CARS").Until(() => app.Control("Download all") != null, 5, "download all for the unlocked cars");
+
+        // Cars that arrive one by one, as an unlocked car does by itself, leave nothing for the button to do.
+        secrets.ForEach(item => app.Send("DOWNLOAD_CAR", item.Id));
+        app.Until(() => secrets.All(item => app.Item(CatalogueCarOf(item)).Downloaded), 120).Wait(0.5);
+        Assert.Null(app.Control("Download all"));
     }
 
     [Fact]

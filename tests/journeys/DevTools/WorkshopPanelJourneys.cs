@@ -11,6 +11,33 @@ public sealed class WorkshopPanelJourneys : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
+    public void Leaving_by_the_section_bar_asks_before_changes_that_are_not_saved_are_let_go()
+    {
+        app.OpenInWorkshop(Aurelle).Wait(1);
+        var router = app.Scene.Core.Router;
+        var paint = app.Car.CarWrap.basePaintFloat;
+
+        // Without a change there is nothing to ask.
+        app.Click("Studio").Until(() => router.CurrentSection.Value == Section.STUDIO.Value, 5, "the studio at once");
+
+        app.Click("Workshop").Wait(1).Click("Paint").Until(() => router.CurrentEditMode.mode == EditMode.PAINT).Wait(1);
+        app.Slide(app.Find<Slider>(slider => slider.Hint == "Hue"), 0.6f).Wait(0.3);
+        Assert.NotEqual(paint, app.Car.CarWrap.basePaintFloat);
+        app.Click("Showroom").Wait(0.5).Screenshot("panels-leave-unsaved");
+        Assert.Equal(Section.WORKSHOP.Value, router.CurrentSection.Value);
+
+        app.Click("Keep editing").Wait(0.5);
+        Assert.NotEqual(paint, app.Car.CarWrap.basePaintFloat);
+        Assert.False(app.Scene.DevTools!.LeaveWorkshop.IsShown);
+
+        app.Click("Cars").Click("Discard and leave").Until(() => router.CurrentSection.Value == Section.CARS.Value, 5, "the cars");
+        app.Click("Workshop").Wait(2);
+        Assert.True(Vector4.Distance(paint.ToVector(), app.Car.CarWrap.basePaintFloat.ToVector()) < 1e-3f);
+        Assert.Null(app.Control("Discard changes"));
+        app.Log.AssertNoErrors();
+    }
+
+    [Fact]
     public void A_user_changes_parts_paint_rims_stance_plate_and_decals_and_saves_by_clicks_alone()
     {
         app.OpenInWorkshop(Aurelle).Wait(1).Screenshot("panels-workshop-overview");
