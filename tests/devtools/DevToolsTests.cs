@@ -76,6 +76,25 @@ public sealed class DevToolsPanelTests : EngineTest
     }
 
     [Fact]
+    public void The_cars_mode_choice_replaces_the_list_and_follows_a_mode_chosen_elsewhere_but_not_a_detail()
+    {
+        var heard = new List<string?>();
+        UnityMessageManager.Instance.OnRNMessage += message => heard.Add(message.name == "NAVIGATE_REPLACE" ? message.getData<string>() : null);
+        var modes = Root.Add(new DebugCarsModeDropDown { navigator = Root.Add(new MockNavigator()) });
+        RunFrames();
+
+        modes.OnValueChanged(1);
+        modes.OnValueChanged(7);
+        Assert.Equal(["""{"section":"CARS","subSection":"SAVED"}""", """{"section":"CARS","subSection":"DROP"}"""], heard);
+
+        modes.UpdateValueTo("SAVED");
+        modes.UpdateValueTo("DETAIL");
+        Assert.Equal(DebugCarsModeDropDown.Saved, modes.Value);
+        modes.UpdateValueTo("DROP");
+        Assert.Equal(DebugCarsModeDropDown.Drops, modes.Value);
+    }
+
+    [Fact]
     public void The_notice_banner_rises_stays_three_seconds_sinks_and_a_new_notice_starts_again_from_below()
     {
         var panel = Root.CreateChild("Banner").Add(new WidgetLayer()).Row();

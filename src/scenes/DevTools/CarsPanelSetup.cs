@@ -19,8 +19,12 @@ public sealed class CarsPanelSetup
         var overview = column.Column(Theme.SectionGap);
         var tabs = overview.Tabs();
         var mode = () => router.CurrentCarsMode.Value;
-        tabs.Tab("Drops", () => Mode(navigator, CarsMode.DROP), () => mode() == CarsMode.DROP.Value, Icons.Gift);
-        tabs.Tab("My cars", () => Mode(navigator, CarsMode.SAVED), () => mode() == CarsMode.SAVED.Value, Icons.Star);
+        var modes = tabs.Owner.Add(new DebugCarsModeDropDown { navigator = tabs.Owner.Add(new MockNavigator()) });
+        router.OnCarsModeChange.Bind(modes.UpdateValueTo);
+
+        // The tabs read the router's mode rather than the choice, which a detail opened from either list leaves behind.
+        tabs.Tab("Drops", () => modes.OnValueChanged(DebugCarsModeDropDown.Drops), () => mode() == CarsMode.DROP.Value, Icons.Gift);
+        tabs.Tab("My cars", () => modes.OnValueChanged(DebugCarsModeDropDown.Saved), () => mode() == CarsMode.SAVED.Value, Icons.Star);
 
         var dropBar = column.Row();
         var dropName = () => DropTitle(collection.Drops, manager.CurrentSelectedDrop.Value);
@@ -105,8 +109,6 @@ public sealed class CarsPanelSetup
     public DebugUICarsDetail Detail { get; }
 
     private static int Count(CollectionStates collection, Func<CarCollectionItem, bool> holds) => collection.Cars.All().Count(holds);
-
-    private static void Mode(MockNavigator navigator, CarsMode mode) => navigator.Open(Section.CARS.Value, mode.Value, n => n.navigateReplace());
 
     private static string DropTitle(DropSaveState drops, int drop) =>
         drops.LoadedData.list is { } list && drop >= 0 && drop < list.Length && list[drop].Title is { Length: > 0 } title
