@@ -74,9 +74,12 @@ public sealed class DebugCarGridViewer : Component
         var corner = picture.Row(4).Aligned(Align.End, Align.Start).Padded(6);
         var name = tile.Label(isOpen ? CarTexts.Label(item) : "Secret car", Theme.Strong);
         name.Wraps = true;
+        var secret = tile.Column(4);
+        secret.Paragraph("Reach a goal to unlock it.");
+        secret.Visible = !isOpen;
+        tile.Owner.Add(new DebugSecretCarButton { SecretCarButton = secret.Owner });
         if (!isOpen)
         {
-            tile.Paragraph("Reach a goal to unlock it.");
             // The unlock screen's overview by its name: an empty mode reads as the overview too, but as one that went wrong.
             var navigator = tile.Owner.Add(new MockNavigator { sectionToOpen = Section.UNLOCK.Value, subSection = UnlockMode.OVERVIEW.Value });
             tile.Clicked += navigator.navigateTo;

@@ -25,12 +25,13 @@ public sealed class DebugUIServerCustomizations : Component
         var downloaded = CarsSaveState.All().Where(item => item.Downloaded).ToList();
         foreach (var (carId, record) in ServerCustomizations.Customizations)
         {
-            var row = content.Row();
-            var name = CarsSaveState.Find(carId) is { } car ? CarTexts.Name(car.CarDropItem) : "A car";
-            Add(row, carId, $"{name}: the server's", "SELECT_SERVER_CUSTOMIZATION", image => image.Load(() => PreviewImage.FirstOf(record)));
+            var car = content.Column(6);
+            car.Label(CarsSaveState.Find(carId) is { } item ? CarTexts.Name(item.CarDropItem) : "A car", Theme.Strong);
+            var row = car.Row();
+            Add(row, carId, "Server", "SELECT_SERVER_CUSTOMIZATION", image => image.Load(() => PreviewImage.FirstOf(record)));
             if (downloaded.FirstOrDefault(item => item.Id == carId && item.Saved) is { Id: not null } saved)
             {
-                Add(row, carId, "This computer's", "SELECT_LOCAL_CUSTOMIZATION", image => image.Load(Engine.Files.DataPath(CarTexts.Thumbnail(saved))));
+                Add(row, carId, "Local", "SELECT_LOCAL_CUSTOMIZATION", image => image.Load(Engine.Files.DataPath(CarTexts.Thumbnail(saved))));
             }
         }
     }
@@ -49,7 +50,8 @@ public sealed class DebugUIServerCustomizations : Component
         var image = choice.Image(16 / 10f);
         image.Placeholder = Icons.Car;
         load(image);
-        choice.Label(label, Theme.Strong).Wraps = true;
+        var text = choice.Label(label, Theme.Strong);
+        choice.Owner.Add(new DebugUISelectCustomization { Image = image, Button = choice, ButtonText = text, CarId = carId });
         choice.Clicked += () =>
         {
             DebugMenu.Inject(message, carId);
@@ -57,6 +59,11 @@ public sealed class DebugUIServerCustomizations : Component
             {
                 other.Owner.Destroy();
                 Choices.Remove((id, other));
+            }
+
+            if (row.Parent is { } car && Choices.All(entry => entry.CarId != carId))
+            {
+                car.Owner.Destroy();
             }
 
             CheckIfDisable();
