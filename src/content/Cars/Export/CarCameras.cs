@@ -40,11 +40,11 @@ public static class CarCameras
             ([Spoiler], Spoilers.Edge(body, 0) - Vector3.UnitX * 0.15f, 142, body.Height + 0.5f, 4.6f),
             ([Roof], new(design.Cockpit.Seat, body.Height - 0.15f, 0), 52, body.Height + 1.5f, 4.8f),
             ([LisencePlate], BodyFittings.PlateCentre(body), 172, design.Rear.Plate + 0.3f, 2.7f),
-            ([TaillightLeft, TaillightRight], car.TailLamps[0].Centre, 156, body.Belt + 0.2f, 3.1f),
+            ([TaillightLeft, TaillightRight], car.TailLamps[0].Centre, 156, body.Belt + 0.2f, 2.2f),
             ([FenderRearLeft, FenderRearRight], rearWheel + Vector3.UnitY * 0.25f, 128, 1.15f, 4.3f),
             ([SideSkirtLeft, SideSkirtRight], Vector3.Lerp(frontWheel, rearWheel, 0.5f), 66, 0.65f, 5),
             ([FenderFrontLeft, FenderFrontRight], frontWheel + Vector3.UnitY * 0.2f, 56, 1.15f, 4.3f),
-            ([HeadlightLeft, HeadlightRight], car.Headlamps[0].Centre, 28, body.Belt + 0.15f, 2.9f),
+            ([HeadlightLeft, HeadlightRight], car.Headlamps[0].Centre, 28, body.Belt + 0.15f, 2.1f),
         ];
         return
             from view in views

@@ -5,14 +5,21 @@ namespace Quor.Content;
 /// <summary>What hangs round the bottom of the car: skirts, splitters, canards and diffusers.</summary>
 public static class AeroParts
 {
+    /// <summary>
+    /// How much of the room a part tucked under the body still sees: the door or bumper above hides the ceiling and half the
+    /// walls. Without it, a gloss or carbon top mirrors the bright walls at full strength and reads as a white plank.
+    /// </summary>
+    private const float UnderBody = 0.5f;
+
     public static IEnumerable<PartOption> Skirts(CarBody body)
     {
         var slot = PartSlot.Skirts;
         var sill = body.Shape.AlongSill();
         var sport = sill.Sweep(t => DeepSkirt(reach: 0.02f + 0.025f * t * t, top: 0.075f + 0.035f * t * t));
-        var blade = sill.Sweep(_ => Blade(0.035f));
+        var blade = sill.Sweep(_ => Blade(0.035f)).Occluded(UnderBody);
         // The race blade narrows again before the rear arch, so that it ends under a wide flare as well as under the stock lip.
-        var race = sill.Sweep(t => Blade(0.05f + 0.045f * Fillet.Ease(0, 0.2f, t) * (1 - Fillet.Ease(0.78f, 1, t))));
+        var race = sill.Sweep(t => Blade(0.05f + 0.045f * Fillet.Ease(0, 0.2f, t) * (1 - Fillet.Ease(0.78f, 1, t))))
+            .Occluded(UnderBody);
 
         yield return slot.Stock("Stock Side Skirts", Panel(Finish.Paint));
         yield return slot.Offer("sport", "Sport Side Skirts", Panel(Finish.Paint).Add(sport, Finish.Paint, Wrapping.Side));
@@ -92,7 +99,7 @@ public static class AeroParts
         var width = new[] { stock, quad, cannon, letterbox }.Where(pipes => pipes.Lowest < high + 0.012f + Clearance)
             .Select(pipes => pipes.InnerEdge - Clearance).Append(fins[^1] + Edge).Min();
         fins = [.. fins.Select(z => z * (width - Edge) / (fins[^1]))];
-        return SkinPaths.LoftAcross(Steps(0, width, 6).Select(TraySection)) + Shell.Join(fins.Select(Fin));
+        return (SkinPaths.LoftAcross(Steps(0, width, 6).Select(TraySection)) + Shell.Join(fins.Select(Fin))).Occluded(UnderBody);
 
         float End(float z) => body.FromRear(z, high).Position.X + overhang;
 
