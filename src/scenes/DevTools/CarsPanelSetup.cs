@@ -28,10 +28,12 @@ public sealed class CarsPanelSetup
 
         var dropBar = column.Row();
         var dropName = () => DropTitle(collection.Drops, manager.CurrentSelectedDrop.Value);
-        var datePanel = column.Row().Padded(10).Filled(Theme.Card);
+        // What a drop says of itself, its date or its invitation to open it, has no place among the saved cars.
+        var dropNotices = column.Column();
+        var datePanel = dropNotices.Row().Padded(10).Filled(Theme.Card);
         datePanel.Icon(Icons.Clock, 18).Inked(Theme.Muted);
         var date = datePanel.Label("", Theme.Strong).Grow();
-        var openDrop = column.Column().Padded(12).Filled(Theme.AccentWash);
+        var openDrop = dropNotices.Column().Padded(12).Filled(Theme.AccentWash);
         openDrop.Label("A new drop is waiting", Theme.Heading);
         openDrop.Paragraph("Open it to see its cars and download them.");
         var openButton = openDrop.Button("Open the drop", null, Icons.Gift).Primary();
@@ -63,7 +65,7 @@ public sealed class CarsPanelSetup
             DebugCarGridViewer = gridViewer,
             DownloadAllButton = downloadAll.Owner,
             DownloadAllText = downloadAll.Owner.FindBelow<Label>()!,
-            DropSpecificUI = [dropBar.Owner, downloadAll.Owner],
+            DropSpecificUI = [dropBar.Owner, dropNotices.Owner, downloadAll.Owner],
             DetailSpecificUI = [],
             detailViewImage = detailPicture,
             thumbFromServer = server,

@@ -141,6 +141,9 @@ public sealed class FirstRunJourneys : IDisposable
         app.Until(() => app.Scene.Presentation.Showroom.Manager.CarHolders.Any(slot => slot.ParkingLot.QuorCar != null), 60);
         app.Click("Cars").Click("Next drop").Until(() => app.Control("Open the drop") != null);
         Assert.Null(app.Control("Download all"));
+        app.Click("My cars").Wait(0.5);
+        Assert.Null(app.Control("Open the drop"));
+        app.Click("Drops").Until(() => app.Control("Open the drop") != null, 5, "the unopened drop's invitation again");
 
         app.Click("Open the drop").Until(() => app.Control("Download all") != null, 5, "download all on the opened drop");
     }
