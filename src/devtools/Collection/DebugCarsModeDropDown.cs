@@ -15,9 +15,7 @@ public sealed class DebugCarsModeDropDown : Component
     public void OnValueChanged(int entry)
     {
         Value = entry;
-        navigator.sectionToOpen = Section.CARS.Value;
-        navigator.subSection = entry == Saved ? CarsMode.SAVED.Value : CarsMode.DROP.Value;
-        navigator.navigateReplace();
+        navigator.Open(Section.CARS.Value, entry == Saved ? CarsMode.SAVED.Value : CarsMode.DROP.Value, n => n.navigateReplace());
     }
 
     /// <summary>Follows a cars mode chosen elsewhere; a car's detail leaves the choice as it is.</summary>

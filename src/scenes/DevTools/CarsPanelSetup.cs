@@ -19,7 +19,7 @@ public sealed class CarsPanelSetup
         var overview = column.Column(Theme.SectionGap);
         var tabs = overview.Tabs();
         var mode = () => router.CurrentCarsMode.Value;
-        var modes = tabs.Owner.Add(new DebugCarsModeDropDown { navigator = tabs.Owner.Add(new MockNavigator()) });
+        var modes = tabs.Owner.Add(new DebugCarsModeDropDown { navigator = navigator });
         router.OnCarsModeChange.Bind(modes.UpdateValueTo);
 
         // The tabs read the router's mode rather than the choice, which a detail opened from either list leaves behind.
