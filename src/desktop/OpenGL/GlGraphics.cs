@@ -16,6 +16,7 @@ public sealed class GlGraphics : IGraphics, IGraphicsFacts
     private readonly PictureFinisher finisher;
     private readonly Material plainCopy = new("Quor/Copy");
     private readonly ShaderValues blitSource = new();
+    private readonly RasterizerHandover handover;
     private readonly uint emptyVertexArray;
     private (int Draws, int Triangles) thisFrame;
     private (int Draws, int Triangles) lastFrame;
@@ -29,6 +30,7 @@ public sealed class GlGraphics : IGraphics, IGraphicsFacts
         finisher = new PictureFinisher(this);
         emptyVertexArray = gl.GenVertexArray();
         Name = gl.GetStringS(StringName.Renderer);
+        handover = new RasterizerHandover(gl, IsSoftware);
         MemoryMegabytes = ReadMemoryMegabytes();
         VerticalSyncCount = window.VerticalSyncCount;
         gl.Enable(EnableCap.TextureCubeMapSeamless);
@@ -145,6 +147,7 @@ public sealed class GlGraphics : IGraphics, IGraphicsFacts
         var triangles = copy.Draw(mesh, item.SubMesh, mirrored ? FloorMirror.SmallestDetail / MathF.Abs(transform.WorldScale.Y) : null);
         CutTo(null);
         thisFrame = (thisFrame.Draws + 1, thisFrame.Triangles + triangles);
+        handover.Drew(triangles);
         Profile?.Stop(gl, mirrored ? "mirror " + ShortName(item.Material.Shader) : ShortName(item.Material.Shader), triangles);
     }
 
