@@ -7,14 +7,12 @@
 // The blue of a vertex is its distance to the nearest gap, in units of this many metres.
 const float GapRange = 0.05, GapHalfWidth = 0.0022;
 
-varying vec3 position, normal, diffuse;
-// x: occlusion; y: metres to the nearest gap; z: fog.
-varying vec3 shade;
-#ifdef HAS_DetailNormalTex
-varying vec3 place, placeNormal;
-#else
-const vec3 place = vec3(0.0), placeNormal = vec3(0.0);
-#endif
+// Each value that a triangle carries costs the software renderer's one set-up thread, while its many shading threads work out
+// again what follows from these: the room's soft light, the fog, and where the point lies on the part.
+// xyz: where the point is; w: how much light reaches it.
+varying vec4 positionAndShade;
+// xyz: which way it faces; w: metres to the nearest gap.
+varying vec4 normalAndGap;
 #ifndef QUOR_USE_PIXEL_PAINT_EFFECT
 varying vec3 color;
 #endif
@@ -22,14 +20,9 @@ varying vec3 color;
 #ifdef VERTEX
 void main()
 {
-    position = toWorld(inPosition);
-    normal = toWorldNormal(inNormal);
-    diffuse = diffuseLight(normal);
-    shade = vec3(inColor.g * groundOcclusion(position.y), inColor.b * GapRange, fogAt(position));
-#ifdef HAS_DetailNormalTex
-    place = inPosition * 0.01;
-    placeNormal = inNormal;
-#endif
+    vec3 position = toWorld(inPosition), normal = toWorldNormal(inNormal);
+    positionAndShade = vec4(position, inColor.g * groundOcclusion(position.y));
+    normalAndGap = vec4(normal, inColor.b * GapRange);
 #ifndef QUOR_USE_PIXEL_PAINT_EFFECT
     color = paintColor(max(dot(normal, normalize(CameraPosition - position)), 0.0));
 #endif
@@ -39,11 +32,11 @@ void main()
 #else
 void main()
 {
-    vec3 n = normalize(normal), toEye = normalize(CameraPosition - position);
+    vec3 position = positionAndShade.xyz, n = normalize(normalAndGap.xyz), toEye = normalize(CameraPosition - position);
 #ifdef QUOR_USE_PIXEL_PAINT_EFFECT
     vec3 color = paintColor(max(dot(n, toEye), 0.0));
 #endif
-    BaseCoat coat = baseCoat(color, n, place, placeNormal);
+    BaseCoat coat = baseCoat(color, n, onPart(position), onPartFacing(normalAndGap.xyz));
 #if defined(HAS_BakedTex) && defined(QUOR_USE_PIXEL_LIGHTS)
     Vinyl vinyl = vinylHere();
     coat = BaseCoat(
@@ -56,7 +49,7 @@ void main()
     vec4 vinyl = vinylColorHere();
     coat = BaseCoat(mix(coat.color, vinyl.rgb, vinyl.a), coat.normal, coat.metallic * (1.0 - vinyl.a), coat.smoothness);
 #endif
-    vec3 light = (shadePaint(coat, n, position, toEye, diffuse) + regionPulse()) * shade.x;
-    fragColor = finishPixel(light * (1.0 - 0.93 * line(shade.y, GapHalfWidth)), shade.z, 0.0);
+    vec3 light = (shadePaint(coat, n, position, toEye, diffuseLight(n)) + regionPulse()) * positionAndShade.w;
+    fragColor = finishPixel(light * (1.0 - 0.93 * line(normalAndGap.w, GapHalfWidth)), fogAt(position), 0.0);
 }
 #endif

@@ -52,6 +52,13 @@ vec3 paintColor(float facing)
 }
 
 #ifndef VERTEX
+uniform mat4 ObjectToWorld, NormalToWorld;
+
+// Where a point of the scene lies on the part itself, in metres, since models are in centimetres; and which way the part
+// faces there, in its own axes and not to scale.
+vec3 onPart(vec3 position) { return (vec4(position, 1.0) * NormalToWorld).xyz * 0.01; }
+vec3 onPartFacing(vec3 normal) { return normal * mat3(ObjectToWorld); }
+
 // The place, in metres, is where the point lies on the part itself, so that the structure moves with it.
 BaseCoat baseCoat(vec3 color, vec3 normal, vec3 place, vec3 placeNormal)
 {
@@ -84,8 +91,6 @@ BaseCoat baseCoat(vec3 color, vec3 normal, vec3 place, vec3 placeNormal)
 }
 
 #if defined(QUOR_USE_PIXEL_LIGHTS) && !defined(HAS_DetailNormalTex)
-uniform mat4 ObjectToWorld;
-
 // A plain metallic has no map of its own, so its flakes are drawn here: one cell in five of a 1.6 mm grid holds a tiny tilted
 // mirror that catches the room's lights on its own. The grid is fixed to the part, and the glints fade once a pixel spans several.
 vec3 flakeGlints(vec3 normal, vec3 position, vec3 toEye)

@@ -11,12 +11,13 @@
 #define LIT_PER_PIXEL
 #endif
 
-varying float fog;
 #ifdef LIT_PER_PIXEL
-varying vec3 position, normal, diffuse;
-varying float occlusion;
+// As few values for each vertex as the body's paint carries. xyz: where the point is; w: how much light reaches it.
+varying vec4 positionAndShade;
+varying vec3 normal;
 #else
 varying vec3 light;
+varying float fog;
 #endif
 #ifdef GRILLE_MESH
 varying vec2 weave;
@@ -28,14 +29,12 @@ void main()
     vec3 world = toWorld(inPosition), facing = toWorldNormal(inNormal);
     float shade = inColor.g * groundOcclusion(world.y);
 #ifdef LIT_PER_PIXEL
-    position = world;
+    positionAndShade = vec4(world, shade);
     normal = facing;
-    diffuse = diffuseLight(facing);
-    occlusion = shade;
 #else
     light = shadeSurface(_Color.rgb, _Metallic, _Smoothness, facing, world, diffuseLight(facing)) * shade;
-#endif
     fog = fogAt(world);
+#endif
 #ifdef GRILLE_MESH
     // Models are in centimetres.
     vec2 cell = vec2(abs(inPosition.x) + inPosition.z * 0.7, inPosition.y * 1.7) * 0.21;
@@ -47,7 +46,9 @@ void main()
 void main()
 {
 #ifdef LIT_PER_PIXEL
-    vec3 shown = shadeSurface(_Color.rgb, _Metallic, _Smoothness, normalize(normal), position, diffuse) * occlusion;
+    vec3 n = normalize(normal);
+    vec3 shown = shadeSurface(_Color.rgb, _Metallic, _Smoothness, n, positionAndShade.xyz, diffuseLight(n)) * positionAndShade.w;
+    float fog = fogAt(positionAndShade.xyz);
 #else
     vec3 shown = light;
 #endif

@@ -20,6 +20,6 @@ void main()
 void main()
 {
     vec3 steel = srgbToLinear(texture(_MainTex, uv).rgb);
-    fragColor = finishPixel(shadeWheel(steel, Metallic, Smoothness) * 0.7, fog, 0.0);
+    fragColor = finishPixel(shadeWheel(steel, Metallic, Smoothness) * 0.7, wheelFog(), 0.0);
 }
 #endif

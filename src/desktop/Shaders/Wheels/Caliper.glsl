@@ -22,6 +22,6 @@ void main()
 void main()
 {
     vec3 paint = srgbToLinear(texture(_MainTex, uv).rgb);
-    fragColor = finishPixel(shadeWheel(paint, Metallic, Smoothness) * 0.75, fog, 0.0);
+    fragColor = finishPixel(shadeWheel(paint, Metallic, Smoothness) * 0.75, wheelFog(), 0.0);
 }
 #endif

@@ -28,8 +28,8 @@ void main()
 #else
 void main()
 {
-    vec3 n = normalize(normal), toEye = normalize(CameraPosition - position);
+    vec3 position = positionAndShade.xyz, n = normalize(normal), toEye = normalize(CameraPosition - position);
     BaseCoat coat = baseCoat(paintColor(max(dot(n, toEye), 0.0)), n, place, placeNormal);
-    fragColor = finishPixel(shadePaint(coat, n, position, toEye, diffuse) * occlusion, fog, 0.0);
+    fragColor = finishPixel(shadePaint(coat, n, position, toEye, diffuseLight(n)) * positionAndShade.w, wheelFog(), 0.0);
 }
 #endif

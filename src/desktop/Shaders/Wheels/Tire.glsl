@@ -26,6 +26,6 @@ void main()
 {
     vec3 rubber = srgbToLinear(texture(_TyreBomb, inLettering).rgb);
     float land = mix(0.12, 1.0, texture(_MainTex, inTread).r);
-    fragColor = finishPixel(shadeWheel(rubber, 0.0, Smoothness) * land, fog, 0.0);
+    fragColor = finishPixel(shadeWheel(rubber, 0.0, Smoothness) * land, wheelFog(), 0.0);
 }
 #endif

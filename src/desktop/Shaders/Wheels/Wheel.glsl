@@ -9,11 +9,13 @@ const float CENTIMETRES = 100.0;
 #define LIT_PER_PIXEL
 #endif
 
-varying float fog;
 #ifdef LIT_PER_PIXEL
-varying vec3 position, normal, diffuse;
-varying float occlusion;
+// Few values for each vertex, as the body's paint carries: the soft light of the room and the fog follow for each pixel.
+// xyz: where the point is; w: how much light reaches it past the arch and the ground.
+varying vec4 positionAndShade;
+varying vec3 normal;
 #else
+varying float fog;
 // The light that reaches the part, with the arch's occlusion: for its colour, and reflected off its top.
 varying vec3 tinted, reflected;
 #endif
@@ -47,23 +49,28 @@ WheelVertex placeWheelVertex(vec3 inModel, vec3 normalInModel, float metallic, f
     float inArch = smoothstep(-13.0, 2.0, inModel.x) * smoothstep(15.0, 32.0, inModel.y);
     float shade = inColor.g * mix(groundOcclusion(world.y), 1.0, 0.5) * (1.0 - 0.85 * inArch);
 #ifdef LIT_PER_PIXEL
-    position = world;
+    positionAndShade = vec4(world, shade);
     normal = facing;
-    diffuse = diffuseLight(facing);
-    occlusion = shade;
 #else
     passWheelLight(WheelVertex(world, facing, shade), surfaceLight(metallic, smoothness, facing, world, diffuseLight(facing)));
-#endif
     fog = fogAt(world);
+#endif
     gl_Position = toClip(world);
     return WheelVertex(world, facing, shade);
 }
 #else
+#ifdef LIT_PER_PIXEL
+float wheelFog() { return fogAt(positionAndShade.xyz); }
+#else
+float wheelFog() { return fog; }
+#endif
+
 // A part of one colour, lit as placeWheelVertex() said.
 vec3 shadeWheel(vec3 albedo, float metallic, float smoothness)
 {
 #ifdef LIT_PER_PIXEL
-    return shadeSurface(albedo, metallic, smoothness, normalize(normal), position, diffuse) * occlusion;
+    vec3 n = normalize(normal);
+    return shadeSurface(albedo, metallic, smoothness, n, positionAndShade.xyz, diffuseLight(n)) * positionAndShade.w;
 #else
     return albedo * tinted + reflected;
 #endif
