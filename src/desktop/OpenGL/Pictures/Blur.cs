@@ -1,8 +1,9 @@
 namespace Quor.Desktop;
 
-internal sealed class Blur(GlGraphics graphics)
+/// <summary>A separable blur: the plain one, or another shader that reads the same <c>_Step</c>.</summary>
+internal sealed class Blur(GlGraphics graphics, string shader = "Quor/Post/Blur")
 {
-    private readonly Material material = new("Quor/Post/Blur");
+    private readonly Material material = new(shader);
 
     /// <summary>Blurs the image in place; the reach is about a quarter of the blur's radius in pixels, across and up.</summary>
     public void Apply(RenderTarget image, RenderTargetPool pool, Vector2 reach)

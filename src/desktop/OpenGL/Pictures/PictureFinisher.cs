@@ -16,7 +16,7 @@ internal sealed class PictureFinisher(GlGraphics graphics)
     private const int BloomHeight = 180;
 
     private readonly FloorMirror mirror = new(graphics);
-    private readonly Blur blur = new(graphics);
+    private readonly Blur glowBlur = new(graphics, "Quor/Post/WideBlur");
     private readonly Material bloom = new("Quor/Post/Bloom");
     private readonly Material finish = new("Quor/Post/Finish");
     private RenderTarget? stillPicture;
@@ -111,8 +111,7 @@ internal sealed class PictureFinisher(GlGraphics graphics)
         var glow = pool.Rent(width, BloomHeight);
         bloom.SetVector("_Step", new Vector4(0.25f / width, 0.25f / BloomHeight, 0, 0));
         graphics.Blit(raw, glow, bloom);
-        blur.Apply(glow, pool, new Vector2(1));
-        blur.Apply(glow, pool, new Vector2(2.2f));
+        glowBlur.Apply(glow, pool, new Vector2(1));
         return glow;
     }
 }
