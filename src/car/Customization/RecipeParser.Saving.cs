@@ -148,6 +148,10 @@ public sealed partial class RecipeParser
         {
             StartTask(DelayedSavedCompleteEvent(save.Car.CarId));
         }
+        else
+        {
+            OnSaveConfigFailed.Raise(save.Car.CarId);
+        }
     }
 
     /// <summary>Hands new pictures to all that took the design before they were there.</summary>

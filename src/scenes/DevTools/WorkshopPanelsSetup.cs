@@ -20,8 +20,8 @@ public sealed class WorkshopPanelsSetup
     /// </summary>
     private QuorCar? editedCar;
 
-    /// <summary>From the click on save until the design is written, which takes a few seconds for its pictures.</summary>
-    private bool isSaving;
+    /// <summary>Where the last save of the design in the workshop stands, for the line under the save button.</summary>
+    private SaveProgress progress;
 
     /// <param name="workshopPage">The side panel's page of the workshop, which the section switcher shows.</param>
     public WorkshopPanelsSetup(PanelShell shell, SceneObject workshopPage, MainScene main, MockNavigator navigator)
@@ -157,17 +157,20 @@ public sealed class WorkshopPanelsSetup
         var actions = withCar.Column();
         var save = actions.Button("Save design", null, Icons.Check).Primary();
 
-        // The save button goes once the design is being saved, and comes back when an editor is opened.
-        var saved = actions.Row(8).Padded(new Insets(4, 6)).ShownWhen(() => !save.Owner.IsActiveSelf);
-        saved.Icon(Icons.Check, 16).Inked(Theme.Accent).ShownWhen(() => !isSaving);
-        saved.Label("", Theme.Small).Inked(Theme.Muted).Showing(() => isSaving ? "Saving…" : "Everything is saved.");
+        // The save button goes once the design is being saved, and comes back when an editor is opened or the save failed.
+        var saved = actions.Row(8).Padded(new Insets(4, 6)).ShownWhen(() => !save.Owner.IsActiveSelf && progress != SaveProgress.Failed);
+        saved.Icon(Icons.Check, 16).Inked(Theme.Accent).ShownWhen(() => progress == SaveProgress.Saved);
+        saved.Label("", Theme.Small).Inked(Theme.Muted).Showing(() => progress == SaveProgress.Saving ? "Saving…" : "Everything is saved.");
+        var failed = actions.Row(8).Padded(new Insets(4, 6)).ShownWhen(() => progress == SaveProgress.Failed);
+        failed.Icon(Icons.Warning, 16).Inked(Theme.Danger);
+        failed.Paragraph("The design could not be saved on this computer. Your changes are still here: save again.").Inked(Theme.Text).Grow();
         var leave = actions.Button("Discard changes", null, Icons.Undo).Styled(ButtonStyle.Quiet)
             .ShownWhen(HasUnsavedChanges);
         main.Core.Router.OnEditModeChange.Bind(mode =>
         {
             if (mode != EditMode.NONE.Value)
             {
-                (editedCar, isSaving) = (main.Workshop.ActiveCar.car, false);
+                editedCar = main.Workshop.ActiveCar.car;
             }
         });
         var confirm = actions.Column().Padded(12).Filled(Theme.Well, Theme.ControlRadius);
@@ -189,7 +192,7 @@ public sealed class WorkshopPanelsSetup
         });
         save.Clicked += () =>
         {
-            (editedCar, isSaving) = (null, true);
+            (editedCar, progress) = (null, SaveProgress.Saving);
             frame.CustomizationSave();
         };
         leave.Clicked += frame.ShowConfirmScreen;
@@ -285,14 +288,37 @@ public sealed class WorkshopPanelsSetup
                 Loopback.Inject("REQUEST_PAINT_SETTINGS", GenericColorData.CarPaintContext);
             }
         });
-        main.Workshop.RecipeParser.OnSaveConfigComplete.Bind(_ =>
+        var parser = main.Workshop.RecipeParser;
+        parser.OnSaveConfigFailed.Bind(carId =>
         {
-            (editedCar, isSaving) = (null, false);
+            if (main.Workshop.ActiveCar.car is { } car && car.CarId == carId)
+            {
+                // The changes are on the car alone: they can be saved again, or discarded.
+                (editedCar, progress) = (car, SaveProgress.Failed);
+                Overview.SaveButton.SetActive(Mode == EditMode.NONE);
+            }
+        });
+        parser.OnSaveConfigComplete.Bind(_ =>
+        {
+            // An earlier save may end after a later one failed; the user is told of the failure until a save is clicked again.
+            if (progress == SaveProgress.Failed)
+            {
+                return;
+            }
+
+            (editedCar, progress) = (null, SaveProgress.Saved);
             if (main.Core.Router.CurrentSection.Value == Section.WORKSHOP.Value)
             {
                 Overview.OnSaveCompleteHandler();
             }
         });
         Parts.Bind(results);
+    }
+
+    private enum SaveProgress
+    {
+        Saved,
+        Saving,
+        Failed,
     }
 }

@@ -38,6 +38,37 @@ public sealed class WorkshopPanelJourneys : IDisposable
     }
 
     [Fact]
+    public void A_save_that_the_disk_refuses_says_so_and_the_next_save_goes_through()
+    {
+        const string Saving = "Saving…", Saved = "Everything is saved.";
+        app.OpenInWorkshop(Aurelle).Wait(1);
+        var router = app.Scene.Core.Router;
+        app.Click("Paint").Until(() => router.CurrentEditMode.mode == EditMode.PAINT).Wait(1);
+        app.Slide(app.Find<Slider>(slider => slider.Hint == "Hue"), 0.6f).Wait(0.3);
+        var paint = app.Car.CarWrap.basePaint;
+        app.Click("Overview").Until(() => router.CurrentEditMode.mode == EditMode.NONE).Wait(1);
+
+        app.Disk.Fails = path => path.Contains("customizations");
+        app.Click("Save design").Wait(0.1);
+        Assert.True(Shown(Saving), "the overview does not say that the design is being saved");
+        app.Wait(6).Screenshot("panels-save-failed");
+        Assert.False(Shown(Saving), "a refused save still says that it is saving");
+        Assert.False(Shown(Saved), "a refused save says that everything is saved");
+        Assert.True(Shown("The design could not be saved on this computer. Your changes are still here: save again."));
+        Assert.NotNull(app.Control("Discard changes"));
+        Assert.Equal(Section.WORKSHOP.Value, router.CurrentSection.Value);
+        Assert.Empty(app.Heard.All("CUSTOMIZATION_SAVE_COMPLETE"));
+
+        // With room on the disk again the same click saves the design, which is then what the workshop finds.
+        app.Disk.Fails = _ => false;
+        app.Click("Save design").Until(() => app.Heard.All("CUSTOMIZATION_SAVE_COMPLETE").Count > 0);
+        Assert.Equal(paint, app.StoredWrap(Aurelle).basePaint);
+        app.Click("Workshop").Wait(1);
+        Assert.True(Shown(Saved), "a save that went through does not say so");
+        Assert.Null(app.Control("Discard changes"));
+    }
+
+    [Fact]
     public void A_user_changes_parts_paint_rims_stance_plate_and_decals_and_saves_by_clicks_alone()
     {
         app.OpenInWorkshop(Aurelle).Wait(1).Screenshot("panels-workshop-overview");
@@ -143,4 +174,6 @@ public sealed class WorkshopPanelJourneys : IDisposable
             Assert.Equal(spot, camera.InteractionPointLocation);
         }
     }
+
+    private bool Shown(string text) => app.Canvas.Reachable().OfType<Label>().Any(label => label.Text == text);
 }
