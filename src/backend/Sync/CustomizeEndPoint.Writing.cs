@@ -15,6 +15,9 @@ public sealed partial class CustomizeEndPoint
 
     public required GameEvent GetAuthenticationCodeEvent { get; init; }
 
+    /// <summary>With the car id, when the backend did not take the device's copy and nothing tries again by itself.</summary>
+    public GameEventString UploadFailedEvent { get; } = new();
+
     public void OnSaveConfigComplete(string carId) => Upload(carId, StoredToken(carId));
 
     public void OnUserAuthenticated()
@@ -41,6 +44,10 @@ public sealed partial class CustomizeEndPoint
         {
             Log.Warning("Because of conflict, so syncing");
             SyncCar(carId);
+        }
+        else
+        {
+            UploadFailedEvent.Raise(carId);
         }
     }
 

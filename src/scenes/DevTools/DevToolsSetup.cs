@@ -22,7 +22,7 @@ public sealed class DevToolsSetup
         Cars = new CarsPanelSetup(pages.Cars, Shell, main, Navigator);
         UpdateDialog = UpdateDialogSetup.Create(Shell, main, Cars, Host);
         Showroom = new ShowroomPanelSetup(pages.Showroom, main, Navigator);
-        Workshop = new WorkshopPanelsSetup(Shell, pages.Workshop, main, Navigator);
+        Workshop = new WorkshopPanelsSetup(Shell, pages.Workshop, main, Navigator, Host);
         Wrap = new WrapPanelsSetup(Workshop, main);
         LeaveWorkshop = new LeaveWorkshopDialog(Shell, Workshop.HasUnsavedChanges, Workshop.DiscardChanges);
         Sections.LeaveWorkshop = LeaveWorkshop.Leave;

@@ -1,6 +1,7 @@
 using Quor.Car;
 using Quor.DevTools;
 using Quor.Presentation;
+using Quor.StandIns.Host;
 
 namespace Quor.Scenes;
 
@@ -13,6 +14,7 @@ public sealed class WorkshopPanelsSetup
     private readonly MainScene main;
     private readonly MockNavigator navigator;
     private readonly SceneObject followers;
+    private readonly BuiltInHost host;
 
     /// <summary>
     /// The car whose editors the user opened since its design was loaded, saved or put back: until then there is nothing to
@@ -20,14 +22,16 @@ public sealed class WorkshopPanelsSetup
     /// </summary>
     private QuorCar? editedCar;
 
-    /// <summary>Where the last save of the design in the workshop stands, for the line under the save button.</summary>
-    private SaveProgress progress;
+    /// <summary>The car last saved from here, and where that save stands.</summary>
+    private (string? CarId, SaveProgress State) lastSave;
 
     /// <param name="workshopPage">The side panel's page of the workshop, which the section switcher shows.</param>
-    public WorkshopPanelsSetup(PanelShell shell, SceneObject workshopPage, MainScene main, MockNavigator navigator)
+    /// <param name="host">Whose notices tell of a failed backup, which ends after the workshop was left.</param>
+    public WorkshopPanelsSetup(PanelShell shell, SceneObject workshopPage, MainScene main, MockNavigator navigator, BuiltInHost host)
     {
         this.main = main;
         this.navigator = navigator;
+        this.host = host;
         var router = main.Core.Router;
         Page = workshopPage;
         var page = Page.Get<Widget>()!;
@@ -85,6 +89,9 @@ public sealed class WorkshopPanelsSetup
 
     /// <summary>The bottom bar's steps from spot to spot; the wrap editor hides them while a decal is in hand.</summary>
     public (SceneObject Prev, SceneObject Next) Spots { get; }
+
+    /// <summary>How the last save of the car in the workshop went; a car not saved from here has nothing to tell.</summary>
+    private SaveProgress Progress => lastSave.CarId == main.Workshop.ActiveCar.car?.CarId ? lastSave.State : SaveProgress.Saved;
 
     private EditMode Mode => main.Core.Router.CurrentEditMode.mode;
 
@@ -158,12 +165,12 @@ public sealed class WorkshopPanelsSetup
         var save = actions.Button("Save design", null, Icons.Check).Primary();
 
         // The save button goes once the design is being saved, and comes back when an editor is opened or the save failed.
-        var saved = actions.Row(8).Padded(new Insets(4, 6)).ShownWhen(() => !save.Owner.IsActiveSelf && progress != SaveProgress.Failed);
-        saved.Icon(Icons.Check, 16).Inked(Theme.Accent).ShownWhen(() => progress == SaveProgress.Saved);
-        saved.Label("", Theme.Small).Inked(Theme.Muted).Showing(() => progress == SaveProgress.Saving ? "Saving…" : "Everything is saved.");
-        var failed = actions.Row(8).Padded(new Insets(4, 6)).ShownWhen(() => progress == SaveProgress.Failed);
+        var saved = actions.Row(8).Padded(new Insets(4, 6)).ShownWhen(() => !save.Owner.IsActiveSelf && Progress is SaveProgress.Saving or SaveProgress.Saved);
+        saved.Icon(Icons.Check, 16).Inked(Theme.Accent).ShownWhen(() => Progress == SaveProgress.Saved);
+        saved.Label("", Theme.Small).Inked(Theme.Muted).Showing(() => Progress == SaveProgress.Saving ? "Saving…" : "Everything is saved.");
+        var failed = actions.Row(8).Padded(new Insets(4, 6)).ShownWhen(() => Progress is SaveProgress.Failed or SaveProgress.NotBackedUp);
         failed.Icon(Icons.Warning, 16).Inked(Theme.Danger);
-        failed.Paragraph("The design could not be saved on this computer. Your changes are still here: save again.").Inked(Theme.Text).Grow();
+        failed.Paragraph().Inked(Theme.Text).Grow().Showing(() => Progress == SaveProgress.Failed ? NotSaved : NotBackedUp);
         var leave = actions.Button("Discard changes", null, Icons.Undo).Styled(ButtonStyle.Quiet)
             .ShownWhen(HasUnsavedChanges);
         main.Core.Router.OnEditModeChange.Bind(mode =>
@@ -192,7 +199,7 @@ public sealed class WorkshopPanelsSetup
         });
         save.Clicked += () =>
         {
-            (editedCar, progress) = (null, SaveProgress.Saving);
+            (editedCar, lastSave) = (null, (main.Workshop.ActiveCar.car?.CarId, SaveProgress.Saving));
             frame.CustomizationSave();
         };
         leave.Clicked += frame.ShowConfirmScreen;
@@ -294,19 +301,36 @@ public sealed class WorkshopPanelsSetup
             if (main.Workshop.ActiveCar.car is { } car && car.CarId == carId)
             {
                 // The changes are on the car alone: they can be saved again, or discarded.
-                (editedCar, progress) = (car, SaveProgress.Failed);
+                (editedCar, lastSave) = (car, (carId, SaveProgress.Failed));
                 Overview.SaveButton.SetActive(Mode == EditMode.NONE);
             }
         });
-        parser.OnSaveConfigComplete.Bind(_ =>
+        var backup = main.Backend.Sync;
+        backup.Designs.UploadFailedEvent.Bind(carId =>
+        {
+            host.Notices.Show("Saved on this computer only. Your account did not take the design.");
+            if (lastSave.CarId == carId && lastSave.State == SaveProgress.Saved)
+            {
+                lastSave = (carId, SaveProgress.NotBackedUp);
+                Overview.SaveButton.SetActive(Mode == EditMode.NONE);
+            }
+        });
+        backup.Messages.CustomizationUploadedEvent.Bind(carId =>
+        {
+            if (lastSave == (carId, SaveProgress.NotBackedUp))
+            {
+                lastSave = (carId, SaveProgress.Saved);
+            }
+        });
+        parser.OnSaveConfigComplete.Bind(carId =>
         {
             // An earlier save may end after a later one failed; the user is told of the failure until a save is clicked again.
-            if (progress == SaveProgress.Failed)
+            if (lastSave == (carId, SaveProgress.Failed))
             {
                 return;
             }
 
-            (editedCar, progress) = (null, SaveProgress.Saved);
+            (editedCar, lastSave) = (null, (carId, SaveProgress.Saved));
             if (main.Core.Router.CurrentSection.Value == Section.WORKSHOP.Value)
             {
                 Overview.OnSaveCompleteHandler();
@@ -315,10 +339,19 @@ public sealed class WorkshopPanelsSetup
         Parts.Bind(results);
     }
 
+    private const string NotSaved = "The design could not be saved on this computer. Your changes are still here: save again.";
+
+    private const string NotBackedUp = "Saved on this computer, but your account did not take it. Save again to retry.";
+
     private enum SaveProgress
     {
         Saved,
         Saving,
+
+        /// <summary>The record could not be written: the design is only on the car.</summary>
         Failed,
+
+        /// <summary>The record is written, and the backend refused its copy.</summary>
+        NotBackedUp,
     }
 }

@@ -37,6 +37,31 @@ public sealed class SyncJourneys : IDisposable
         }
     }
 
+    [Fact]
+    public void A_copy_that_the_backend_refuses_is_told_to_the_user_and_a_later_save_backs_the_design_up()
+    {
+        const string NotBackedUp = "Saved on this computer, but your account did not take it. Save again to retry.";
+        using var app = backend.NewDevice(withHost: true).SignIn(Ada, backend.Outbox);
+        var router = app.Scene.Core.Router;
+        app.OpenInWorkshop(Car).Wait(1).Click("Paint").Until(() => router.CurrentEditMode.mode == EditMode.PAINT).Wait(1);
+        app.Slide(app.Find<Slider>(slider => slider.Hint == "Hue"), 0.6f).Wait(0.3);
+        app.Click("Overview").Until(() => router.CurrentEditMode.mode == EditMode.NONE).Wait(1);
+
+        backend.Fail($"PUT /user/customizations/{Car.Id}", SharedBackend.Answer(500));
+        var notices = app.Scene.DevTools!.Host.Notices;
+        app.Click("Save design").Until(() => notices.Last.StartsWith("Saved on this computer only."), 30, "a notice of the refused copy");
+        app.Click("Workshop").Wait(1).Screenshot("panels-backup-refused");
+        Assert.True(app.Shows(NotBackedUp), "the workshop does not say that the design is not backed up");
+        Assert.False(app.Shows("Everything is saved."), "a design that the backend refused is said to be all saved");
+        Assert.False(app.Item(Car).LastVersionOnServer);
+
+        backend.Recover();
+        app.Click("Save design").Until(() => app.Item(Car).LastVersionOnServer, 30, "the backend's copy");
+        app.OpenInWorkshop(Car);
+        Assert.True(app.Shows("Everything is saved."), "a design that the backend took is not said to be saved");
+        Assert.Single(backend.Stored(Car.Id));
+    }
+
     [Theory]
     [InlineData("SELECT_SERVER_CUSTOMIZATION")]
     [InlineData("SELECT_LOCAL_CUSTOMIZATION")]

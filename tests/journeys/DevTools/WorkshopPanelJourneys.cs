@@ -50,11 +50,11 @@ public sealed class WorkshopPanelJourneys : IDisposable
 
         app.Disk.Fails = path => path.Contains("customizations");
         app.Click("Save design").Wait(0.1);
-        Assert.True(Shown(Saving), "the overview does not say that the design is being saved");
+        Assert.True(app.Shows(Saving), "the overview does not say that the design is being saved");
         app.Wait(6).Screenshot("panels-save-failed");
-        Assert.False(Shown(Saving), "a refused save still says that it is saving");
-        Assert.False(Shown(Saved), "a refused save says that everything is saved");
-        Assert.True(Shown("The design could not be saved on this computer. Your changes are still here: save again."));
+        Assert.False(app.Shows(Saving), "a refused save still says that it is saving");
+        Assert.False(app.Shows(Saved), "a refused save says that everything is saved");
+        Assert.True(app.Shows("The design could not be saved on this computer. Your changes are still here: save again."));
         Assert.NotNull(app.Control("Discard changes"));
         Assert.Equal(Section.WORKSHOP.Value, router.CurrentSection.Value);
         Assert.Empty(app.Heard.All("CUSTOMIZATION_SAVE_COMPLETE"));
@@ -64,7 +64,7 @@ public sealed class WorkshopPanelJourneys : IDisposable
         app.Click("Save design").Until(() => app.Heard.All("CUSTOMIZATION_SAVE_COMPLETE").Count > 0);
         Assert.Equal(paint, app.StoredWrap(Aurelle).basePaint);
         app.Click("Workshop").Wait(1);
-        Assert.True(Shown(Saved), "a save that went through does not say so");
+        Assert.True(app.Shows(Saved), "a save that went through does not say so");
         Assert.Null(app.Control("Discard changes"));
     }
 
@@ -174,6 +174,4 @@ public sealed class WorkshopPanelJourneys : IDisposable
             Assert.Equal(spot, camera.InteractionPointLocation);
         }
     }
-
-    private bool Shown(string text) => app.Canvas.Reachable().OfType<Label>().Any(label => label.Text == text);
 }
