@@ -11,6 +11,10 @@ namespace Quor.Scenes;
 /// </summary>
 public sealed class WorkshopPanelsSetup
 {
+    private const string NotSaved = "The design could not be saved on this computer. Your changes are still here: save again.";
+
+    private const string NotBackedUp = "Saved on this computer, but your account did not take it. Save again to retry.";
+
     private readonly MainScene main;
     private readonly MockNavigator navigator;
     private readonly SceneObject followers;
@@ -338,10 +342,6 @@ public sealed class WorkshopPanelsSetup
         });
         Parts.Bind(results);
     }
-
-    private const string NotSaved = "The design could not be saved on this computer. Your changes are still here: save again.";
-
-    private const string NotBackedUp = "Saved on this computer, but your account did not take it. Save again to retry.";
 
     private enum SaveProgress
     {
