@@ -53,6 +53,35 @@ public sealed class DecalPanelJourneys
         app.Screenshot("decal-layer-tinted");
     }
 
+    [Theory]
+    [InlineData(1024, 640)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1440)]
+    public void Done_and_cancel_stay_at_the_foot_of_the_panel_while_a_long_tint_scrolls_under_them(int width, int height)
+    {
+        using var app = new Journey(options => options with { HasOutsideHost = false, Size = (width, height) });
+        OpenPicker(app);
+        app.Click(app.Canvas.Reachable().OfType<Button>().First(button => button.Owner.Get<DecalThumbItem>() != null)).Wait(1.5);
+        app.Click("Tint").Wait(0.3);
+
+        // Down to the last of the tint, as far as the wheel goes.
+        var opacity = app.Find<Slider>(slider => slider.Hint == "Opacity");
+        app.Slide(opacity, 0.5f).TurnWheel(opacity, -30).Wait(0.2).Screenshot($"decal-tint-foot-{width}x{height}");
+
+        var side = SidePanel(app).Bounds;
+        foreach (var answer in (string[])["Cancel", "Done"])
+        {
+            var bounds = app.Control(answer)!.Bounds;
+            Assert.True(side.Contains(bounds) && side.Bottom - bounds.Bottom < 40, $"{answer} lies at {bounds}, the panel ends at {side.Bottom}");
+        }
+
+        var mode = app.Scene.Wrap.State.currentMode;
+        app.ClickInPlace(app.Control("Done")!).Until(() => mode.Value == WrapEditMode.VIEW.Value, 2, "the decal laid by the Done in view");
+        Assert.Single(app.Decals.ActiveGroup!.GetAllDecalData());
+        Assert.Null(app.Control("Done"));
+        app.Log.AssertNoErrors();
+    }
+
     private static void OpenPicker(Journey app)
     {
         app.OpenInWorkshop(Aurelle).Wait(1);
