@@ -10,6 +10,9 @@ public sealed partial class Journey
         .Where(widget => widget is Button && widget.IsUsable)
         .LastOrDefault(widget => widget.Hint == text || widget.SelfAndShown().OfType<Label>().Any(label => label.Text == text));
 
+    /// <summary>Whether some text on screen reads that, whole.</summary>
+    public bool Shows(string text) => WidgetCanvas.Of(Engine).Reachable().OfType<Label>().Any(label => label.Text == text);
+
     /// <summary>Waits for the control to show, scrolls it into view and clicks its middle with the mouse.</summary>
     public Journey Click(string text, double seconds = 30)
     {
