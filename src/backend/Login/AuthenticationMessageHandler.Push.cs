@@ -18,6 +18,9 @@ public sealed partial class AuthenticationMessageHandler
     /// <summary>True once a date of birth is known, which a reminder of the next drop needs.</summary>
     public bool KnowsDateOfBirth => BirthDate(client_dob) is not null;
 
+    /// <summary>True once the user accepted push notifications, which remind of the next drop; the user record keeps it.</summary>
+    public bool HasAcceptedPush => client_accepted_push;
+
     /// <summary>Year, month and day joined by hyphens, as the date of birth is stored; null for anything else.</summary>
     public static DateOnly? BirthDate(string? text) =>
         DateOnly.TryParseExact(text, "yyyy-M-d", CultureInfo.InvariantCulture, DateTimeStyles.None, out var born) ? born : null;

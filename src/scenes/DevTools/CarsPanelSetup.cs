@@ -33,6 +33,7 @@ public sealed class CarsPanelSetup
         var datePanel = dropNotices.Row().Padded(10).Filled(Theme.Card);
         datePanel.Icon(Icons.Clock, 18).Inked(Theme.Muted);
         var date = datePanel.Label("", Theme.Strong).Grow();
+        DropReminder.Add(dropNotices, backend.Account.Login).ShownWhen(() => datePanel.Visible);
         var openDrop = dropNotices.Column().Padded(12).Filled(Theme.AccentWash);
         openDrop.Label("A new drop is waiting", Theme.Heading);
         openDrop.Paragraph("Open it to see its cars and download them.");

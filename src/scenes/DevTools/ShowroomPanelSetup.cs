@@ -31,48 +31,7 @@ public sealed class ShowroomPanelSetup
         Volume(settings, "Interface sounds", "SET_VOLUME_UI_DEFAULT", () => main.Core.Settings.LoadedData.VolumeUI);
         var sharing = settings.Toggle("Share usage data", on => DebugMenu.Inject("SET_USAGE_SHARING", on ? "true" : "false"));
         sharing.Watch(() => main.Core.Settings.LoadedData.UsageSharing, sharing.Show);
-        DropReminder(settings, main.Backend.Account.Login);
-    }
-
-    /// <summary>
-    /// A reminder needs the user's date of birth, as a host's age gate would ask for it; the panel asks once, the first time, and
-    /// sends it on before the reminder.
-    /// </summary>
-    private static void DropReminder(Widget group, AuthenticationMessageHandler account)
-    {
-        var askBirthday = group.Column(6);
-        askBirthday.Paragraph("Reminders need your date of birth. It stays on this computer.");
-        var birthday = askBirthday.TextInput("Birthday, as 1990-12-10");
-        var problem = askBirthday.Label("", Theme.Small).Inked(Theme.Danger);
-        problem.ShownWhen(() => problem.Text.Length > 0);
-        askBirthday.Button("Remind me", Send, Icons.Bell).Primary();
-        birthday.Committed += _ => Send();
-        askBirthday.Visible = false;
-
-        group.Button("Remind me of the next drop", () =>
-        {
-            if (account.KnowsDateOfBirth)
-            {
-                DebugMenu.Inject("SET_DROP_REMINDER");
-                return;
-            }
-
-            askBirthday.Visible = true;
-            birthday.Focus();
-        }, Icons.Bell).Styled(ButtonStyle.Quiet).ShownWhen(() => !askBirthday.Visible);
-
-        void Send()
-        {
-            if (AuthenticationMessageHandler.BirthDate(birthday.Text.Trim()) is null)
-            {
-                problem.Text = "Enter the date as year, month and day, such as 1990-12-10.";
-                return;
-            }
-
-            (problem.Text, askBirthday.Visible) = ("", false);
-            DebugMenu.Inject("SEND_AGEGATE_BIRTHDAY", Json.Compact(new { birthday = birthday.Text.Trim() }));
-            DebugMenu.Inject("SET_DROP_REMINDER");
-        }
+        DropReminder.Add(settings, main.Backend.Account.Login);
     }
 
     /// <summary>The favourite in the turntable's front slot, if the collection knows it.</summary>

@@ -61,7 +61,7 @@ public sealed class WorkshopPanelsSetup
         Parts = new WorkshopPartsPanel(ListOf(Lists.partsList), main);
         Paint = CreatePaint(ListOf(Lists.paintList));
         Stance = CreateStance(ListOf(Lists.stanceList));
-        Wrap = ListOf(Lists.wrapList);
+        (Wrap, WrapFoot) = FootedListOf(Lists.wrapList);
         Spots = CreateSpotBar(shell.Bottom);
 
         shell.HeaderTools.IconButton(Icons.Eye, "Show or hide the panel")
@@ -78,6 +78,9 @@ public sealed class WorkshopPanelsSetup
 
     /// <summary>Where the wrap editor's panels go.</summary>
     public Widget Wrap { get; }
+
+    /// <summary>Below the wrap editor's panels, in view however far they are scrolled: for the answers that end an edit.</summary>
+    public Widget WrapFoot { get; }
 
     public DebugUIWorkshopVisibilityController Lists { get; }
 
@@ -113,16 +116,36 @@ public sealed class WorkshopPanelsSetup
     /// <summary>A column of the page that shows in one edit mode. It scrolls where the window is too short for it.</summary>
     private Widget ListOf(List<SceneObject> list)
     {
-        // What the side panel's header, the page's top row and the margins take.
-        const float Around = 150;
         // It takes the room left below the top row, for a list inside that fills it, such as the decal catalogue.
-        var column = Page.Get<Widget>()!.Add(new ScrollList { Gap = Theme.SectionGap, Padding = new Insets(0, 0, 10, 0) }).Grow().Hidden();
-        column.Watch(() => column.Canvas.Bounds.Height, height => column.MaxHeight = MathF.Max(200, height - Around));
+        var column = FitToWindow(Page.Get<Widget>()!.Add(new ScrollList { Gap = Theme.SectionGap, Padding = new Insets(0, 0, 10, 0) }));
         list.Add(column.Owner);
         return column;
     }
 
-    /// <summary>A car stands in the workshop, or is on its way there.</summary>
+    /// <summary>
+    /// A column of the page as <see cref="ListOf"/> gives it, over a foot that stays put: only the column scrolls, so what the foot
+    /// holds is always in reach.
+    /// </summary>
+    private (Widget Body, Widget Foot) FootedListOf(List<SceneObject> list)
+    {
+        var frame = FitToWindow(Page.Get<Widget>()!.Column(Theme.SectionGap));
+        var body = frame.Add(new ScrollList { Gap = Theme.SectionGap, Padding = new Insets(0, 0, 10, 0) }).Grow();
+        var foot = frame.Column(Theme.SectionGap);
+        list.Add(frame.Owner);
+        return (body, foot);
+    }
+
+    /// <summary>Hidden until its edit mode shows it, and no taller than the window leaves below the top row.</summary>
+    private static T FitToWindow<T>(T column)
+        where T : Widget
+    {
+        // What the side panel's header, the page's top row and the margins take.
+        const float Around = 150;
+        column.Grow().Hidden();
+        column.Watch(() => column.Canvas.Bounds.Height, height => column.MaxHeight = MathF.Max(200, height - Around));
+        return column;
+    }
+
     /// <summary>An editor was opened on the car in the workshop since its design was last loaded, saved or put back.</summary>
     public bool HasUnsavedChanges() => editedCar != null && editedCar == main.Workshop.ActiveCar.car;
 
@@ -133,6 +156,7 @@ public sealed class WorkshopPanelsSetup
         Loopback.Inject("CUSTOMIZATION_DISCARD");
     }
 
+    /// <summary>A car stands in the workshop, or is on its way there.</summary>
     public bool HasCar() => main.Presentation.Showroom.Logistics.WorkshopCarPivot.Children.Count > 0;
 
     /// <summary>While a decal is in hand, the only ways on are done and cancel.</summary>

@@ -34,10 +34,15 @@ public sealed class WrapPanelsSetup
         var viewing = root.Column(Theme.SectionGap);
         Groups = CreateGroups(viewing.Group("Look at"));
 
-        var editing = root.Column(Theme.SectionGap);
-        var answers = editing.Row();
+        // Done and cancel end every edit, so they stay below the tools and the tint, which may be scrolled far down.
+        var foot = workshop.WrapFoot;
+        foot.Divider();
+        var answers = foot.Row();
         var cancel = answers.Button("Cancel", null, Icons.Close).Grow();
         var confirm = answers.Button("Done", null, Icons.Check).Primary().Grow();
+        foot.ShownWhen(() => confirm.Owner.IsActiveSelf);
+
+        var editing = root.Column(Theme.SectionGap);
         var toggle = editing.Toggle("Dragging turns the camera");
         CameraMode = toggle.Owner.Add(new DebugWrapCameraMode { cameraState = main.Workshop.CameraState, Toggle = toggle });
         toggle.Changed += _ => CameraMode.ToggleState();

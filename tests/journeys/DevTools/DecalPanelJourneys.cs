@@ -4,7 +4,7 @@ using static Quor.Car.CarCatalogue;
 
 namespace Quor.Journeys;
 
-/// <summary>The wrap editor's own panels, by the mouse: the decal picker, and the layers of the panel in view.</summary>
+/// <summary>The wrap editor's own panels, by the mouse: the decal picker, the layers of the panel in view, and the answers that end an edit.</summary>
 public sealed class DecalPanelJourneys
 {
     [Theory]
@@ -13,7 +13,7 @@ public sealed class DecalPanelJourneys
     [InlineData(2560, 1440)]
     public void The_decal_picker_fits_the_side_panel_and_marks_its_category(int width, int height)
     {
-        using var app = new Journey(options => options with { HasOutsideHost = false, Size = (width, height) });
+        using var app = WindowOf(width, height);
         OpenPicker(app);
         var side = SidePanel(app);
         var designs = app.Find<ScrollList>(list => list.Owner.Children.Any(design => design.Get<DecalThumbItem>() != null));
@@ -35,7 +35,7 @@ public sealed class DecalPanelJourneys
     {
         using var app = new Journey(options => options with { HasOutsideHost = false });
         OpenPicker(app);
-        app.Click(app.Canvas.Reachable().OfType<Button>().First(button => button.Owner.Get<DecalThumbItem>() != null)).Wait(1.5);
+        PickFirstDesign(app);
         app.Click("Done").Wait(0.5);
         Assert.Single(app.Decals.ActiveGroup!.GetAllDecalData());
         Assert.Equal(Color.White, LayerPicture(app).Tint);
@@ -52,6 +52,41 @@ public sealed class DecalPanelJourneys
         Assert.Equal(tinted with { A = 1 }, LayerPicture(app).Tint);
         app.Screenshot("decal-layer-tinted");
     }
+
+    [Theory]
+    [InlineData(1024, 640)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1440)]
+    public void Done_and_cancel_stay_at_the_foot_of_the_panel_while_a_long_tint_scrolls_under_them(int width, int height)
+    {
+        using var app = WindowOf(width, height);
+        OpenPicker(app);
+        PickFirstDesign(app);
+        app.Click("Tint").Wait(0.3);
+
+        // Down to the last of the tint, as far as the wheel goes.
+        var opacity = app.Find<Slider>(slider => slider.Hint == "Opacity");
+        app.Slide(opacity, 0.5f).TurnWheel(opacity, -30).Wait(0.2).Screenshot($"decal-tint-foot-{width}x{height}");
+
+        Assert.True(opacity.Owner.Parent!.FindAbove<ScrollList>()!.Offset > 0, "The tools and the tint are long enough to scroll");
+        var side = SidePanel(app).Bounds;
+        foreach (var answer in (string[])["Cancel", "Done"])
+        {
+            var bounds = app.Control(answer)!.Bounds;
+            Assert.True(side.Contains(bounds) && side.Bottom - bounds.Bottom < 40, $"{answer} lies at {bounds}, the panel ends at {side.Bottom}");
+        }
+
+        var mode = app.Scene.Wrap.State.currentMode;
+        app.ClickInPlace(app.Control("Done")!).Until(() => mode.Value == WrapEditMode.VIEW.Value, 2, "the decal laid by the Done in view");
+        Assert.Single(app.Decals.ActiveGroup!.GetAllDecalData());
+        Assert.Null(app.Control("Done"));
+        app.Log.AssertNoErrors();
+    }
+
+    private static Journey WindowOf(int width, int height) => new(options => options with { HasOutsideHost = false, Size = (width, height) });
+
+    private static void PickFirstDesign(Journey app) =>
+        app.Click(app.Canvas.Reachable().OfType<Button>().First(button => button.Owner.Get<DecalThumbItem>() != null)).Wait(1.5);
 
     private static void OpenPicker(Journey app)
     {

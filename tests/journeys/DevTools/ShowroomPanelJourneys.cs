@@ -1,3 +1,5 @@
+using Quor.Sdk;
+
 namespace Quor.Journeys;
 
 public sealed class ShowroomPanelJourneys : IDisposable
@@ -10,6 +12,7 @@ public sealed class ShowroomPanelJourneys : IDisposable
     public void TheDropReminderAsksForTheBirthdayOnceAndThenRegisters()
     {
         var account = app.Scene.Backend.Account.Login;
+        var notifications = MosvelBridge_LocalNotifications.GetComponent();
         app.Click("Remind me of the next drop").Wait(0.5);
         Assert.Empty(app.Heard.All("PUSH_REMINDER_RESPONSE"));
         Assert.False(account.KnowsDateOfBirth);
@@ -17,13 +20,23 @@ public sealed class ShowroomPanelJourneys : IDisposable
         app.Type("19.12.1990").Click("Remind me").Wait(0.5);
         Assert.False(account.KnowsDateOfBirth);
 
+        // With notifications switched off on this computer, the reminder is refused, and not shown as set.
+        notifications.setEnabled(false);
         var birthday = WidgetCanvas.Of(app.Engine).Reachable().OfType<TextInput>().Single(input => input.Placeholder.Text.StartsWith("Birthday"));
         birthday.Text = "";
         app.Click(birthday).Type("1990-12-19").Click("Remind me").Until(() => app.Heard.All("PUSH_REMINDER_RESPONSE").Count == 1);
         Assert.True(account.KnowsDateOfBirth);
+        Assert.False((bool)app.Last("PUSH_REMINDER_RESPONSE")["accepted"]!);
+        Assert.False(app.Shows("Reminder set"));
         Assert.Empty(app.Log.Errors);
 
-        app.Click("Remind me of the next drop").Wait(1);
+        // Asked again, with notifications on, it does not ask for the birthday again, and once set it has nothing left to press.
+        notifications.setEnabled(true);
+        app.Click("Remind me of the next drop").Until(() => app.Heard.All("PUSH_REMINDER_RESPONSE").Count == 2).Wait(0.2);
+        Assert.True((bool)app.Last("PUSH_REMINDER_RESPONSE")["accepted"]!);
         Assert.Null(app.Control("Remind me"));
+        Assert.Null(app.Control("Remind me of the next drop"));
+        Assert.True(app.Shows("Reminder set"));
+        app.Screenshot("showroom-reminder-set");
     }
 }

@@ -14,6 +14,24 @@ public sealed partial class Journey
     /// <summary>Scrolls the widget into view with the mouse wheel, then clicks its middle with the left button.</summary>
     public Journey Click(Widget widget) => ScrollTo(widget).ClickAt(widget.Bounds.Center);
 
+    /// <summary>
+    /// Clicks the middle of the widget where it lies now, without scrolling to it: when it has scrolled away or is covered, the
+    /// click lands on whatever shows there.
+    /// </summary>
+    public Journey ClickInPlace(Widget widget) => ClickAt(widget.Bounds.Center);
+
+    /// <summary>Turns the wheel over the widget, a notch a frame; a positive count scrolls up.</summary>
+    public Journey TurnWheel(Widget over, int notches)
+    {
+        for (var notch = 0; notch < Math.Abs(notches); notch++)
+        {
+            Engine.Input.Post(new WheelTurned(Canvas.ToScreen(over.Bounds.Center), Math.Sign(notches)));
+            Wait(0.05);
+        }
+
+        return this;
+    }
+
     /// <summary>Turns the wheel over the list around the widget until the widget shows whole.</summary>
     public Journey ScrollTo(Widget widget)
     {
