@@ -214,7 +214,8 @@ public sealed class WrapPanelsSetup
                 var card = item.AddCard(flow: Flow.Column);
                 card.Gap = 4;
                 card.Image(1).With(image => (image.Fit, image.Placeholder) = (ImageFit.Contain, Icons.Picture));
-                card.Label("", Theme.Small).Centered();
+                // A long name takes a second line rather than an ellipsis; the row grows to its tallest tile.
+                card.Label("", Theme.Small).Centered().Wraps = true;
                 item.Add(new DecalThumbItem());
             }),
             content = designs.Owner,

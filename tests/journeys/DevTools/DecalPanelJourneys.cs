@@ -30,6 +30,27 @@ public sealed class DecalPanelJourneys
         Assert.Equal(["Stripes"], SelectedCategories(app));
     }
 
+    [Theory]
+    [InlineData(1024, 640)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1440)]
+    public void Every_design_of_the_picker_shows_its_whole_name(int width, int height)
+    {
+        using var app = WindowOf(width, height);
+        OpenPicker(app);
+        foreach (var category in app.Decals.decalListHolder.swatchPacksList.Select(pack => pack.menuPageName).Distinct())
+        {
+            app.Click(category).Wait(0.2);
+            foreach (var design in app.Canvas.Reachable().OfType<Button>().Where(button => button.Owner.Get<DecalThumbItem>() != null).ToList())
+            {
+                var name = app.ScrollTo(design).Canvas.Reachable().OfType<Label>().Single(label => label.Owner.Parent?.FindAbove<Button>() == design);
+                Assert.Equal(name.Text, string.Join(' ', DrawnLines(app, name)));
+            }
+        }
+
+        app.Click("Stripes").Wait(0.2).Screenshot($"decal-picker-names-{width}x{height}");
+    }
+
     [Fact]
     public void A_laid_decal_tinted_again_from_its_layer_takes_the_tint_and_its_layer_shows_it()
     {
@@ -108,6 +129,18 @@ public sealed class DecalPanelJourneys
     private static List<string> SelectedCategories(Journey app) =>
         [.. app.Canvas.Reachable().OfType<Button>().Where(button => button.IsSelected).Select(button => button.Owner.Name)
             .Where(name => app.Decals.decalListHolder.swatchPacksList.Any(pack => pack.menuPageName == name))];
+
+    /// <summary>The lines of text drawn inside the label, top to bottom; a line that its clip cuts counts as not drawn.</summary>
+    private static IEnumerable<string> DrawnLines(Journey app, Label label)
+    {
+        var picture = new DrawList();
+        app.Canvas.Record(picture);
+        var zoom = app.Canvas.Zoom;
+        var inside = new Area(label.Bounds.X * zoom, label.Bounds.Y * zoom, label.Bounds.Width * zoom, label.Bounds.Height * zoom);
+        return picture.Commands
+            .Where(command => command is { Kind: DrawKind.Text, Content: string } && inside.Contains(command.Bounds.Center) && command.Clip.Contains(command.Bounds))
+            .OrderBy(command => command.Bounds.Y).Select(command => (string)command.Content!);
+    }
 
     private static ImageView LayerPicture(Journey app) => app.Find<ReorderableList>().Owner.FindBelow<ImageView>()!;
 }
