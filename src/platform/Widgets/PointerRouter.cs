@@ -23,6 +23,9 @@ internal sealed class PointerRouter(WidgetCanvas canvas, Clock clock)
 
     public Widget? Hovered { get; private set; }
 
+    /// <summary>The hint drawn in the last picture and where it lay, if one showed.</summary>
+    public (string Text, Area Place)? ShownHint { get; private set; }
+
     /// <summary>The widget that is being pressed or dragged.</summary>
     public Widget? Holder { get; private set; }
 
@@ -104,6 +107,7 @@ internal sealed class PointerRouter(WidgetCanvas canvas, Clock clock)
 
     public void DrawHint(DrawList list)
     {
+        ShownHint = null;
         if (Hovered is not Button { Hint: { Length: > 0 } hint } button || clock.Seconds - hoveredSince < HintDelay)
         {
             return;
@@ -114,13 +118,18 @@ internal sealed class PointerRouter(WidgetCanvas canvas, Clock clock)
         list.Box(box, Theme.Popup, 6);
         list.Outline(box, Theme.Line, 6);
         list.Text(box.Inside(new Insets(HintPadding, 0)), hint, Theme.Small, Theme.Text);
+        ShownHint = (hint, box);
     }
 
-    /// <summary>Above the button, else below, left or right of it: the first place on screen that covers no other control.</summary>
+    /// <summary>
+    /// Above the button, else below, left or right of it, else beside the panel that holds it: the first place on screen that
+    /// covers no other control and no text. Where every place covers some text, the first that covers no control will do.
+    /// </summary>
     private Area HintPlace(Widget button, float width)
     {
         const float Height = 26, Margin = 6;
         var (around, screen) = (button.Bounds, canvas.Bounds.Inside(Margin));
+        var surface = SurfaceOf(button);
         var x = Math.Clamp(around.Center.X - width / 2, screen.X, MathF.Max(screen.X, screen.Right - width));
         var y = around.Center.Y - Height / 2;
         ReadOnlySpan<Area> places =
@@ -129,20 +138,38 @@ internal sealed class PointerRouter(WidgetCanvas canvas, Clock clock)
             new(x, around.Bottom + Margin, width, Height),
             new(around.X - width - Margin, y, width, Height),
             new(around.Right + Margin, y, width, Height),
+            new(surface.X - width - Margin, y, width, Height),
+            new(surface.Right + Margin, y, width, Height),
         ];
-        foreach (var place in places)
+        foreach (var spareText in (bool[])[false, true])
         {
-            if (screen.Contains(place) && !CoversAControl(place, button))
+            foreach (var place in places)
             {
-                return place;
+                if (screen.Contains(place) && !Covers(place, button, spareText))
+                {
+                    return place;
+                }
             }
         }
 
         return places[0].Y >= screen.Y ? places[0] : places[1];
     }
 
-    private bool CoversAControl(Area place, Widget except) => canvas.Layers.Any(layer => layer.SelfAndShown().Any(widget =>
-        widget != except && widget.TakesFocus && widget.IsUsable && widget.Bounds.Overlaps(place)));
+    /// <summary>The outermost widget around the button that does not fill the screen: the panel or bar that it sits on.</summary>
+    private Area SurfaceOf(Widget button)
+    {
+        var surface = button;
+        while (surface.Parent is { } parent && !parent.Bounds.Contains(canvas.Bounds))
+        {
+            surface = parent;
+        }
+
+        return surface.Bounds;
+    }
+
+    private bool Covers(Area place, Widget except, bool spareText) => canvas.Layers.Any(layer => layer.SelfAndShown().Any(widget =>
+        widget != except && widget.Bounds.Overlaps(place)
+        && ((widget.TakesFocus && widget.IsUsable) || (!spareText && widget is Label { Text.Length: > 0 }))));
 
     private void Drag(Vector2 point)
     {

@@ -30,6 +30,9 @@ public sealed class WidgetCanvas
     /// <summary>The whole screen, in interface units.</summary>
     public Area Bounds { get; private set; }
 
+    /// <summary>The hint of the button under the resting pointer, and where it showed in the last picture.</summary>
+    public (string Text, Area Place)? ShownHint => Pointer.ShownHint;
+
     internal List<WidgetLayer> Layers { get; } = [];
 
     internal PointerRouter Pointer { get; }

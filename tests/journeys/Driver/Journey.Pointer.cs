@@ -20,6 +20,18 @@ public sealed partial class Journey
     /// </summary>
     public Journey ClickInPlace(Widget widget) => ClickAt(widget.Bounds.Center);
 
+    /// <summary>
+    /// Rests the mouse on the middle of the widget for as long as it takes a hint to show. The interface sees what the pointer rests
+    /// on as it draws, and a journey's frames draw only for a picture, so a picture before and one after the rest mark its time.
+    /// </summary>
+    public Journey Hover(Widget widget)
+    {
+        Engine.Input.Post(new MouseMoved(Canvas.ToScreen(widget.Bounds.Center)));
+        Wait(0.05).Screenshot();
+        Wait(1).Screenshot();
+        return this;
+    }
+
     /// <summary>Turns the wheel over the widget, a notch a frame; a positive count scrolls up.</summary>
     public Journey TurnWheel(Widget over, int notches)
     {

@@ -1,0 +1,35 @@
+using Quor.DevTools;
+
+namespace Quor.Journeys;
+
+/// <summary>The cars section's drops view, by the mouse.</summary>
+public sealed class CarsPanelJourneys
+{
+    [Theory]
+    [InlineData(1024, 640)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1440)]
+    public void The_hints_of_the_drop_arrows_cover_neither_the_drop_title_nor_the_tiles(int width, int height)
+    {
+        using var app = new Journey(options => options with { HasOutsideHost = false, Size = (width, height) });
+        app.WithCollection().Click("Cars").Wait(1);
+        var grid = app.Canvas.Reachable().Select(widget => widget.Owner.Get<DebugCarGridViewer>()).OfType<DebugCarGridViewer>().First();
+        Assert.True(grid.Badges.Count > 0, "The first drop shows its cars' tiles below its title");
+
+        foreach (var arrow in (string[])["Next drop", "Previous drop"])
+        {
+            var button = app.Control(arrow)!;
+            app.Hover(button).Screenshot($"drop-hint-{arrow.Split(' ')[0].ToLowerInvariant()}-{width}x{height}");
+            var (text, place) = app.Canvas.ShownHint ?? throw new Xunit.Sdk.XunitException($"No hint shows over \"{arrow}\"");
+            Assert.Equal(arrow, text);
+            Assert.True(app.Canvas.Bounds.Contains(place), $"The hint at {place} leaves the window");
+            var covered = app.Canvas.Reachable().Where(widget => widget != button && widget.Bounds.Overlaps(place)
+                && (widget is Label { Text.Length: > 0 } || (widget is Button && widget.IsUsable)));
+            Assert.True(!covered.Any(), $"The hint of \"{arrow}\" at {place} covers {string.Join(", ", covered.Select(Describe))}");
+        }
+
+        app.Log.AssertNoErrors();
+    }
+
+    private static string Describe(Widget widget) => widget is Label label ? $"\"{label.Text}\"" : widget.Owner.Name;
+}
