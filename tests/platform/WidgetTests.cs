@@ -47,12 +47,12 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
-    public void A_hint_covers_no_other_control_while_there_is_room_elsewhere()
+    public void A_hint_covers_no_other_control_nor_text_while_there_is_room_elsewhere()
     {
         var column = layer.Column(4).Sized(width: 200).Aligned(Align.End, Align.Start);
         var above = column.Button("Above");
         var row = column.Row();
-        row.Spacer();
+        var title = row.Label("Opening Night").Grow();
         var next = row.IconButton(Icons.Right, "Next drop");
         var below = column.Button("Below");
         Canvas.Layout();
@@ -66,7 +66,7 @@ public sealed class WidgetTests : EngineTest
         Canvas.Record(list);
         var hint = list.Commands.Single(command => command is { Kind: DrawKind.Box } && command.Color == Theme.Popup).Bounds;
         var pixels = Canvas.Zoom;
-        foreach (var control in new Widget[] { above, next, below })
+        foreach (var control in new Widget[] { above, title, next, below })
         {
             var bounds = control.Bounds;
             var covered = new Area(bounds.X * pixels, bounds.Y * pixels, bounds.Width * pixels, bounds.Height * pixels);

@@ -20,7 +20,8 @@ public sealed class CarsPanelJourneys
         {
             var button = app.Control(arrow)!;
             app.Hover(button).Screenshot($"drop-hint-{arrow.Split(' ')[0].ToLowerInvariant()}-{width}x{height}");
-            var (text, place) = app.Canvas.ShownHint ?? throw new Xunit.Sdk.XunitException($"No hint shows over \"{arrow}\"");
+            Assert.True(app.Canvas.ShownHint.HasValue, $"A hint shows over \"{arrow}\"");
+            var (text, place) = app.Canvas.ShownHint.Value;
             Assert.Equal(arrow, text);
             Assert.True(app.Canvas.Bounds.Contains(place), $"The hint at {place} leaves the window");
             var covered = app.Canvas.Reachable().Where(widget => widget != button && widget.Bounds.Overlaps(place)
