@@ -11,11 +11,9 @@
 #define LIT_PER_PIXEL
 #endif
 
-#ifdef LIT_PER_PIXEL
-// As few values for each vertex as the body's paint carries. xyz: where the point is; w: how much light reaches it.
-varying vec4 positionAndShade;
-varying vec3 normal;
-#else
+#include "PixelLit.glsl"
+
+#ifndef LIT_PER_PIXEL
 varying vec3 light;
 varying float fog;
 #endif
@@ -29,8 +27,7 @@ void main()
     vec3 world = toWorld(inPosition), facing = toWorldNormal(inNormal);
     float shade = inColor.g * groundOcclusion(world.y);
 #ifdef LIT_PER_PIXEL
-    positionAndShade = vec4(world, shade);
-    normal = facing;
+    passPixelPlace(world, facing, shade);
 #else
     light = shadeSurface(_Color.rgb, _Metallic, _Smoothness, facing, world, diffuseLight(facing)) * shade;
     fog = fogAt(world);
@@ -46,9 +43,8 @@ void main()
 void main()
 {
 #ifdef LIT_PER_PIXEL
-    vec3 n = normalize(normal);
-    vec3 shown = shadeSurface(_Color.rgb, _Metallic, _Smoothness, n, positionAndShade.xyz, diffuseLight(n)) * positionAndShade.w;
-    float fog = fogAt(positionAndShade.xyz);
+    vec3 shown = shadePixel(_Color.rgb, _Metallic, _Smoothness);
+    float fog = pixelFog();
 #else
     vec3 shown = light;
 #endif

@@ -9,12 +9,9 @@ const float CENTIMETRES = 100.0;
 #define LIT_PER_PIXEL
 #endif
 
-#ifdef LIT_PER_PIXEL
-// Few values for each vertex, as the body's paint carries: the soft light of the room and the fog follow for each pixel.
-// xyz: where the point is; w: how much light reaches it past the arch and the ground.
-varying vec4 positionAndShade;
-varying vec3 normal;
-#else
+#include "PixelLit.glsl"
+
+#ifndef LIT_PER_PIXEL
 varying float fog;
 // The light that reaches the part, with the arch's occlusion: for its colour, and reflected off its top.
 varying vec3 tinted, reflected;
@@ -49,8 +46,7 @@ WheelVertex placeWheelVertex(vec3 inModel, vec3 normalInModel, float metallic, f
     float inArch = smoothstep(-13.0, 2.0, inModel.x) * smoothstep(15.0, 32.0, inModel.y);
     float shade = inColor.g * mix(groundOcclusion(world.y), 1.0, 0.5) * (1.0 - 0.85 * inArch);
 #ifdef LIT_PER_PIXEL
-    positionAndShade = vec4(world, shade);
-    normal = facing;
+    passPixelPlace(world, facing, shade);
 #else
     passWheelLight(WheelVertex(world, facing, shade), surfaceLight(metallic, smoothness, facing, world, diffuseLight(facing)));
     fog = fogAt(world);
@@ -60,7 +56,7 @@ WheelVertex placeWheelVertex(vec3 inModel, vec3 normalInModel, float metallic, f
 }
 #else
 #ifdef LIT_PER_PIXEL
-float wheelFog() { return fogAt(positionAndShade.xyz); }
+float wheelFog() { return pixelFog(); }
 #else
 float wheelFog() { return fog; }
 #endif
@@ -69,8 +65,7 @@ float wheelFog() { return fog; }
 vec3 shadeWheel(vec3 albedo, float metallic, float smoothness)
 {
 #ifdef LIT_PER_PIXEL
-    vec3 n = normalize(normal);
-    return shadeSurface(albedo, metallic, smoothness, n, positionAndShade.xyz, diffuseLight(n)) * positionAndShade.w;
+    return shadePixel(albedo, metallic, smoothness);
 #else
     return albedo * tinted + reflected;
 #endif
