@@ -141,18 +141,21 @@ internal sealed class PointerRouter(WidgetCanvas canvas, Clock clock)
             new(surface.X - width - Margin, y, width, Height),
             new(surface.Right + Margin, y, width, Height),
         ];
-        foreach (var spareText in (bool[])[false, true])
+        return FirstFree(places, screen, button, mayCoverText: false) ?? FirstFree(places, screen, button, mayCoverText: true)
+            ?? (places[0].Y >= screen.Y ? places[0] : places[1]);
+    }
+
+    private Area? FirstFree(ReadOnlySpan<Area> places, Area screen, Widget button, bool mayCoverText)
+    {
+        foreach (var place in places)
         {
-            foreach (var place in places)
+            if (screen.Contains(place) && !Covers(place, button, mayCoverText))
             {
-                if (screen.Contains(place) && !Covers(place, button, spareText))
-                {
-                    return place;
-                }
+                return place;
             }
         }
 
-        return places[0].Y >= screen.Y ? places[0] : places[1];
+        return null;
     }
 
     /// <summary>The outermost widget around the button that does not fill the screen: the panel or bar that it sits on.</summary>
@@ -167,9 +170,9 @@ internal sealed class PointerRouter(WidgetCanvas canvas, Clock clock)
         return surface.Bounds;
     }
 
-    private bool Covers(Area place, Widget except, bool spareText) => canvas.Layers.Any(layer => layer.SelfAndShown().Any(widget =>
+    private bool Covers(Area place, Widget except, bool mayCoverText) => canvas.Layers.Any(layer => layer.SelfAndShown().Any(widget =>
         widget != except && widget.Bounds.Overlaps(place)
-        && ((widget.TakesFocus && widget.IsUsable) || (!spareText && widget is Label { Text.Length: > 0 }))));
+        && ((widget.TakesFocus && widget.IsUsable) || (!mayCoverText && widget is Label { Text.Length: > 0 }))));
 
     private void Drag(Vector2 point)
     {
