@@ -117,12 +117,26 @@ public sealed class GlGraphics : IGraphics, IGraphicsFacts
     }
 
     /// <summary>Clears as the camera says and draws what it sees, with nothing after.</summary>
-    internal void DrawItems(CameraPass pass, RenderTarget? target)
+    internal void DrawItems(CameraPass pass, RenderTarget? target) => DrawItems(pass, target, static _ => true, clears: true);
+
+    /// <summary>Draws the share of what the camera sees that <paramref name="isInShare"/> picks; the first share clears.</summary>
+    internal void DrawItems(CameraPass pass, RenderTarget? target, Func<DrawItem, bool> isInShare, bool clears)
     {
-        Clear(target, pass.Camera.Background, pass.Camera.Clear, pass.Camera.Scissor);
+        if (clears)
+        {
+            Clear(target, pass.Camera.Background, pass.Camera.Clear, pass.Camera.Scissor);
+        }
+        else
+        {
+            DrawInto(target);
+        }
+
         foreach (var item in pass.Items)
         {
-            DrawItem(item, pass, mirrored: false);
+            if (isInShare(item))
+            {
+                DrawItem(item, pass, mirrored: false);
+            }
         }
     }
 

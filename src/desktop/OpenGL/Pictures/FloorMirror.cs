@@ -19,7 +19,7 @@ internal sealed class FloorMirror(GlGraphics graphics)
     private readonly Blur blur = new(graphics);
     private RenderTarget? image;
 
-    /// <summary>Draws the image for the floors of a pass that is about to be drawn into the picture, if it has any.</summary>
+    /// <summary>Draws the image for the floors of a pass, if it has any, before they are drawn into the picture.</summary>
     public void Draw(CameraPass pass, RenderTarget picture)
     {
         if (!ShowsFloor(pass) || pass.Camera.Owner.Scene.Lighting.PostProcessing == null)
@@ -54,6 +54,14 @@ internal sealed class FloorMirror(GlGraphics graphics)
             image = null;
         }
     }
+
+    /// <summary>
+    /// Solid things other than floors, which can be drawn before the image. Only a floor reads the image, and shadows lie on it;
+    /// a floor drawn after what stands on it also shades fewer hidden pixels.
+    /// </summary>
+    public static bool ComesBeforeImage(DrawItem item) => item.Material.RenderQueue < ShadowQueue && !IsFloor(item);
+
+    public static bool ComesAfterImage(DrawItem item) => !ComesBeforeImage(item);
 
     private static bool IsFloor(DrawItem item) => item.Material.ShaderInfo.RenderType == FloorType;
 

@@ -85,8 +85,10 @@ internal sealed class PictureFinisher(GlGraphics graphics)
         var pool = pass.Pipeline.Targets;
         var scale = refined && pass.Width * pass.Height <= MostPixelsToRefine ? 2 : 1;
         var raw = pool.Rent(pass.Width * scale, pass.Height * scale, depth: true);
+        // The mirror image is set up while a software renderer shades what was drawn before it.
+        graphics.DrawItems(pass, raw, FloorMirror.ComesBeforeImage, clears: true);
         mirror.Draw(pass, raw);
-        graphics.DrawItems(pass, raw);
+        graphics.DrawItems(pass, raw, FloorMirror.ComesAfterImage, clears: false);
         mirror.Release(pass);
 
         var effects = EffectsOf(pass);
