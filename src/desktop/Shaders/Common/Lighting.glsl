@@ -65,7 +65,13 @@ SurfaceLight scaled(SurfaceLight light, float factor) { return SurfaceLight(ligh
 SurfaceLight surfaceLight(float metallic, float smoothness, vec3 normal, vec3 position, vec3 diffuse)
 {
     vec3 toEye = normalize(CameraPosition - position);
-    vec3 mirrored = roomLight(mirrorDirection(toEye, normal, position), mix(4.6, 1.0, smoothness * smoothness));
+    float blur = mix(4.6, 1.0, smoothness * smoothness);
+#ifdef VERTEX
+    // What lies between vertices is only guessed anyway. A whole level spares a software renderer's one drawing thread the fetch
+    // of a second, which it would pay for every vertex.
+    blur = floor(blur + 0.5);
+#endif
+    vec3 mirrored = roomLight(mirrorDirection(toEye, normal, position), blur);
     float sheen = min(fresnel(max(dot(normal, toEye), 0.0)), mix(0.03, 0.15, smoothness * smoothness));
     return SurfaceLight(mix(diffuse, mirrored * 0.7, metallic), mirrored * sheen);
 }
