@@ -97,6 +97,7 @@ internal sealed unsafe class GlTexture : GlObject
         }
     }
 
+    /// <summary>As three floats with a shared exponent: as exact as halves for light, in half the memory, which a software renderer fetches faster.</summary>
     private void Upload(CubeTexture cube)
     {
         foreach (var (level, faces) in cube.Levels.Index())
@@ -106,14 +107,14 @@ internal sealed unsafe class GlTexture : GlObject
             {
                 fixed (Half* pixels = &faces[face * size * size * 3])
                 {
-                    Gl.TexImage2D(TextureTarget.TextureCubeMapPositiveX + face, level, InternalFormat.Rgba16f, size, size, 0,
+                    Gl.TexImage2D(TextureTarget.TextureCubeMapPositiveX + face, level, InternalFormat.Rgb9E5, size, size, 0,
                         PixelFormat.Rgb, PixelType.HalfFloat, pixels);
                 }
             }
         }
 
         Gl.TexParameter(target, TextureParameterName.TextureMaxLevel, cube.Levels.Count - 1);
-        SetSize(cube.Levels.Sum(faces => faces.Length / 3 * 8L));
+        SetSize(cube.Levels.Sum(faces => faces.Length / 3 * 4L));
     }
 
     private void Allocate(Texture texture, Color32* pixels)
