@@ -65,12 +65,9 @@ SurfaceLight scaled(SurfaceLight light, float factor) { return SurfaceLight(ligh
 SurfaceLight surfaceLight(float metallic, float smoothness, vec3 normal, vec3 position, vec3 diffuse)
 {
     vec3 toEye = normalize(CameraPosition - position);
-    float blur = mix(4.6, 1.0, smoothness * smoothness);
-#ifdef VERTEX
-    // What lies between vertices is only guessed anyway. A whole level spares a software renderer's one drawing thread the fetch
-    // of a second, which it would pay for every vertex.
-    blur = floor(blur + 0.5);
-#endif
+    // A whole level of the room's light: a software renderer then fetches one level instead of two, for every vertex or pixel,
+    // and a plain surface shows no more than that the room is blurred about as much as its finish is rough.
+    float blur = floor(mix(4.6, 1.0, smoothness * smoothness) + 0.5);
     vec3 mirrored = roomLight(mirrorDirection(toEye, normal, position), blur);
     float sheen = min(fresnel(max(dot(normal, toEye), 0.0)), mix(0.03, 0.15, smoothness * smoothness));
     return SurfaceLight(mix(diffuse, mirrored * 0.7, metallic), mirrored * sheen);
