@@ -2,7 +2,7 @@ namespace Quor.Desktop;
 
 /// <summary>
 /// The image of the scene in a polished floor. Triangles are what a software renderer pays for, and drawing them all again would
-/// nearly double a frame; since the image is small and blurred, coarse meshes do.
+/// nearly double a frame; since the image is small and blurred, coarse meshes lit at their vertices do.
 /// </summary>
 internal sealed class FloorMirror(GlGraphics graphics)
 {
@@ -10,6 +10,7 @@ internal sealed class FloorMirror(GlGraphics graphics)
     public const float SmallestDetail = 0.08f;
 
     private const string FloorType = "Floor";
+    private const string MirroredKeyword = "QUOR_MIRRORED";
     private const string Texture = "_FloorMirror";
     private const int Height = 180;
 
@@ -31,6 +32,8 @@ internal sealed class FloorMirror(GlGraphics graphics)
         image = pass.Pipeline.Targets.Rent(Math.Max(Height * picture.Width / picture.Height, 1), Height, depth: true);
         graphics.Clear(image, pass.Camera.Background);
         globals.SetVector("CameraPosition", eye with { Y = -eye.Y });
+        // A shader that knows the keyword lights what it draws here at the vertices.
+        pass.Pipeline.GlobalKeywords.Add(MirroredKeyword);
         foreach (var item in pass.Items)
         {
             if (!IsFloor(item) && item.Material.RenderQueue is < ShadowQueue or >= RenderQueues.Glass and < RenderQueues.Overlay)
@@ -38,6 +41,8 @@ internal sealed class FloorMirror(GlGraphics graphics)
                 graphics.DrawItem(item, pass, mirrored: true);
             }
         }
+
+        pass.Pipeline.GlobalKeywords.Remove(MirroredKeyword);
 
         globals.SetVector("CameraPosition", eye);
         blur.Apply(image, pass.Pipeline.Targets, new Vector2(0.6f, 1.1f));

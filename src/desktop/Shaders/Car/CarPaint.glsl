@@ -7,13 +7,20 @@
 // The blue of a vertex is its distance to the nearest gap, in units of this many metres.
 const float GapRange = 0.05, GapHalfWidth = 0.0022;
 
+#ifdef QUOR_MIRRORED
+// In the floor's mirror image the body is a plain surface lit at its vertices; only the wrap's colour is fetched for each pixel.
+// The light for the paint's colour, that light already tinted, and what the top reflects.
+varying vec3 tinted, tintedPaint, reflected;
+varying float fog;
+#else
 // Each value that a triangle carries costs the software renderer's one set-up thread, while its many shading threads work out
 // again what follows from these: the room's soft light, the fog, and where the point lies on the part.
 // xyz: where the point is; w: how much light reaches it.
 varying vec4 positionAndShade;
 // xyz: which way it faces; w: metres to the nearest gap.
 varying vec4 normalAndGap;
-#ifndef QUOR_USE_PIXEL_PAINT_EFFECT
+#endif
+#if !defined(QUOR_USE_PIXEL_PAINT_EFFECT) && !defined(QUOR_MIRRORED)
 varying vec3 color;
 #endif
 
@@ -21,13 +28,28 @@ varying vec3 color;
 void main()
 {
     vec3 position = toWorld(inPosition), normal = toWorldNormal(inNormal);
+#ifdef QUOR_MIRRORED
+    float shade = inColor.g * groundOcclusion(position.y);
+    SurfaceLight light = scaled(surfaceLight(_Metallic, _Smoothness, normal, position, diffuseLight(normal)), shade);
+    tinted = light.tinted;
+    reflected = light.reflected;
+    tintedPaint = tinted * paintColor(max(dot(normal, normalize(CameraPosition - position)), 0.0));
+    fog = fogAt(position);
+#else
     positionAndShade = vec4(position, inColor.g * groundOcclusion(position.y));
     normalAndGap = vec4(normal, inColor.b * GapRange);
 #ifndef QUOR_USE_PIXEL_PAINT_EFFECT
     color = paintColor(max(dot(normal, normalize(CameraPosition - position)), 0.0));
 #endif
+#endif
     passWrapPlace();
     gl_Position = toClip(position);
+}
+#elif defined(QUOR_MIRRORED)
+void main()
+{
+    vec4 vinyl = vinylColorHere();
+    fragColor = finishPixel(mix(tintedPaint, tinted * vinyl.rgb, vinyl.a) + reflected + regionPulse(), fog, 0.0);
 }
 #else
 void main()
