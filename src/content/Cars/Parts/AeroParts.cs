@@ -44,8 +44,9 @@ public static class AeroParts
 
     public static IEnumerable<PartOption> Canards(BodyShape body)
     {
-        var single = Canard(body, height: 0.14f, reach: 0.07f);
-        var twin = Canard(body, height: 0.1f, reach: 0.09f) + Canard(body, height: 0.21f, reach: 0.075f);
+        var openings = Bumpers.FrontOpenings(body);
+        var single = Canard(body, openings, height: 0.14f, reach: 0.07f);
+        var twin = Canard(body, openings, height: 0.1f, reach: 0.09f) + Canard(body, openings, height: 0.21f, reach: 0.075f);
         yield return PartSlot.Canards.Offer("single", "Single Canards", PartShape.Of(single, Finish.GlossBlack));
         yield return PartSlot.Canards.Offer("twin", "Twin Carbon Canards", PartShape.Of(twin, Finish.Carbon));
     }
@@ -76,30 +77,57 @@ public static class AeroParts
         return Plate(Contour.Of(0.012, (x - length, y), (x, y), (x, y + height), (x - 0.05, y + height - 0.01)), foot.Z, 0.006f);
     }
 
-    /// <summary>A fin that climbs round the bumper's corner, its outer edge turned down so that it shows from the side.</summary>
-    private static Shell Canard(BodyShape body, float height, float reach)
+    /// <summary>
+    /// A fin that climbs round the bumper's corner, its outer edge turned down so that it shows from the side. It starts where
+    /// every bumper's openings have ended, so that its root is held in whole skin along all its length.
+    /// </summary>
+    private static Shell Canard(BodyShape body, SpaceField openings, float height, float reach)
     {
-        var path = body.RoundEnd(body.Front, (t, x) => body.Bottom(x) + height + 0.09f * t * t, from: 0.68f, to: 0.93f);
+        const float To = 0.96f, Shortest = 0.1f, Root = -0.03f;
+        var from = 0.68f;
+        var path = Around(from);
+        for (int blocked; from < To - Shortest && (blocked = Array.FindLastIndex(path, IsBlocked)) >= 0;)
+        {
+            from = MathF.Min(float.Lerp(from, To, (blocked + 1f) / (path.Length - 1)), To - Shortest);
+            path = Around(from);
+        }
+
         return path.Sweep(t =>
         {
             var (tip, droop) = (reach * MathF.Sqrt(t), -0.02f * t);
-            return Faceted((-0.05f, 0.012f), (tip, droop), (tip, droop - 0.007f), (-0.05f, 0.004f));
+            return Faceted((Root, 0.012f), (tip, droop), (tip, droop - 0.007f), (Root, 0.004f));
         });
+
+        // One that starts later climbs less, so that it keeps its slope.
+        ShellVertex[] Around(float start) =>
+            body.RoundEnd(body.Front, (t, x) => body.Bottom(x) + height + 0.36f * (To - start) * t * t, start, To);
+
+        // From the drooping tip's underside to a little above the root.
+        bool IsBlocked(ShellVertex station) =>
+            Steps(-0.035f, 0.02f, 4).Any(up => openings(station.Position + Vector3.UnitY * up) < 0.012f);
     }
 
     /// <summary>
-    /// A tray that rises to the tail, with fins under it at the given distances from the centre line. Where a tailpipe hangs
-    /// lower than the tray's tail, the tray and its fins close up towards the centre so that the pipe passes beside them.
+    /// A tray that rises to the tail, with strakes under it at the given distances from the centre line. Each strake runs along
+    /// the car, its top held in the tray's underside, its lower edge falling from the tray's front lip to stand
+    /// <paramref name="depth"/> tall at the tail. Where a tailpipe hangs lower than the tray's tail, the tray and its strakes
+    /// close up towards the centre so that the pipe passes beside them.
     /// </summary>
     private static Shell Diffuser(BodyShape body, float[] fins, float overhang, float depth)
     {
         const float Length = 0.5f, Edge = 0.02f, Clearance = 0.025f;
+
+        // How far the tray's underside climbs above its nominal height at the tail, and how far a strake's top sinks into it.
+        const float Rise = 0.025f, Sunk = 0.006f;
         var (low, high) = (body.Design.Chassis.Floor + 0.03f, body.Bottom(body.Length) + 0.025f);
         var (stock, quad, cannon, letterbox) = Exhausts.SideExits(body.Design.Rear.Exhaust);
         var width = new[] { stock, quad, cannon, letterbox }.Where(pipes => pipes.Lowest < high + 0.012f + Clearance)
             .Select(pipes => pipes.InnerEdge - Clearance).Append(fins[^1] + Edge).Min();
         fins = [.. fins.Select(z => z * (width - Edge) / (fins[^1]))];
-        return (SkinPaths.LoftAcross(Steps(0, width, 6).Select(TraySection)) + Shell.Join(fins.Select(Fin))).Occluded(UnderBody);
+
+        // A section through each strake as well, so that the tray's underside there is the straight line its top follows.
+        var across = Steps(0, width, 6).Concat(fins).Order().Distinct();
+        return (SkinPaths.LoftAcross(across.Select(TraySection)) + Shell.Join(fins.Select(Fin))).Occluded(UnderBody);
 
         float End(float z) => body.FromRear(z, high).Position.X + overhang;
 
@@ -108,14 +136,15 @@ public static class AeroParts
             var x = End(z);
             // The tail of the tray kicks up, for the reason that blades rise to their edge.
             return Faceted<Vector3>(
-                new(x - Length, low, z), new(x, high + 0.025f, z), new(x, high + 0.04f, z), new(x - Length, high, z));
+                new(x - Length, low, z), new(x, high + Rise, z), new(x, high + 0.04f, z), new(x - Length, high, z));
         }
 
         Shell Fin(float z)
         {
-            var x = End(z);
+            var (front, tail) = (End(z) - Length, End(z) - Edge / 2);
+            var underside = float.Lerp(low, high + Rise, (tail - front) / Length);
             var outline = Contour.Of(
-                0.015, (x - Length, low - 0.01), (x - 0.03, high - depth), (x, high), (x - Length, low + 0.01));
+                0.008, (front, low + Sunk), (tail, underside + Sunk), (tail, underside - depth), (front + 0.03, low));
             return Plate(outline, z, 0.008f);
         }
     }

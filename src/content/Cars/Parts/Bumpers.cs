@@ -12,7 +12,7 @@ public static class Bumpers
     {
         var (slot, face) = (PartSlot.FrontBumper, body.Design.Front);
         var taken = Taken(body, [face.Grille.Stencil, .. face.Lamps.Select(lamp => lamp.Stencil)]);
-        var room = new Room(body.Design.Chassis.Floor + 0.055f, face.IntakeTop, body.Design.Flank.Plan[0] - 0.07f);
+        var room = FrontRoom(body.Design);
 
         yield return slot.Stock("Stock Front Bumper", Dressed(face.Bumper));
         yield return slot.Offer("sport", "Sport Front Bumper", Dressed(SportFront(room)));
@@ -35,6 +35,24 @@ public static class Bumpers
         yield return slot.Offer("sport", "Sport Rear Bumper", body.Dress(body.RearBumper, SportRear(room), keepClear: taken));
         yield return slot.Offer("race", "Race Rear Bumper", body.Dress(body.RearBumper, RaceRear(room), keepClear: taken));
     }
+
+    /// <summary>
+    /// Where any front bumper that the car is offered sinks its skin in, negative inside. What is mounted on a bumper keeps out of
+    /// it, so that it sits on whole skin whichever bumper is fitted.
+    /// </summary>
+    public static SpaceField FrontOpenings(BodyShape body)
+    {
+        var room = FrontRoom(body.Design);
+        var regions = new[] { body.Design.Front.Bumper, SportFront(room), RallyFront(room), RaceFront(room) }
+            .SelectMany(features => features.OfType<StencilFeature>())
+            .Where(feature => feature is Opening or Pressing)
+            .Select(feature => feature.Stencil.Region(body))
+            .ToArray();
+        return point => regions.Min(region => region(point));
+    }
+
+    private static Room FrontRoom(CarDesign design) =>
+        new(design.Chassis.Floor + 0.055f, design.Front.IntakeTop, design.Flank.Plan[0] - 0.07f);
 
     private static PanelFeature[] SportFront(Room room)
     {
