@@ -86,7 +86,10 @@ public static class AeroParts
         const float To = 0.96f, Shortest = 0.1f, Root = -0.03f;
         var from = 0.68f;
         var path = Around(from);
-        for (int blocked; from < To - Shortest && (blocked = Array.FindLastIndex(path, IsBlocked)) >= 0;)
+
+        // Starts past the last station that meets an opening, until none does; the stations move with the start, hence the
+        // repeat. A car whose openings reach the arch would get its shortest fin regardless, which the content tests forbid.
+        while (from < To - Shortest && Array.FindLastIndex(path, IsBlocked) is var blocked and >= 0)
         {
             from = MathF.Min(float.Lerp(from, To, (blocked + 1f) / (path.Length - 1)), To - Shortest);
             path = Around(from);
@@ -102,16 +105,16 @@ public static class AeroParts
         ShellVertex[] Around(float start) =>
             body.RoundEnd(body.Front, (t, x) => body.Bottom(x) + height + 0.36f * (To - start) * t * t, start, To);
 
-        // From the drooping tip's underside to a little above the root.
+        // Over the height of the blade with a margin: from below the drooping tip to a little above the root.
         bool IsBlocked(ShellVertex station) =>
             Steps(-0.035f, 0.02f, 4).Any(up => openings(station.Position + Vector3.UnitY * up) < 0.012f);
     }
 
     /// <summary>
     /// A tray that rises to the tail, with strakes under it at the given distances from the centre line. Each strake runs along
-    /// the car, its top held in the tray's underside, its lower edge falling from the tray's front lip to stand
-    /// <paramref name="depth"/> tall at the tail. Where a tailpipe hangs lower than the tray's tail, the tray and its strakes
-    /// close up towards the centre so that the pipe passes beside them.
+    /// the car, its top held in the tray's underside, its lower edge running from the tray's front lip back to stand
+    /// <paramref name="depth"/> below the tray at the tail, never lower than the lip. Where a tailpipe hangs lower than the
+    /// tray's tail, the tray and its strakes close up towards the centre so that the pipe passes beside them.
     /// </summary>
     private static Shell Diffuser(BodyShape body, float[] fins, float overhang, float depth)
     {
@@ -144,7 +147,8 @@ public static class AeroParts
             var (front, tail) = (End(z) - Length, End(z) - Edge / 2);
             var underside = float.Lerp(low, high + Rise, (tail - front) / Length);
             var outline = Contour.Of(
-                0.008, (front, low + Sunk), (tail, underside + Sunk), (tail, underside - depth), (front + 0.03, low));
+                0.008, (front, low + Sunk), (tail, underside + Sunk), (tail, MathF.Max(underside - depth, low)),
+                (front + 0.03, low));
             return Plate(outline, z, 0.008f);
         }
     }

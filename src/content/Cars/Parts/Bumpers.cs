@@ -12,14 +12,16 @@ public static class Bumpers
     {
         var (slot, face) = (PartSlot.FrontBumper, body.Design.Front);
         var taken = Taken(body, [face.Grille.Stencil, .. face.Lamps.Select(lamp => lamp.Stencil)]);
-        var room = FrontRoom(body.Design);
-
-        yield return slot.Stock("Stock Front Bumper", Dressed(face.Bumper));
-        yield return slot.Offer("sport", "Sport Front Bumper", Dressed(SportFront(room)));
-        yield return slot.Offer("rally", "Rally Front Bumper", Dressed(RallyFront(room)));
-        yield return slot.Offer("race", "Race Front Bumper", Dressed(RaceFront(room))) with { Excludes = PartSlot.Splitter };
-
-        PartShape Dressed(PanelFeature[] features) => body.Dress(body.FrontBumper, features, keepClear: taken);
+        foreach (var (id, name, features) in FrontDesigns(body.Design))
+        {
+            var shape = body.Dress(body.FrontBumper, features, keepClear: taken);
+            yield return id switch
+            {
+                null => slot.Stock(name, shape),
+                "race" => slot.Offer(id, name, shape) with { Excludes = PartSlot.Splitter },
+                _ => slot.Offer(id, name, shape),
+            };
+        }
     }
 
     public static IEnumerable<PartOption> Rear(CarBody body)
@@ -37,22 +39,31 @@ public static class Bumpers
     }
 
     /// <summary>
-    /// Where any front bumper that the car is offered sinks its skin in, negative inside. What is mounted on a bumper keeps out of
-    /// it, so that it sits on whole skin whichever bumper is fitted.
+    /// Where any front bumper that the car is offered sinks its skin in, negative inside. What is mounted on a bumper keeps out
+    /// of it, so that it sits on whole skin whichever bumper is fitted.
     /// </summary>
     public static SpaceField FrontOpenings(BodyShape body)
     {
-        var room = FrontRoom(body.Design);
-        var regions = new[] { body.Design.Front.Bumper, SportFront(room), RallyFront(room), RaceFront(room) }
-            .SelectMany(features => features.OfType<StencilFeature>())
+        var regions = FrontDesigns(body.Design)
+            .SelectMany(bumper => bumper.Features.OfType<StencilFeature>())
             .Where(feature => feature is Opening or Pressing)
             .Select(feature => feature.Stencil.Region(body))
             .ToArray();
         return point => regions.Min(region => region(point));
     }
 
-    private static Room FrontRoom(CarDesign design) =>
-        new(design.Chassis.Floor + 0.055f, design.Front.IntakeTop, design.Flank.Plan[0] - 0.07f);
+    /// <summary>The front bumpers that a car is offered, the stock one without an id, and what each does to the skin.</summary>
+    private static (string? Id, string Name, PanelFeature[] Features)[] FrontDesigns(CarDesign design)
+    {
+        var room = new Room(design.Chassis.Floor + 0.055f, design.Front.IntakeTop, design.Flank.Plan[0] - 0.07f);
+        return
+        [
+            (null, "Stock Front Bumper", design.Front.Bumper),
+            ("sport", "Sport Front Bumper", SportFront(room)),
+            ("rally", "Rally Front Bumper", RallyFront(room)),
+            ("race", "Race Front Bumper", RaceFront(room)),
+        ];
+    }
 
     private static PanelFeature[] SportFront(Room room)
     {

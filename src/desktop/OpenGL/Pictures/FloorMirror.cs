@@ -32,19 +32,25 @@ internal sealed class FloorMirror(GlGraphics graphics)
         image = pass.Pipeline.Targets.Rent(Math.Max(Height * picture.Width / picture.Height, 1), Height, depth: true);
         graphics.Clear(image, pass.Camera.Background);
         globals.SetVector("CameraPosition", eye with { Y = -eye.Y });
+
         // A shader that knows the keyword lights what it draws here at the vertices.
         pass.Pipeline.GlobalKeywords.Add(MirroredKeyword);
-        foreach (var item in pass.Items)
+        try
         {
-            if (!IsFloor(item) && item.Material.RenderQueue is < ShadowQueue or >= RenderQueues.Glass and < RenderQueues.Overlay)
+            foreach (var item in pass.Items)
             {
-                graphics.DrawItem(item, pass, mirrored: true);
+                if (ComesBeforeImage(item) || item.Material.RenderQueue is >= RenderQueues.Glass and < RenderQueues.Overlay)
+                {
+                    graphics.DrawItem(item, pass, mirrored: true);
+                }
             }
         }
+        finally
+        {
+            pass.Pipeline.GlobalKeywords.Remove(MirroredKeyword);
+            globals.SetVector("CameraPosition", eye);
+        }
 
-        pass.Pipeline.GlobalKeywords.Remove(MirroredKeyword);
-
-        globals.SetVector("CameraPosition", eye);
         blur.Apply(image, pass.Pipeline.Targets, new Vector2(0.6f, 1.1f));
         globals.SetTexture(Texture, image);
         globals.SetVector("PixelSize", new Vector4(1f / picture.Width, 1f / picture.Height, 0, 0));

@@ -97,7 +97,10 @@ internal sealed unsafe class GlTexture : GlObject
         }
     }
 
-    /// <summary>As three floats with a shared exponent: as exact as halves for light, in half the memory, which a software renderer fetches faster.</summary>
+    /// <summary>
+    /// Uploads the room's light as three floats with a shared exponent: close to halves for light, in half the memory, which a
+    /// software renderer fetches faster.
+    /// </summary>
     private void Upload(CubeTexture cube)
     {
         foreach (var (level, faces) in cube.Levels.Index())

@@ -9,7 +9,7 @@ const float GapRange = 0.05, GapHalfWidth = 0.0022;
 
 #ifdef QUOR_MIRRORED
 // In the floor's mirror image the body is a plain surface lit at its vertices; only the wrap's colour is fetched for each pixel.
-// The light for the paint's colour, that light already tinted, and what the top reflects.
+// The light for the colour of the paint or the wrap, that light times the paint's colour, and what the top reflects.
 varying vec3 tinted, tintedPaint, reflected;
 varying float fog;
 #else

@@ -70,13 +70,13 @@ BaseCoat baseCoat(vec3 color, vec3 normal, vec3 place, vec3 placeNormal)
     vec3 across = fromSide || fromEnd ? vec3(0.0, 1.0, 0.0) : vec3(1.0, 0.0, 0.0);
     vec3 along = fromEnd ? vec3(1.0, 0.0, 0.0) : vec3(0.0, 0.0, 1.0);
     vec2 at = vec2(dot(place, across), dot(place, along)) * _DetailNormalTex_Scale / DetailSpan;
-    // Structure finer than a pixel evens out, as flakes do seen from a few steps away, instead of glittering like sand.
-    vec2 size = vec2(textureSize(_DetailNormalTex, 0)), texels = fwidth(at) * size;
     // The map's level as filtering would choose it, but a whole one, so that a software renderer fetches from one level instead
     // of two. Levels change only where the structure is a pixel or two across, and there the step does not show.
-    vec2 acrossPixel = dFdx(at) * size, downPixel = dFdy(at) * size;
+    vec2 size = vec2(textureSize(_DetailNormalTex, 0)), acrossPixel = dFdx(at) * size, downPixel = dFdy(at) * size;
     float level = 0.5 * log2(max(max(dot(acrossPixel, acrossPixel), dot(downPixel, downPixel)), 1.0));
     vec4 detail = textureLod(_DetailNormalTex, at, floor(level + 0.5));
+    // Structure finer than a pixel evens out, as flakes do seen from a few steps away, instead of glittering like sand.
+    vec2 texels = abs(acrossPixel) + abs(downPixel);
     float resolved = 1.0 / (1.0 + 0.6 * max(texels.x, texels.y));
     coat.normal = normalize(normal + (across * (detail.r * 2.0 - 1.0) + along * (detail.g * 2.0 - 1.0)) * resolved);
     coat.color *= 4.0 * detail.a * detail.a;

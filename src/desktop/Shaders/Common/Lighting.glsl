@@ -1,15 +1,14 @@
 // Light for everything that stands in a room. There are no lamps: surfaces reflect the room's cube map, whose levels run from
 // sharp (0) over blurred (1 to 4) to the light that a matt surface gathers (5).
 // A shader ends with finishPixel(), which maps the light to the screen. Its alpha says how much the pixel glows.
-// The renderer sets QUOR_MIRRORED while it draws the floor's mirror image, which is small and blurred: there everything is lit
-// at its vertices, as without pixel lights.
+// The renderer sets QUOR_MIRRORED while it draws the floor's mirror image, which is small and blurred: there pixel lights are off,
+// and a shader that is lit for each pixel on every tier may light it at the vertices instead.
 //! keywords QUOR_USE_PIXEL_LIGHTS QUOR_MIRRORED
 #include "Mesh.glsl"
 #include "Color.glsl"
 
 #ifdef QUOR_MIRRORED
 #undef QUOR_USE_PIXEL_LIGHTS
-#undef QUOR_USE_PIXEL_PAINT_EFFECT
 #endif
 
 uniform samplerCube RoomLight;
