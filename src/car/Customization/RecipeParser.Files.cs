@@ -49,7 +49,11 @@ public sealed partial class RecipeParser
     /// <summary>Removes the record and the baked wrap of a car that the collection has as saved, and that mark.</summary>
     public void DeleteConfig(string carId)
     {
-        pendingSaves.RemoveAll(save => save.Car.CarId == carId);
+        if (pendingSaves.RemoveAll(save => save.Car.CarId == carId) > 0)
+        {
+            OnSaveConfigDropped.Raise(carId);
+        }
+
         if (!CarsSaveState.Loaded)
         {
             Log.Warning("DeleteConfig, CarsSaveState, no state loaded");

@@ -30,6 +30,9 @@ public sealed partial class RecipeParser : Component
     /// <summary>With the car's id, when its record could not be written: the design is then only on the car.</summary>
     public GameEventString OnSaveConfigFailed { get; init; } = new();
 
+    /// <summary>With the car's id, when its record was deleted before a save of it was written: that save will never end.</summary>
+    public GameEventString OnSaveConfigDropped { get; init; } = new();
+
     private CarWorkshop carWorkshop => Owner.Get<CarWorkshop>() ?? throw new InvalidOperationException($"{this} has no workshop");
 
     private QuorCar? LiveCar => ActiveCar.car is { IsDestroyed: false } car ? car : null;

@@ -333,6 +333,15 @@ public sealed class WorkshopPanelsSetup
                 Overview.SaveButton.SetActive(Mode == EditMode.NONE);
             }
         });
+        parser.OnSaveConfigDropped.Bind(carId =>
+        {
+            // The record was reset under the save: the car still shows the changes, which the user may save again.
+            if (main.Workshop.ActiveCar.car is { } car && lastSave == (carId, SaveProgress.Saving))
+            {
+                (editedCar, lastSave) = (car, default);
+                Overview.SaveButton.SetActive(Mode == EditMode.NONE);
+            }
+        });
         var backup = main.Backend.Sync;
         backup.Designs.UploadFailedEvent.Bind(carId =>
         {

@@ -69,6 +69,26 @@ public sealed class WorkshopPanelJourneys : IDisposable
     }
 
     [Fact]
+    public void A_save_that_a_reset_of_the_car_overtakes_offers_the_save_again()
+    {
+        app.OpenInWorkshop(Aurelle).Wait(1);
+        var router = app.Scene.Core.Router;
+        app.Click("Paint").Until(() => router.CurrentEditMode.mode == EditMode.PAINT).Wait(1);
+        app.Slide(app.Find<Slider>(slider => slider.Hint == "Hue"), 0.6f).Wait(0.3);
+        app.Click("Overview").Until(() => router.CurrentEditMode.mode == EditMode.NONE).Wait(1);
+
+        // The reset comes while the design's pictures are still being taken, before its record is written.
+        app.Click("Save design").Wait(0.1);
+        Assert.True(app.Shows("Saving…"), "the overview does not say that the design is being saved");
+        app.Send("RESET_CUSTOMIZATION", Aurelle.Id).Wait(3);
+        Assert.False(app.Shows("Saving…"), "a save that the reset dropped still says that it is saving");
+        Assert.NotNull(app.Control("Save design"));
+        Assert.Empty(app.Heard.All("CUSTOMIZATION_SAVE_COMPLETE"));
+        Assert.Equal(Section.WORKSHOP.Value, router.CurrentSection.Value);
+        app.Log.AssertNoErrors();
+    }
+
+    [Fact]
     public void A_user_changes_parts_paint_rims_stance_plate_and_decals_and_saves_by_clicks_alone()
     {
         app.OpenInWorkshop(Aurelle).Wait(1).Screenshot("panels-workshop-overview");
