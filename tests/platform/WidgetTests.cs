@@ -46,15 +46,21 @@ public sealed class WidgetTests : EngineTest
         Assert.Equal(50, column.Bounds.Height);
     }
 
-    [Fact]
-    public void A_hint_covers_no_other_control_nor_text_while_there_is_room_elsewhere()
+    /// <summary>
+    /// Beside a drop's title, with a button above and one below: the hint covers no text, and no control where it need not, and
+    /// stands by its own button rather than beside the column.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hint_stands_by_its_button_and_covers_no_text_nor_a_control_where_it_need_not(bool hemmedIn)
     {
         var column = layer.Column(4).Sized(width: 200).Aligned(Align.End, Align.Start);
         var above = column.Button("Above");
         var row = column.Row();
         var title = row.Label("Opening Night").Grow();
         var next = row.IconButton(Icons.Right, "Next drop");
-        var below = column.Button("Below");
+        var below = hemmedIn ? column.Button("Below") : null;
         Canvas.Layout();
         Engine.Input.Post(new MouseMoved(Canvas.ToScreen(next.Bounds.Center)));
         RunFrames();
@@ -65,14 +71,23 @@ public sealed class WidgetTests : EngineTest
         RunFor(1);
         Canvas.Record(list);
         var hint = list.Commands.Single(command => command is { Kind: DrawKind.Box } && command.Color == Theme.Popup).Bounds;
-        var pixels = Canvas.Zoom;
-        foreach (var control in new Widget[] { above, title, next, below })
+        var onScreen = (Widget widget) => widget.Bounds with
         {
-            var bounds = control.Bounds;
-            var covered = new Area(bounds.X * pixels, bounds.Y * pixels, bounds.Width * pixels, bounds.Height * pixels);
+            X = widget.Bounds.X * Canvas.Zoom,
+            Y = widget.Bounds.Y * Canvas.Zoom,
+            Width = widget.Bounds.Width * Canvas.Zoom,
+            Height = widget.Bounds.Height * Canvas.Zoom,
+        };
+        // Hemmed in, it may lie over a button's blank part; with room below, over no control at all.
+        var spared = new Widget[] { title, above.Owner.FindBelow<Label>()! }.Concat(below == null ? [above] : [below.Owner.FindBelow<Label>()!]);
+        foreach (var covered in spared.Select(onScreen))
+        {
             Assert.False(covered.Overlaps(hint), $"The hint {hint} covers {covered}");
         }
 
+        var button = onScreen(next);
+        Assert.True(hint.Y < button.Bottom + button.Height && hint.Bottom > button.Y - button.Height
+            && hint.X < button.Right + button.Width && hint.Right > button.X - button.Width, $"The hint {hint} stands away from {button}");
         Assert.True(Canvas.Bounds.Contains(hint));
     }
 

@@ -122,8 +122,9 @@ internal sealed class PointerRouter(WidgetCanvas canvas, Clock clock)
     }
 
     /// <summary>
-    /// Above the button, else below, left or right of it, else beside the panel that holds it: the first place on screen that
-    /// covers no other control and no text. Where every place covers some text, the first that covers no control will do.
+    /// Above the button, else below, left or right of it: the first place on screen that covers no other control and no text.
+    /// Next comes the first of them that covers no text, if over a control's blank part, since a hint far from its button reads
+    /// as belonging to something else; then beside the panel that holds the button; then a near place over text but no control.
     /// </summary>
     private Area HintPlace(Widget button, float width)
     {
@@ -132,24 +133,24 @@ internal sealed class PointerRouter(WidgetCanvas canvas, Clock clock)
         var surface = SurfaceOf(button);
         var x = Math.Clamp(around.Center.X - width / 2, screen.X, MathF.Max(screen.X, screen.Right - width));
         var y = around.Center.Y - Height / 2;
-        ReadOnlySpan<Area> places =
+        ReadOnlySpan<Area> near =
         [
             new(x, around.Y - Height - Margin, width, Height),
             new(x, around.Bottom + Margin, width, Height),
             new(around.X - width - Margin, y, width, Height),
             new(around.Right + Margin, y, width, Height),
-            new(surface.X - width - Margin, y, width, Height),
-            new(surface.Right + Margin, y, width, Height),
         ];
-        return FirstFree(places, screen, button, mayCoverText: false) ?? FirstFree(places, screen, button, mayCoverText: true)
-            ?? (places[0].Y >= screen.Y ? places[0] : places[1]);
+        ReadOnlySpan<Area> beside = [new(surface.X - width - Margin, y, width, Height), new(surface.Right + Margin, y, width, Height)];
+        return FirstFree(near, screen, button, Cover.Nothing) ?? FirstFree(near, screen, button, Cover.Controls)
+            ?? FirstFree(beside, screen, button, Cover.Nothing) ?? FirstFree(near, screen, button, Cover.Text)
+            ?? (near[0].Y >= screen.Y ? near[0] : near[1]);
     }
 
-    private Area? FirstFree(ReadOnlySpan<Area> places, Area screen, Widget button, bool mayCoverText)
+    private Area? FirstFree(ReadOnlySpan<Area> places, Area screen, Widget button, Cover mayCover)
     {
         foreach (var place in places)
         {
-            if (screen.Contains(place) && !Covers(place, button, mayCoverText))
+            if (screen.Contains(place) && !Covers(place, button, mayCover))
             {
                 return place;
             }
@@ -170,9 +171,9 @@ internal sealed class PointerRouter(WidgetCanvas canvas, Clock clock)
         return surface.Bounds;
     }
 
-    private bool Covers(Area place, Widget except, bool mayCoverText) => canvas.Layers.Any(layer => layer.SelfAndShown().Any(widget =>
+    private bool Covers(Area place, Widget except, Cover mayCover) => canvas.Layers.Any(layer => layer.SelfAndShown().Any(widget =>
         widget != except && widget.Bounds.Overlaps(place)
-        && ((widget.TakesFocus && widget.IsUsable) || (!mayCoverText && widget is Label { Text.Length: > 0 }))));
+        && ((mayCover != Cover.Controls && widget.TakesFocus && widget.IsUsable) || (mayCover != Cover.Text && widget is Label { Text.Length: > 0 }))));
 
     private void Drag(Vector2 point)
     {
@@ -191,5 +192,13 @@ internal sealed class PointerRouter(WidgetCanvas canvas, Clock clock)
         {
             Holder!.OnDrag(point);
         }
+    }
+
+    /// <summary>What a hint may lie over besides blank space.</summary>
+    private enum Cover
+    {
+        Nothing,
+        Controls,
+        Text,
     }
 }

@@ -9,7 +9,7 @@ public sealed class CarsPanelJourneys
     [InlineData(1024, 640)]
     [InlineData(1280, 720)]
     [InlineData(2560, 1440)]
-    public void The_hints_of_the_drop_arrows_cover_neither_the_drop_title_nor_the_tiles(int width, int height)
+    public void The_hints_of_the_drop_arrows_stand_by_their_arrows_and_cover_no_text(int width, int height)
     {
         using var app = new Journey(options => options with { HasOutsideHost = false, Size = (width, height) });
         app.WithCollection().Click("Cars").Wait(1);
@@ -24,13 +24,18 @@ public sealed class CarsPanelJourneys
             var (text, place) = app.Canvas.ShownHint.Value;
             Assert.Equal(arrow, text);
             Assert.True(app.Canvas.Bounds.Contains(place), $"The hint at {place} leaves the window");
-            var covered = app.Canvas.Reachable().Where(widget => widget != button && widget.Bounds.Overlaps(place)
-                && (widget is Label { Text.Length: > 0 } || (widget is Button && widget.IsUsable)));
+            var covered = app.Canvas.Reachable().Where(widget => widget != button && widget.Bounds.Overlaps(place) && widget is Label { Text.Length: > 0 });
             Assert.True(!covered.Any(), $"The hint of \"{arrow}\" at {place} covers {string.Join(", ", covered.Select(Describe))}");
+            var (gapAcross, gapUp) = (Gap(place.X, place.Right, button.Bounds.X, button.Bounds.Right), Gap(place.Y, place.Bottom, button.Bounds.Y, button.Bounds.Bottom));
+            Assert.True(gapAcross <= 0 && gapUp <= button.Bounds.Height / 2 || gapUp <= 0 && gapAcross <= button.Bounds.Width / 2,
+                $"The hint of \"{arrow}\" at {place} stands away from its button at {button.Bounds}");
         }
 
         app.Log.AssertNoErrors();
     }
+
+    /// <summary>How far apart two spans lie on one axis; no more than 0 where they overlap.</summary>
+    private static float Gap(float from, float to, float otherFrom, float otherTo) => MathF.Max(otherFrom - to, from - otherTo);
 
     private static string Describe(Widget widget) => widget is Label label ? $"\"{label.Text}\"" : widget.Owner.Name;
 }
