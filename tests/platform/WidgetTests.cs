@@ -71,21 +71,17 @@ public sealed class WidgetTests : EngineTest
         RunFor(1);
         Canvas.Record(list);
         var hint = list.Commands.Single(command => command is { Kind: DrawKind.Box } && command.Color == Theme.Popup).Bounds;
-        var onScreen = (Widget widget) => widget.Bounds with
-        {
-            X = widget.Bounds.X * Canvas.Zoom,
-            Y = widget.Bounds.Y * Canvas.Zoom,
-            Width = widget.Bounds.Width * Canvas.Zoom,
-            Height = widget.Bounds.Height * Canvas.Zoom,
-        };
+        var onScreen = (Area area) => new Area(area.X * Canvas.Zoom, area.Y * Canvas.Zoom, area.Width * Canvas.Zoom, area.Height * Canvas.Zoom);
+
         // Hemmed in, it may lie over a button's blank part; with room below, over no control at all.
-        var spared = new Widget[] { title, above.Owner.FindBelow<Label>()! }.Concat(below == null ? [above] : [below.Owner.FindBelow<Label>()!]);
+        var texts = new[] { title, above.Owner.FindBelow<Label>()!, below?.Owner.FindBelow<Label>() }.OfType<Label>();
+        var spared = texts.Select(label => label.TextArea).Concat(below == null ? [above.Bounds] : []);
         foreach (var covered in spared.Select(onScreen))
         {
             Assert.False(covered.Overlaps(hint), $"The hint {hint} covers {covered}");
         }
 
-        var button = onScreen(next);
+        var button = onScreen(next.Bounds);
         Assert.True(hint.Y < button.Bottom + button.Height && hint.Bottom > button.Y - button.Height
             && hint.X < button.Right + button.Width && hint.Right > button.X - button.Width, $"The hint {hint} stands away from {button}");
         Assert.True(Canvas.Bounds.Contains(hint));

@@ -172,8 +172,9 @@ internal sealed class PointerRouter(WidgetCanvas canvas, Clock clock)
     }
 
     private bool Covers(Area place, Widget except, Cover mayCover) => canvas.Layers.Any(layer => layer.SelfAndShown().Any(widget =>
-        widget != except && widget.Bounds.Overlaps(place)
-        && ((mayCover != Cover.Controls && widget.TakesFocus && widget.IsUsable) || (mayCover != Cover.Text && widget is Label { Text.Length: > 0 }))));
+        widget != except
+        && ((mayCover != Cover.Controls && widget.TakesFocus && widget.IsUsable && widget.Bounds.Overlaps(place))
+            || (mayCover != Cover.Text && widget is Label { Text.Length: > 0 } label && label.TextArea.Overlaps(place)))));
 
     private void Drag(Vector2 point)
     {

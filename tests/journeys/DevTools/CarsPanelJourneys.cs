@@ -24,7 +24,7 @@ public sealed class CarsPanelJourneys
             var (text, place) = app.Canvas.ShownHint.Value;
             Assert.Equal(arrow, text);
             Assert.True(app.Canvas.Bounds.Contains(place), $"The hint at {place} leaves the window");
-            var covered = app.Canvas.Reachable().Where(widget => widget != button && widget.Bounds.Overlaps(place) && widget is Label { Text.Length: > 0 });
+            var covered = app.Canvas.Reachable().Where(widget => widget != button && widget is Label { Text.Length: > 0 } label && label.TextArea.Overlaps(place));
             Assert.True(!covered.Any(), $"The hint of \"{arrow}\" at {place} covers {string.Join(", ", covered.Select(Describe))}");
             var (gapAcross, gapUp) = (Gap(place.X, place.Right, button.Bounds.X, button.Bounds.Right), Gap(place.Y, place.Bottom, button.Bounds.Y, button.Bounds.Bottom));
             Assert.True(gapAcross <= 0 && gapUp <= button.Bounds.Height / 2 || gapUp <= 0 && gapAcross <= button.Bounds.Width / 2,

@@ -19,6 +19,25 @@ public sealed class Label : Widget
 
     private ITextMetrics Metrics => Canvas.TextMetrics;
 
+    /// <summary>Where the text itself lies: in a label that is wider or taller than its text, less than its place.</summary>
+    public Area TextArea
+    {
+        get
+        {
+            var inner = Bounds.Inside(Padding);
+            var width = 0f;
+            foreach (var (_, lineWidth) in LinesFor(inner.Width))
+            {
+                width = MathF.Max(width, lineWidth);
+            }
+
+            var height = lines.Count * Font.LineHeight;
+            return new Area(inner.X + (inner.Width - width) * AlignedShare, inner.Center.Y - height / 2, width, height);
+        }
+    }
+
+    private float AlignedShare => TextAlign switch { Align.Center => 0.5f, Align.End => 1, _ => 0 };
+
     private protected override float ContentWidth()
     {
         if (measured.Text != Text || measured.Font != Font || measured.Metrics != Metrics)
@@ -39,8 +58,7 @@ public sealed class Label : Widget
         var y = inner.Center.Y - LinesFor(inner.Width).Count * Font.LineHeight / 2;
         foreach (var (text, width) in lines)
         {
-            var share = TextAlign switch { Align.Center => 0.5f, Align.End => 1, _ => 0 };
-            list.Text(new Area(inner.X + (inner.Width - width) * share, y, width, Font.LineHeight), text, Font, list.State.Ink);
+            list.Text(new Area(inner.X + (inner.Width - width) * AlignedShare, y, width, Font.LineHeight), text, Font, list.State.Ink);
             y += Font.LineHeight;
         }
     }
