@@ -7,7 +7,7 @@ namespace Quor.Scenes;
 
 /// <summary>
 /// The bottom bar: previous, the name of the spot, next. In the showroom it turns the turntable, in the studio's fixed angles it
-/// steps through them, and elsewhere it steps through the cameras.
+/// steps through them, and elsewhere it steps through the cameras. The studio shows it at the fixed angles alone.
 /// </summary>
 public sealed partial class BottomBarSetup
 {
@@ -31,9 +31,10 @@ public sealed partial class BottomBarSetup
                 favorites.list.Count, main.Collection.Cars.LoadedData.list),
             value => SpotName(main, value.Item1, value.Item2));
 
-        // In AR the device is the camera: there is no spot to step to or to name.
-        var inAR = () => section() == Section.STUDIO && StudioMode.Parse(main.Core.Router.CurrentStudioMode.Value) == StudioMode.AR;
-        bar.ShownWhen(() => section() != Section.CARS && section() != Section.UNLOCK && !inAR() && !isIdle());
+        // In the studio only the fixed angles are steps: a free view is framed by dragging, a video follows its path, and in AR
+        // the device is the camera.
+        var isFreeStudio = () => section() == Section.STUDIO && !IsAtFixedAngles(main);
+        bar.ShownWhen(() => section() != Section.CARS && section() != Section.UNLOCK && !isFreeStudio() && !isIdle());
     }
 
     public CameraNameSetter Cameras { get; }
