@@ -50,6 +50,10 @@ public sealed class CarLogistics : Component
             case (nameof(Section.WORKSHOP), nameof(Section.SHOWROOM) or nameof(Section.QUOR)) when HasNoCarOut:
                 LoadIntoWorkshop(Showroom.SelectedCarId);
                 break;
+            case (nameof(Section.WORKSHOP), nameof(Section.STUDIO)) when borrowedLot != null:
+                // The studio showed the showroom's car: the workshop gets its own copy of it, as from the showroom.
+                LoadIntoWorkshop(Showroom.SelectedCarId);
+                break;
             case (nameof(Section.STUDIO), _) when HasNoCarOut:
                 MoveActiveShowroomCarToStudio();
                 break;

@@ -25,4 +25,24 @@ public sealed class StudioPanelJourneys : IDisposable
         Assert.Null(app.Control("Next"));
         app.Log.AssertNoErrors();
     }
+
+    /// <summary>The studio borrows the showroom's car; the workshop, reached from there, gets that car to change.</summary>
+    [Fact]
+    public void The_workshop_reached_from_the_studio_takes_the_car_that_the_studio_showed()
+    {
+        var (router, showroom) = (app.Scene.Core.Router, app.Scene.Presentation.Showroom.Manager);
+        app.Until(() => showroom.SelectedLot?.QuorCar != null, 60, "the car on the turntable");
+        var shown = showroom.SelectedCarId;
+        app.Click("Studio").Until(() => router.CurrentSection.Value == Section.STUDIO.Value).Wait(1);
+        Assert.Equal(shown, app.Scene.Workshop.ActiveCar.car?.CarId);
+
+        app.Click("Workshop").Until(() => app.Control("Parts") != null, 30, "the workshop's overview").Wait(1);
+        Assert.Equal(shown, app.Car.CarId);
+        Assert.False(app.Shows("No car in the workshop"), "the workshop says it has no car while one stands in it");
+
+        app.Click("Showroom").Until(() => router.CurrentSection.Value == Section.SHOWROOM.Value).Wait(2);
+        Assert.Equal(shown, showroom.SelectedCarId);
+        app.Until(() => showroom.SelectedLot?.QuorCar != null, 60, "the car back on the turntable");
+        app.Log.AssertNoErrors();
+    }
 }
