@@ -336,7 +336,7 @@ public sealed class WorkshopPanelsSetup
         parser.OnSaveConfigDropped.Bind(carId =>
         {
             // The record was reset under the save: the car still shows the changes, which the user may save again.
-            if (main.Workshop.ActiveCar.car is { } car && lastSave == (carId, SaveProgress.Saving))
+            if (main.Workshop.ActiveCar.car is { } car && car.CarId == carId && lastSave == (carId, SaveProgress.Saving))
             {
                 (editedCar, lastSave) = (car, default);
                 Overview.SaveButton.SetActive(Mode == EditMode.NONE);
