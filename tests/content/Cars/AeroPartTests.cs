@@ -64,6 +64,9 @@ public sealed class AeroPartTests
     private static IEnumerable<Vector2> Gaps(Shell shell, Vector3[] points)
     {
         var (min, max) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
+
+        // Odd insets and counts of lines, so that no line runs exactly through a vertex or along an edge of the shell, where a
+        // crossing would count twice or not at all.
         var lines =
             from x in ShellShapes.Steps(min.X + 0.0013f, max.X - 0.0017f, 61)
             from z in ShellShapes.Steps(min.Z + 0.0011f, max.Z - 0.0019f, 83)
