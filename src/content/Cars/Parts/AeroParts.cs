@@ -128,8 +128,10 @@ public static class AeroParts
             .Select(pipes => pipes.InnerEdge - Clearance).Append(fins[^1] + Edge).Min();
         fins = [.. fins.Select(z => z * (width - Edge) / (fins[^1]))];
 
-        // A section through each strake as well, so that the tray's underside there is the straight line its top follows.
-        var across = Steps(0, width, 6).Concat(fins).Order().Distinct();
+        // A section through each strake as well, so that the tray's underside there is the straight line its top follows; a
+        // regular section that close to a strake would only add a sliver.
+        const float Apart = 0.01f;
+        var across = Steps(0, width, 6).Where(z => fins.All(fin => MathF.Abs(fin - z) > Apart)).Concat(fins).Order();
         return (SkinPaths.LoftAcross(across.Select(TraySection)) + Shell.Join(fins.Select(Fin))).Occluded(UnderBody);
 
         float End(float z) => body.FromRear(z, high).Position.X + overhang;
