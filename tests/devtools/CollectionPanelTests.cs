@@ -43,6 +43,36 @@ public sealed class CollectionPanelTests : EngineTest
         Assert.Equal(["37%", "0%", "S"], new[] { BadgeOf("head"), BadgeOf("later"), BadgeOf("saved") });
     }
 
+    /// <summary>A downloaded car with an update, on a tile as narrow as the smallest window gives: both badges stay on its picture.</summary>
+    [Fact]
+    public void A_narrow_tile_keeps_the_download_and_update_badges_on_its_picture()
+    {
+        var item = new CarCollectionItem { Id = "car", Downloaded = true, HasUpdate = true };
+        var cars = new CarsSaveState { StateName = "" };
+        cars.Hold(new CarCollectionList { list = [item] });
+        var queue = new DownloadQueueSaveState { StateName = "" };
+        queue.Hold(new DownloadQueue());
+        var grid = Root.Add(new DebugCarGridViewer
+        {
+            content = layer.Column().Sized(width: 135).Aligned(Align.Start, Align.Start),
+            CurrentCarCollectionItem = new(),
+            UnlockedCarsSavedState = new() { StateName = "" },
+            CurrentFavoriteCars = new(),
+            DownloadQueueSaveState = queue,
+            CarsSaveState = cars,
+        });
+        grid.AddCars([item], savedCars: false);
+        grid.OnDownloadStatusUpdated();
+        RunFrames();
+        WidgetCanvas.Of(Engine).Layout();
+
+        var picture = grid.content.SelfAndShown().OfType<ImageView>().First();
+        var badges = picture.SelfAndShown().OfType<Label>().Where(label => label.Text.Length > 0).ToList();
+        Assert.Equal(["Downloaded", "Update"], badges.Select(label => label.Text).Order());
+        Assert.All(badges, badge => Assert.True(picture.Bounds.Contains(badge.Bounds), $"\"{badge.Text}\" at {badge.Bounds} leaves {picture.Bounds}"));
+        Assert.False(badges[0].Bounds.Overlaps(badges[1].Bounds));
+    }
+
     [Fact]
     public void Download_all_starts_with_the_drop_then_stops_and_its_label_follows()
     {

@@ -117,8 +117,9 @@ public sealed class DebugCarGridViewer : Component
         else
         {
             var panel = corner.Label("", Theme.Caption).Padded(new Insets(7, 2)).Filled(Theme.Scrim, 10).Hidden();
-            var update = corner.Label("Update", Theme.Caption).Padded(new Insets(7, 2)).Filled(Theme.AccentWash, 10)
-                .Inked(Theme.Accent).Hidden();
+            // In a corner of its own: beside "Downloaded" it would not fit a narrow tile.
+            var update = picture.Row().Aligned(Align.End, Align.End).Padded(6).Label("Update", Theme.Caption).Padded(new Insets(7, 2))
+                .Filled(Theme.AccentWash, 10).Inked(Theme.Accent).Hidden();
             var letters = corner.Label("").Hidden();
             // On the tile, which shows from the start: the panel it switches starts hidden.
             var badge = tile.Owner.Add(new DebugCarDownloadedBadge
