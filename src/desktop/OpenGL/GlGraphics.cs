@@ -117,10 +117,9 @@ public sealed class GlGraphics : IGraphics, IGraphicsFacts
     }
 
     /// <summary>Clears as the camera says and draws what it sees, with nothing after.</summary>
-    internal void DrawItems(CameraPass pass, RenderTarget? target) =>
-        DrawItems(pass, target, static _ => true, clears: true);
+    internal void DrawItems(CameraPass pass, RenderTarget? target) => DrawItems(pass, target, static _ => true, clears: true);
 
-    /// <summary>Draws what the camera sees that <paramref name="isInShare"/> picks; the first share of a picture clears.</summary>
+    /// <summary>Draws the share of what the camera sees that <paramref name="isInShare"/> picks; the first share clears.</summary>
     internal void DrawItems(CameraPass pass, RenderTarget? target, Func<DrawItem, bool> isInShare, bool clears)
     {
         if (clears)
