@@ -2,6 +2,8 @@
 //! shader Quor/Production/BrakeDisc
 //! texture _MainTex white
 //! vector _brakeAndCaliperCustomizeParam 1 1 -1 0 // x: scale
+// Turned steel is as rough as the soft plain surfaces.
+#define SOFT_REFLECTIONS
 #include "Wheel.glsl"
 
 const float Metallic = 0.8, Smoothness = 0.45;

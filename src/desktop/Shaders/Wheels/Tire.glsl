@@ -5,6 +5,8 @@
 //! float _TreadRepeats 60
 //! vector _facingParam 1 1 0 0 // y: 1 on the left, -1 on the right
 //! vector _wheelCustomizeParam 0 0 0 0 // x + z: growth of the bead's radius, y: of the tread's, w: of the width
+// Rubber is as rough as the soft plain surfaces.
+#define SOFT_REFLECTIONS
 #include "Wheel.glsl"
 
 const float Smoothness = 0.42;

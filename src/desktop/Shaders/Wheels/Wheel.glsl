@@ -4,8 +4,10 @@
 
 const float CENTIMETRES = 100.0;
 
-// Without pixel lights a plain part is lit at its vertices; a shader that defines LIT_PER_PIXEL first is lit for each pixel.
-#if defined(QUOR_USE_PIXEL_LIGHTS) && !defined(LIT_PER_PIXEL)
+// Without pixel lights a plain part is lit at its vertices; a shader that defines LIT_PER_PIXEL first is lit for each pixel,
+// and one that defines SOFT_REFLECTIONS at its vertices on every tier: a part that rough mirrors the room so blurred that its
+// light, worked out for each vertex, looks the same.
+#if defined(QUOR_USE_PIXEL_LIGHTS) && !defined(LIT_PER_PIXEL) && !defined(SOFT_REFLECTIONS)
 #define LIT_PER_PIXEL
 #endif
 
