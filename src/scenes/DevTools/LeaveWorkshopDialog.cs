@@ -19,7 +19,7 @@ public sealed class LeaveWorkshopDialog
         card.Label("Leave without saving?", Theme.Heading);
         card.Paragraph("Your changes to this car are not saved. Leaving puts it back as you last saved it.");
         var answers = card.Row();
-        answers.Button("Keep editing", Close).Grow();
+        answers.Button("Keep editing", Close).WithShortcut(Key.Escape).Grow();
         answers.Button("Discard and leave", () =>
         {
             var go = leave;

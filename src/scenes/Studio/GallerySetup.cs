@@ -23,7 +23,7 @@ public sealed class GallerySetup
             TaskHost = Records,
         });
 
-        var (panel, image) = PlaybackPanel(scene);
+        var (panel, image, close) = PlaybackPanel(scene);
         Player = panel.Add(new VideoPlayerController
         {
             maxWidth = LargestPlaybackWidth,
@@ -33,6 +33,7 @@ public sealed class GallerySetup
         });
         Media.OnPlayVideo.Bind(Player.Play);
         Player.OnStopVideo.Bind(Player.Stop);
+        close.Clicked += Player.OnStopVideo.Raise;
     }
 
     public StudioFilesSaveState State { get; } = new() { StateName = "RecordedAssets.json" };
@@ -50,12 +51,16 @@ public sealed class GallerySetup
     /// <summary>The list that the host is told of changes whenever the gallery changes.</summary>
     public void ReportTo(StudioHandler handler) => Media.OnRecordedAssetsUpdated.Bind(handler.sendCurrentRecordedAssetsToRN);
 
-    /// <summary>A dark layer over the view with the video in its middle, until the video ends.</summary>
-    private static (SceneObject Panel, ImageView Image) PlaybackPanel(Scene scene)
+    /// <summary>
+    /// A dark layer over the view with the video in its middle, until the video ends. The user need not sit it out: the button
+    /// under it, or Escape, ends it as its end would. The image's own object is the panel's child, which playback shows.
+    /// </summary>
+    private static (SceneObject Panel, ImageView Image, Button Close) PlaybackPanel(Scene scene)
     {
         var holder = scene.CreateRoot("Video playback");
         var layer = holder.CreateChild("Panel", active: false).Add(new WidgetLayer { Order = 900, IsSolid = true, Background = new Color(0, 0, 0, 0.82f) });
         var image = layer.Add(new ImageView { Fit = ImageFit.Contain, Radius = 8, AlignX = Align.Center, AlignY = Align.Center });
-        return (holder, image);
+        var close = layer.Row().Aligned(Align.Center, Align.End).Padded(18).Button("Close", icon: Icons.Close).WithShortcut(Key.Escape);
+        return (holder, image, close);
     }
 }

@@ -99,7 +99,7 @@ public sealed class SignInDialog : Component
         card.Background = Theme.Popup;
         var header = card.Row();
         title = header.Label("Sign in", Theme.Title).Grow();
-        header.IconButton(Icons.Close, "Close", Close);
+        header.IconButton(Icons.Close, "Close", Close).WithShortcut(Key.Escape);
 
         askAddress = card.Column(Theme.Gap);
         askAddress.Paragraph("Sign in to keep your designs on the server and to unlock secret cars.");

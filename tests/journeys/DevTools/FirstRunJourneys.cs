@@ -75,6 +75,12 @@ public sealed class FirstRunJourneys : IDisposable
         var panel = gallery.Player.image.Owner.Parent!;
         app.Until(() => panel.IsActiveSelf, 10).Wait(1).Screenshot("studio-video-playback");
         app.Until(() => !panel.IsActiveSelf, 30);
+
+        // Nobody has to sit a video out.
+        app.Click("Play").Until(() => panel.IsActiveSelf, 10).Press(Key.Escape);
+        Assert.False(panel.IsActiveSelf, "Escape left the video playing");
+        app.Click("Play").Until(() => panel.IsActiveSelf, 10).Click("Close");
+        Assert.False(panel.IsActiveSelf, "the Close button left the video playing");
         app.Log.AssertNoErrors();
     }
 
@@ -121,6 +127,9 @@ public sealed class FirstRunJourneys : IDisposable
 
         app.Click("Sign in");
         Assert.NotNull(app.Control("Send me a code"));
+        // From the address field, where the dialog opens.
+        app.Press(Key.Escape);
+        Assert.False(app.Scene.DevTools!.Host.SignIn.IsOpen, "Escape left the sign-in open");
     }
 
     [Fact]

@@ -30,6 +30,11 @@ public sealed class WorkshopPanelJourneys : IDisposable
         Assert.NotEqual(paint, app.Car.CarWrap.basePaintFloat);
         Assert.False(app.Scene.DevTools!.LeaveWorkshop.IsShown);
 
+        // Escape keeps editing too.
+        app.Click("Studio").Press(Key.Escape);
+        Assert.False(app.Scene.DevTools!.LeaveWorkshop.IsShown);
+        Assert.Equal(Section.WORKSHOP.Value, router.CurrentSection.Value);
+
         app.Click("Cars").Click("Discard and leave").Until(() => router.CurrentSection.Value == Section.CARS.Value, 5, "the cars");
         app.Click("Workshop").Wait(2);
         Assert.True(Vector4.Distance(paint.ToVector(), app.Car.CarWrap.basePaintFloat.ToVector()) < 1e-3f);

@@ -32,6 +32,15 @@ public sealed partial class Journey
         return this;
     }
 
+    /// <summary>Presses a key and lets it go, a frame apart.</summary>
+    public Journey Press(Key key)
+    {
+        Engine.Input.Post(new KeyChanged(key, IsDown: true));
+        Wait(0.05);
+        Engine.Input.Post(new KeyChanged(key, IsDown: false));
+        return Wait(0.05);
+    }
+
     /// <summary>Turns the wheel over the widget, a notch a frame; a positive count scrolls up.</summary>
     public Journey TurnWheel(Widget over, int notches)
     {
