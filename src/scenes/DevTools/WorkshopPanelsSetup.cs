@@ -214,7 +214,7 @@ public sealed class WorkshopPanelsSetup
         confirm.Paragraph("The car goes back to how it was when you last saved it.");
         var answers = confirm.Row();
         var discard = answers.Button("Discard").Styled(ButtonStyle.Danger).Grow();
-        var keep = answers.Button("Keep editing").Grow();
+        var keep = answers.Button("Keep editing").WithShortcut(Key.Escape).Grow();
 
         var frame = followers.Add(new DebugUIWorkshop
         {
