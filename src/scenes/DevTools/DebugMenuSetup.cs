@@ -16,7 +16,7 @@ public sealed class DebugMenuSetup
         var menu = scrim.Owner;
         var header = card.Row();
         header.Label("Developer menu", Theme.Title).Grow();
-        header.IconButton(Icons.Close, "Close", () => DebugMenu.Inject("HIDE_DEBUG_MENU"));
+        header.IconButton(Icons.Close, "Close", () => DebugMenu.Inject("HIDE_DEBUG_MENU")).WithShortcut(Key.Escape);
 
         developer.Handler.DebugMenu = menu;
 

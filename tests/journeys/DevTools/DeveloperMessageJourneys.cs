@@ -50,6 +50,9 @@ public sealed class DeveloperMessageJourneys
 
         app.Send("DEBUG_SET_WEEK", 4).Wait(0.2);
         Assert.Equal("Week 4", week.Options[week.Value]);
+
+        app.Press(Key.Escape).Wait(0.2);
+        Assert.Null(app.Control("Week"));
         app.Log.AssertNoErrors();
     }
 }
