@@ -89,24 +89,24 @@ public sealed class StudioPanelSetup
 
     /// <summary>
     /// The photos and videos taken, newest first, each to look at, share or delete. Only those of this run can be selected; one of
-    /// an earlier run is shown by its picture, and shared or deleted by its record.
+    /// an earlier run is shown by its picture, shared or deleted by its record, and a video of one played from its file.
     /// </summary>
     public sealed class GalleryPanel
     {
+        private readonly GallerySetup gallery;
         private readonly RecordedAssetData selection;
         private RecordedAsset? shown;
 
         public GalleryPanel(Widget column, MainScene main)
         {
-            var gallery = main.Studio.Gallery;
+            gallery = main.Studio.Gallery;
             selection = gallery.Selection;
             var group = column.Group("Gallery");
             var viewerBox = group.Column().Hidden();
             var viewed = viewerBox.Image(16 / 10f);
             viewed.Fit = ImageFit.Contain;
             var actions = viewerBox.Row();
-            actions.Button("Play", gallery.Media.ViewCurrentRecordedAsset, Icons.Play).Primary().Grow()
-                .ShownWhen(() => IsSelected && selection.data.type == RecordedAsset.VIDEO);
+            actions.Button("Play", Play, Icons.Play).Primary().Grow().ShownWhen(() => shown?.type == RecordedAsset.VIDEO);
             actions.Button("Share", () => Inject("SHARE_SELECTED_RECORDING", "SHARE_RECORDED_ASSET"), Icons.Share).Grow();
             actions.Button("Delete", () =>
             {
@@ -121,6 +121,19 @@ public sealed class StudioPanelSetup
         public DebugImageViewer Viewer { get; }
 
         private bool IsSelected => shown != null && selection.data.id == shown.id;
+
+        private void Play()
+        {
+            if (IsSelected)
+            {
+                gallery.Media.ViewCurrentRecordedAsset();
+            }
+            else if (RecordedAssetFiles.FullPathInside(shown?.assetPath) is { } file)
+            {
+                gallery.CurrentVideoPath.Value = file;
+                gallery.Player.Play();
+            }
+        }
 
         private void Inject(string forSelection, string forRecord)
         {

@@ -81,6 +81,12 @@ public sealed class FirstRunJourneys : IDisposable
         Assert.False(panel.IsActiveSelf, "Escape left the video playing");
         app.Click("Play").Until(() => panel.IsActiveSelf, 10).Click("Close");
         Assert.False(panel.IsActiveSelf, "the Close button left the video playing");
+
+        // In a later run the video cannot be selected, but it still plays from its file.
+        app.Restart().Until(() => app.Scene.Presentation.Showroom.Manager.CarHolders.Any(slot => slot.ParkingLot.QuorCar != null), 60);
+        var later = app.Scene.Studio.Gallery.Player.image.Owner.Parent!;
+        app.Click("Studio").Click("Video").Click("Play").Until(() => later.IsActiveSelf, 10, "the earlier video playing");
+        app.Press(Key.Escape);
         app.Log.AssertNoErrors();
     }
 
