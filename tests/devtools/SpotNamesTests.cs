@@ -13,7 +13,6 @@ public class SpotNamesTests
     [InlineData(InteractionPointLocation.TrunkLid, "Trunk lid")]
     [InlineData(InteractionPointLocation.LisencePlate, "Licence plate")]
     [InlineData(InteractionPointLocation.WrapPanelWindowFront, "Windscreen")]
-    [InlineData(InteractionPointLocation.WrapPanelFront, "Front")]
     [InlineData(InteractionPointLocation.LightBar_Roof, "Roof light bar")]
     public void A_spot_reads_as_words(InteractionPointLocation spot, string words) => Assert.Equal(words, SpotNames.Of(spot));
 

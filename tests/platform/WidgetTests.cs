@@ -103,6 +103,26 @@ public sealed class WidgetTests : EngineTest
         Assert.Equal(zoom, Canvas.Zoom, 0.001f);
     }
 
+    [Theory]
+    [InlineData(Key.Return, "typed", 0)]
+    [InlineData(Key.Escape, null, 1)]
+    public void In_a_dialog_Return_commits_the_field_and_Escape_only_cancels(Key key, string? committed, int cancels)
+    {
+        var dialog = layer.Column().With(w => (w.IsSolid, w.IsModal) = (true, true));
+        var field = dialog.TextInput("Code");
+        var cancelled = 0;
+        dialog.Button("Close", () => cancelled++).WithShortcut(Key.Escape);
+        string? heard = null;
+        field.Committed += text => heard = text;
+        Canvas.Layout();
+
+        field.Focus();
+        Engine.Input.Post(new TextTyped("typed"));
+        Engine.Input.Post(new KeyChanged(key, IsDown: true));
+        RunFrames();
+        Assert.Equal((committed, cancels), (heard, cancelled));
+    }
+
     /// <summary>Turns the wheel between two pictures: what reads the widgets' places before the next one finds them scrolled.</summary>
     private void Wheel(Vector2 at, float notches)
     {

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Quor.Presentation;
 
-/// <summary>Plays the selected video in the view, on a panel that the image's parent object is.</summary>
+/// <summary>Plays a video in the view, the selected one as a rule, on a panel that the image's parent object is.</summary>
 public sealed class VideoPlayerController : Component
 {
     /// <summary>Room left around the picture, in interface units.</summary>
@@ -16,10 +16,13 @@ public sealed class VideoPlayerController : Component
     public required VideoPlayer videoPlayer { get; init; }
     public GameEvent OnStopVideo { get; init; } = new();
 
-    public void Play()
+    public void Play() => PlayFile(CurrentPath.Value);
+
+    /// <summary>A video file that is not the selection's, such as one of an earlier run, which a host cannot select.</summary>
+    public void PlayFile(string path)
     {
         videoPlayer.clip = null;
-        videoPlayer.url = CurrentPath.Value;
+        videoPlayer.url = path;
         StartTask(Playback());
     }
 
@@ -56,7 +59,7 @@ public sealed class VideoPlayerController : Component
             yield return Wait.Seconds(1);
         }
 
-        // The panel covers the view and only the end of a video closes it: it is not opened for one that cannot play.
+        // The panel covers the view until the video ends or is stopped: it is not opened for one that cannot play.
         if (!videoPlayer.isPrepared)
         {
             Log.Warning($"The video {videoPlayer.url} cannot be shown");

@@ -130,8 +130,7 @@ public sealed class StudioPanelSetup
             }
             else if (RecordedAssetFiles.FullPathInside(shown?.assetPath) is { } file)
             {
-                gallery.CurrentVideoPath.Value = file;
-                gallery.Player.Play();
+                gallery.Player.PlayFile(file);
             }
         }
 

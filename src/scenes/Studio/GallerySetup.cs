@@ -53,12 +53,12 @@ public sealed class GallerySetup
 
     /// <summary>
     /// A dark layer over the view with the video in its middle, until the video ends. The user need not sit it out: the button
-    /// under it, or Escape, ends it as its end would. The image's own object is the panel's child, which playback shows.
+    /// under it, or Escape, ends it as its end would. Playback switches on the image's parent, the panel.
     /// </summary>
     private static (SceneObject Panel, ImageView Image, Button Close) PlaybackPanel(Scene scene)
     {
         var holder = scene.CreateRoot("Video playback");
-        var layer = holder.CreateChild("Panel", active: false).Add(new WidgetLayer { Order = 900, IsSolid = true, Background = new Color(0, 0, 0, 0.82f) });
+        var layer = holder.CreateChild("Panel", active: false).Add(new WidgetLayer { Order = 900, IsSolid = true, IsModal = true, Background = new Color(0, 0, 0, 0.82f) });
         var image = layer.Add(new ImageView { Fit = ImageFit.Contain, Radius = 8, AlignX = Align.Center, AlignY = Align.Center });
         var close = layer.Row().Aligned(Align.Center, Align.End).Padded(18).Button("Close", icon: Icons.Close).WithShortcut(Key.Escape);
         return (holder, image, close);

@@ -87,6 +87,7 @@ public sealed class FirstRunJourneys : IDisposable
         var later = app.Scene.Studio.Gallery.Player.image.Owner.Parent!;
         app.Click("Studio").Click("Video").Click("Play").Until(() => later.IsActiveSelf, 10, "the earlier video playing");
         app.Press(Key.Escape);
+        Assert.False(later.IsActiveSelf, "Escape left the earlier video playing");
         app.Log.AssertNoErrors();
     }
 

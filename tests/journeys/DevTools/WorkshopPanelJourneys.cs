@@ -30,10 +30,14 @@ public sealed class WorkshopPanelJourneys : IDisposable
         Assert.NotEqual(paint, app.Car.CarWrap.basePaintFloat);
         Assert.False(app.Scene.DevTools!.LeaveWorkshop.IsShown);
 
-        // Escape keeps editing too.
+        // Escape keeps editing too, here and in the overview's own question.
         app.Click("Studio").Press(Key.Escape);
         Assert.False(app.Scene.DevTools!.LeaveWorkshop.IsShown);
         Assert.Equal(Section.WORKSHOP.Value, router.CurrentSection.Value);
+        app.Click("Overview").Until(() => router.CurrentEditMode.mode == EditMode.NONE).Wait(1);
+        app.Click("Discard changes").Press(Key.Escape);
+        Assert.Null(app.Control("Keep editing"));
+        Assert.NotEqual(paint, app.Car.CarWrap.basePaintFloat);
 
         app.Click("Cars").Click("Discard and leave").Until(() => router.CurrentSection.Value == Section.CARS.Value, 5, "the cars");
         app.Click("Workshop").Wait(2);

@@ -32,11 +32,11 @@ public sealed partial class Journey
         return this;
     }
 
-    /// <summary>Presses a key and lets it go, a frame apart.</summary>
-    public Journey Press(Key key)
+    /// <summary>Presses a key, holds it that long, and lets it go.</summary>
+    public Journey Press(Key key, double seconds = 0.05)
     {
         Engine.Input.Post(new KeyChanged(key, IsDown: true));
-        Wait(0.05);
+        Wait(seconds);
         Engine.Input.Post(new KeyChanged(key, IsDown: false));
         return Wait(0.05);
     }

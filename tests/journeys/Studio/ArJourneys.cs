@@ -27,8 +27,8 @@ public sealed class ArJourneys : IDisposable
         var car = Placement.SpawnedObject!;
         var placedAt = car.Transform.Position;
         // Crouching and walking into the car, and back out of it.
-        Hold(Key.F, 1);
-        Hold(Key.W, 0.1);
+        app.Press(Key.F, 1);
+        app.Press(Key.W, 0.1);
         app.Engine.Input.Post(new KeyChanged(Key.W, IsDown: true));
         app.Next("AR_ENTER_VEHICLE", 10);
         app.Engine.Input.Post(new KeyChanged(Key.W, IsDown: false));
@@ -36,7 +36,7 @@ public sealed class ArJourneys : IDisposable
         app.Engine.Input.Post(new KeyChanged(Key.S, IsDown: true));
         app.Next("AR_EXIT_VEHICLE", 10);
         app.Engine.Input.Post(new KeyChanged(Key.S, IsDown: false));
-        Hold(Key.R, 1);
+        app.Press(Key.R, 1);
         app.Drag(app.Scene.Stage.Camera.WorldToScreen(placedAt).AsVector2(), new Vector2(140, 0));
         app.TurnWheel(3);
         app.Screenshot("ar-moved-and-scaled");
@@ -53,14 +53,6 @@ public sealed class ArJourneys : IDisposable
         Assert.All(ArMessages.Skip(9), name => Assert.Equal("AR_MODEL_SCALE", name));
         Assert.Equal(car.FindBelow<MeshRenderer>()!.Materials, Placement.SpawnObjectTemplate!.FindBelow<MeshRenderer>()!.Materials);
         app.Log.AssertNoErrors();
-    }
-
-    private void Hold(Key key, double seconds)
-    {
-        app.Engine.Input.Post(new KeyChanged(key, IsDown: true));
-        app.Wait(seconds);
-        app.Engine.Input.Post(new KeyChanged(key, IsDown: false));
-        app.Wait(0.05);
     }
 
     private void Click(Vector2 at)

@@ -4,9 +4,9 @@
 
 const float CENTIMETRES = 100.0;
 
-// Without pixel lights a plain part is lit at its vertices; a shader that defines LIT_PER_PIXEL first is lit for each pixel,
-// and one that defines SOFT_REFLECTIONS at its vertices on every tier: a part that rough mirrors the room so blurred that its
-// light, worked out for each vertex, looks the same.
+// Without pixel lights a plain part is lit at its vertices. A shader that defines LIT_PER_PIXEL first is lit for each pixel on
+// every tier. One that defines SOFT_REFLECTIONS (fixed for the shader here, where a plain surface takes it from its material) is
+// lit at its vertices on every tier: a part that rough mirrors the room so blurred that its light looks the same either way.
 #if defined(QUOR_USE_PIXEL_LIGHTS) && !defined(LIT_PER_PIXEL) && !defined(SOFT_REFLECTIONS)
 #define LIT_PER_PIXEL
 #endif

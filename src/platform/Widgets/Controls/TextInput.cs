@@ -21,7 +21,7 @@ public sealed class TextInput : Widget
     /// <summary>The text has really changed, by the user or from code.</summary>
     public event Action<string>? Changed;
 
-    /// <summary>The user has changed the text, and then pressed Return or left.</summary>
+    /// <summary>The user has changed the text, and then pressed Return or left it otherwise than by Escape.</summary>
     public event Action<string>? Committed;
 
     public void RemoveAllListeners() => (Changed, Committed) = (null, null);
@@ -121,7 +121,8 @@ public sealed class TextInput : Widget
                 ReplaceSelection(Engine.Input.Clipboard.Text);
                 break;
             case Key.Return or Key.Escape:
-                // In a dialog the key goes on to its default or its cancel button.
+                // Escape leaves without committing what was typed. In a dialog the key goes on to its default or its cancel button.
+                isEdited &= key == Key.Return;
                 Canvas.Keyboard.Focus(null, visibly: false);
                 return Canvas.Reachable() is not [{ IsModal: true }, ..];
         }
