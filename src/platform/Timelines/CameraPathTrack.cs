@@ -3,6 +3,15 @@ namespace Quor.Platform;
 /// <summary>Where a camera stands at one moment of its path, what it looks at and how wide it sees.</summary>
 public readonly record struct CameraKey(float Time, Vector3 Position, Vector3 LookAt, float FieldOfView);
 
+/// <summary>Adjusts a path's keys as they are flown, for what the path was not made for: a subject of another size, say.</summary>
+public interface ICameraFraming
+{
+    /// <summary>The clip starts: a good time to measure what is to be framed, which holds still while it plays.</summary>
+    void Begin();
+
+    CameraKey Frame(CameraKey key);
+}
+
 /// <summary>
 /// Flies a virtual camera through its keys on a smooth curve (Catmull-Rom through every key), easing out of the first key
 /// and into the last. While the clip plays the camera has the given priority, and so is live.
@@ -13,11 +22,18 @@ public sealed class CameraPathTrack(VirtualCamera camera, Transform target, int 
 
     public IReadOnlyList<CameraKey> Keys => keys;
 
-    public override void Begin() => camera.Priority = priority;
+    public ICameraFraming? Framing { get; init; }
+
+    public override void Begin()
+    {
+        camera.Priority = priority;
+        Framing?.Begin();
+    }
 
     public override void Evaluate(float seconds)
     {
         var key = Sample(seconds);
+        key = Framing?.Frame(key) ?? key;
         camera.Transform.Position = key.Position;
         target.Position = key.LookAt;
         camera.LookAt = target;

@@ -12,9 +12,10 @@ public static class CutScenes
     private static readonly Vector3 Middle = new(0, 0.6f, 0);
 
     /// <summary>Creates one virtual camera for each clip under the given object, and the clips that fly them.</summary>
-    public static Timeline[] Create(SceneObject cameras) =>
+    /// <param name="orbitFraming">Keeps the car whole in the orbit, the one clip that shows all of it all along.</param>
+    public static Timeline[] Create(SceneObject cameras, ICameraFraming? orbitFraming = null) =>
     [
-        Clip(cameras, "Orbit", 12, Orbit()),
+        Clip(cameras, "Orbit", 12, Orbit(), orbitFraming),
         Clip(cameras, "Sweep", 10,
             new(0, new(2.4f, 0.35f, 5.2f), new(0.4f, 0.45f, 1.6f), 30),
             new(3, new(3.1f, 0.55f, 1.2f), new(0.6f, 0.5f, 0), 32),
@@ -44,11 +45,14 @@ public static class CutScenes
         ];
     }
 
-    private static Timeline Clip(SceneObject cameras, string name, float seconds, params CameraKey[] keys)
+    private static Timeline Clip(SceneObject cameras, string name, float seconds, params CameraKey[] keys) =>
+        Clip(cameras, name, seconds, keys, framing: null);
+
+    private static Timeline Clip(SceneObject cameras, string name, float seconds, CameraKey[] keys, ICameraFraming? framing)
     {
         var place = cameras.CreateChild($"Cut scene {name}");
         var target = cameras.CreateChild($"Cut scene {name} target").Transform;
         var camera = place.Add(new VirtualCamera { LookAt = target, FieldOfView = keys[0].FieldOfView });
-        return new Timeline(name, seconds, new CameraPathTrack(camera, target, Priority, keys));
+        return new Timeline(name, seconds, new CameraPathTrack(camera, target, Priority, keys) { Framing = framing });
     }
 }

@@ -17,7 +17,7 @@ public sealed class StudioSetup
         var videoListeners = root.CreateChild("Video listeners", active: false);
         var snapshotListeners = root.CreateChild("Snapshot listeners", active: false);
         var cutSceneCameras = root.CreateChild("Cut-scene cameras", active: false);
-        Clips = CutScenes.Create(cutSceneCameras);
+        Clips = CutScenes.Create(cutSceneCameras, new CarInFrame(main.Workshop.ActiveCar, () => (float)scene.Engine.Screen.Width / scene.Engine.Screen.Height));
 
         Recorder = root.Add(new StudioRecorder
         {

@@ -1,0 +1,101 @@
+using Quor.Car;
+
+namespace Quor.Scenes;
+
+/// <summary>
+/// Keeps the whole car in the picture along a path made for a car of about 4.5 m in a 16:9 frame. Where a longer car or a
+/// narrower video would cut off its nose or tail, or leave it no room round it, the camera steps back along its line of
+/// sight; where the room ends first, it sees wider instead.
+/// </summary>
+public sealed class CarInFrame(CarHolder car, Func<float> aspect) : ICameraFraming
+{
+    /// <summary>Of the half-frame, across and up; the rest is room round the car.</summary>
+    public const float Fill = 0.92f;
+
+    /// <summary>From the point looked at, in metres: well inside the room that the cameras are kept in.</summary>
+    public const float Farthest = 9.5f;
+
+    private Vector3[] corners = [];
+    private float frameAspect = 16 / 9f;
+
+    /// <summary>A video keeps the shape it started with, and the car holds still while it is recorded.</summary>
+    public void Begin()
+    {
+        frameAspect = aspect();
+        corners = car.car is { IsDestroyed: false } shown && BoundsOf(shown) is { } bounds ? Corners(bounds) : [];
+    }
+
+    public CameraKey Frame(CameraKey key) => Framed(key, corners, frameAspect);
+
+    /// <summary>The key as it is, or moved back, and if need be widened, until every corner lies inside the frame.</summary>
+    public static CameraKey Framed(CameraKey key, ReadOnlySpan<Vector3> corners, float aspect)
+    {
+        var view = new View(key.Position, key.LookAt, aspect);
+        var slope = MathF.Tan(key.FieldOfView * Scalar.DegreesToRadians / 2) * Fill;
+        var back = 0f;
+        foreach (var corner in corners)
+        {
+            var (offset, depth) = view.Place(corner);
+            back = MathF.Max(back, offset / slope - depth);
+        }
+
+        var room = MathF.Max(Farthest - Vector3.Distance(key.Position, key.LookAt), 0);
+        var framed = key with { Position = key.Position - view.Forward * MathF.Min(back, room) };
+        return back > room ? Widened(framed, corners, aspect) : framed;
+    }
+
+    /// <summary>The key seeing just wide enough for every corner that lies ahead.</summary>
+    private static CameraKey Widened(CameraKey key, ReadOnlySpan<Vector3> corners, float aspect)
+    {
+        var view = new View(key.Position, key.LookAt, aspect);
+        var steepest = 0f;
+        foreach (var corner in corners)
+        {
+            var (offset, depth) = view.Place(corner);
+            steepest = depth > 0 ? MathF.Max(steepest, offset / depth) : steepest;
+        }
+
+        var needed = 2 * MathF.Atan(steepest / Fill) / Scalar.DegreesToRadians;
+        return key with { FieldOfView = MathF.Max(key.FieldOfView, needed) };
+    }
+
+    /// <summary>The body, its parts and its wheels; not the shadow under them, which reaches well beyond.</summary>
+    private static Bounds? BoundsOf(QuorCar shown)
+    {
+        Bounds? all = null;
+        var holders = shown.WheelsContainers.Values.Prepend(shown.ChassiTransform).OfType<SceneObject>();
+        foreach (var renderer in holders.SelectMany(holder => holder.FindAllBelow<MeshRenderer>()))
+        {
+            if (renderer.Mesh != null && renderer.Enabled && renderer.Owner.IsActive)
+            {
+                all = all?.Including(renderer.WorldBounds) ?? renderer.WorldBounds;
+            }
+        }
+
+        return all;
+    }
+
+    private static Vector3[] Corners(Bounds bounds) =>
+    [
+        .. from x in new[] { bounds.Min.X, bounds.Max.X }
+           from y in new[] { bounds.Min.Y, bounds.Max.Y }
+           from z in new[] { bounds.Min.Z, bounds.Max.Z }
+           select new Vector3(x, y, z),
+    ];
+
+    /// <summary>A camera's axes, level as the cameras here always are.</summary>
+    private readonly struct View(Vector3 eye, Vector3 lookAt, float aspect)
+    {
+        public Vector3 Forward { get; } = Vector3.Normalize(lookAt - eye);
+
+        /// <summary>How far ahead a point lies, and how far off the line of sight: up, or across over the frame's aspect.</summary>
+        public (float Offset, float Depth) Place(Vector3 point)
+        {
+            var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, Forward));
+            var up = Vector3.Cross(Forward, right);
+            var toPoint = point - eye;
+            var offset = MathF.Max(MathF.Abs(Vector3.Dot(toPoint, right)) / aspect, MathF.Abs(Vector3.Dot(toPoint, up)));
+            return (offset, Vector3.Dot(toPoint, Forward));
+        }
+    }
+}

@@ -1,0 +1,85 @@
+using Quor.Car;
+using Quor.Scenes;
+
+namespace Quor.Tests.Presentation;
+
+public sealed class CarInFrameTests : EngineTest
+{
+    /// <summary>Where the orbit passes the car's side: 6.3 m out, a little above the middle it looks at.</summary>
+    private static readonly CameraKey SideView = new(3, new Vector3(6.3f, 0.8f, 0), new Vector3(0, 0.6f, 0), 28);
+
+    [Theory]
+    [InlineData(4.9f, 16 / 9f)]
+    [InlineData(4.6f, 16 / 10f)]
+    [InlineData(4.9f, 4 / 3f)]
+    [InlineData(4.1f, 9 / 16f)]
+    public void AKeyThatWouldCutTheCarOffStepsBackWithinTheRoomUntilTheCarFillsTheFrameJustSo(float length, float aspect)
+    {
+        var car = Box(length);
+        Assert.True(Reach(SideView, car, aspect) > 1);
+
+        var framed = CarInFrame.Framed(SideView, car, aspect);
+
+        Assert.Equal(CarInFrame.Fill, Reach(framed, car, aspect), 2);
+        Assert.Equal((SideView.LookAt, SideView.Time), (framed.LookAt, framed.Time));
+        var along = Vector3.Normalize(SideView.Position - SideView.LookAt);
+        Assert.Equal(0, Vector3.Cross(framed.Position - SideView.Position, along).Length(), 3);
+        var distance = Vector3.Distance(framed.Position, framed.LookAt);
+        Assert.InRange(distance, Vector3.Distance(SideView.Position, SideView.LookAt) + 0.1f, CarInFrame.Farthest + 0.001f);
+        // Only where the room ends does the camera see wider.
+        Assert.Equal(distance > CarInFrame.Farthest - 0.001f, framed.FieldOfView > SideView.FieldOfView);
+    }
+
+    [Fact]
+    public void AKeyThatShowsTheWholeCarWithRoomRoundItStaysAsItIsAndANarrowerFrameStandsFurtherBack()
+    {
+        var shortCar = Box(3.4f);
+        Assert.Equal(SideView, CarInFrame.Framed(SideView, shortCar, 16 / 9f));
+        Assert.Equal(SideView, CarInFrame.Framed(SideView, [], 16 / 9f));
+
+        var longCar = Box(4.9f);
+        var distances = new[] { 16 / 9f, 16 / 10f, 4 / 3f }
+            .Select(aspect => Vector3.Distance(CarInFrame.Framed(SideView, longCar, aspect).Position, SideView.LookAt)).ToArray();
+        Assert.True(distances[0] < distances[1] && distances[1] < distances[2], string.Join(", ", distances));
+    }
+
+    [Fact]
+    public void TheCarIsMeasuredByItsBodyAndWheelsAndNotByTheShadowUnderIt()
+    {
+        var spawn = Root.CreateChild("Spawn point");
+        var car = new QuorCar { SpawnPointTransform = spawn, ChassiTransform = spawn.CreateChild("Chassis") };
+        Solid(car.ChassiTransform.CreateChild("body"), new(-0.975f, 0.1f, -2.45f), new(0.975f, 1.3f, 2.1f));
+        car.WheelsContainers["front"] = spawn.CreateChild("Front wheel");
+        Solid(car.WheelsContainers["front"], new(0.6f, 0, 1.2f), new(0.975f, 0.7f, 2.45f));
+        Solid(spawn.CreateChild("CarShadow"), new(-2, 0, -4), new(2, 0.01f, 4));
+        var width = 16 / 9f;
+        var framing = new CarInFrame(new CarHolder { car = car }, () => width);
+
+        framing.Begin();
+        width = 4 / 3f;
+        var framed = framing.Frame(SideView);
+
+        Assert.Equal(CarInFrame.Fill, Reach(framed, Box(4.9f), 16 / 9f), 2);
+    }
+
+    private static void Solid(SceneObject node, Vector3 min, Vector3 max) =>
+        node.Add(new MeshRenderer { Mesh = new Mesh { Positions = [min, max], Indices = [] } });
+
+    /// <summary>A car at the origin with its nose along +z, 1.95 m wide and from 0 to 1.3 m high.</summary>
+    private static Vector3[] Box(float length) =>
+    [
+        .. from x in new[] { -0.975f, 0.975f }
+           from y in new[] { 0f, 1.3f }
+           from z in new[] { -length / 2, length / 2 }
+           select new Vector3(x, y, z),
+    ];
+
+    /// <summary>How far out the farthest corner lies, in half-frames: 1 is the frame's edge.</summary>
+    private static float Reach(CameraKey key, Vector3[] corners, float aspect)
+    {
+        var view = Matrix4x4.CreateLookAtLeftHanded(key.Position, key.LookAt, Vector3.UnitY);
+        var projection = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(key.FieldOfView * MathF.PI / 180, aspect, 0.1f, 100);
+        return corners.Select(corner => Vector4.Transform(new Vector4(corner, 1), view * projection))
+            .Max(clip => clip.W > 0 ? MathF.Max(MathF.Abs(clip.X), MathF.Abs(clip.Y)) / clip.W : float.PositiveInfinity);
+    }
+}
