@@ -62,6 +62,46 @@ public sealed class CarInFrameTests : EngineTest
         Assert.Equal(CarInFrame.Fill, Reach(framed, Box(4.9f), 16 / 9f), 2);
     }
 
+    [Fact]
+    public void TheStudiosFixedAnglesKeepTheCarWholeAndFollowTheWindowsShapeAndTheCarShownWithoutAllocatingWhenNothingChanges()
+    {
+        var middle = Root.CreateChild("Middle").Transform;
+        middle.Position = SideView.LookAt;
+        var place = Root.CreateChild("Profile");
+        var profile = new StudioAngle(place.Add(new VirtualCamera { LookAt = middle }), SideView.Position, SideView.FieldOfView);
+        var holder = new CarHolder { car = Car(4.9f) };
+        holder.car.ChassiTransform!.SetActive(false);
+        var aspect = 16 / 10f;
+        Root.Add(new StudioAngleFraming { Framing = new CarInFrame(holder, () => aspect), Angles = [profile] });
+
+        // A hidden car, as in AR, is measured once it shows.
+        RunFrames();
+        Assert.Equal(SideView.Position, place.Transform.Position);
+        holder.car.ChassiTransform.SetActive(true);
+        RunFrames();
+        Assert.Equal(CarInFrame.Fill, Reach(Shown(), Box(4.9f), aspect), 2);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        RunFrames();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        aspect = 4 / 3f;
+        RunFrames();
+        Assert.Equal(CarInFrame.Fill, Reach(Shown(), Box(4.9f), aspect), 2);
+
+        holder.car = Car(2.8f);
+        RunFrames();
+        Assert.Equal((SideView.Position, SideView.FieldOfView), (place.Transform.Position, profile.Camera.FieldOfView));
+
+        CameraKey Shown() => SideView with { Position = place.Transform.Position, FieldOfView = profile.Camera.FieldOfView };
+    }
+
+    private QuorCar Car(float length)
+    {
+        var chassis = Root.CreateChild($"Chassis {length}");
+        Solid(chassis, new(-0.975f, 0, -length / 2), new(0.975f, 1.3f, length / 2));
+        return new QuorCar { ChassiTransform = chassis };
+    }
+
     private static void Solid(SceneObject node, Vector3 min, Vector3 max) =>
         node.Add(new MeshRenderer { Mesh = new Mesh { Positions = [min, max], Indices = [] } });
 

@@ -17,12 +17,24 @@ public sealed class CarInFrame(CarHolder car, Func<float> aspect) : ICameraFrami
 
     private Vector3[] corners = [];
     private float frameAspect = 16 / 9f;
+    private QuorCar? measured;
 
-    /// <summary>A video keeps the shape it started with, and the car holds still while it is recorded.</summary>
+    /// <summary>True until the car shown has been measured in a frame of the shape the window has now.</summary>
+    public bool IsStale => car.car != measured || aspect() != frameAspect;
+
+    /// <summary>Only a car on show can be measured: in AR, say, it is hidden.</summary>
+    public bool CanMeasure => car.car is { IsDestroyed: false, ChassiTransform.IsActive: true };
+
+    /// <summary>
+    /// Measures the car shown and takes the window's shape, which hold from then on: a video keeps the shape it started with,
+    /// and the car holds still while it is recorded.
+    /// </summary>
     public void Begin()
     {
         frameAspect = aspect();
-        corners = car.car is { IsDestroyed: false } shown && BoundsOf(shown) is { } bounds ? Corners(bounds) : [];
+        var bounds = CanMeasure ? BoundsOf(car.car!) : null;
+        corners = bounds is { } box ? Corners(box) : [];
+        measured = bounds == null ? null : car.car;
     }
 
     public CameraKey Frame(CameraKey key) => Framed(key, corners, frameAspect);

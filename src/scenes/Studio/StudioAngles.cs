@@ -15,12 +15,19 @@ public static class StudioAngles
     ];
 
     /// <summary>Adds the cameras to the director and their entries to its studio list.</summary>
-    public static void AddTo(CameraSetup cameras)
+    /// <returns>Each camera with the place and field of view it was made with.</returns>
+    public static StudioAngle[] AddTo(CameraSetup cameras)
     {
+        var added = new List<StudioAngle>();
         foreach (var (id, label, position, fieldOfView) in Angles)
         {
-            cameras.AddFixedCamera(id, position, fieldOfView);
+            added.Add(new StudioAngle(cameras.AddFixedCamera(id, position, fieldOfView), position, fieldOfView));
             cameras.StudioCameras.list.Add(new CameraElement { Id = id, Label = label, Type = "STUDIO" });
         }
+
+        return [.. added];
     }
 }
+
+/// <summary>One of the studio's fixed cameras, and where it stands for a car of about 4.5 m in a 16:9 frame.</summary>
+public sealed record StudioAngle(VirtualCamera Camera, Vector3 Position, float FieldOfView);

@@ -12,12 +12,15 @@ public sealed class StudioSetup
     public StudioSetup(Scene scene, MainScene main)
     {
         var (core, router, cameras) = (main.Core, main.Core.Router, main.Presentation.Cameras);
-        StudioAngles.AddTo(cameras);
+        var angles = StudioAngles.AddTo(cameras);
         var root = router.Studio.CreateChild("Studio");
         var videoListeners = root.CreateChild("Video listeners", active: false);
         var snapshotListeners = root.CreateChild("Snapshot listeners", active: false);
         var cutSceneCameras = root.CreateChild("Cut-scene cameras", active: false);
-        Clips = CutScenes.Create(cutSceneCameras, new CarInFrame(main.Workshop.ActiveCar, () => (float)scene.Engine.Screen.Width / scene.Engine.Screen.Height));
+        var screen = scene.Engine.Screen;
+        float Aspect() => (float)screen.Width / screen.Height;
+        Clips = CutScenes.Create(cutSceneCameras, new CarInFrame(main.Workshop.ActiveCar, Aspect));
+        root.Add(new StudioAngleFraming { Framing = new CarInFrame(main.Workshop.ActiveCar, Aspect), Angles = angles });
 
         Recorder = root.Add(new StudioRecorder
         {
