@@ -3,9 +3,9 @@ using Quor.Car;
 namespace Quor.Scenes;
 
 /// <summary>
-/// Keeps the whole car in the picture along a path made for a car of about 4.5 m in a 16:9 frame. Where a longer car or a
-/// narrower video would cut off its nose or tail, or leave it no room round it, the camera steps back along its line of
-/// sight; where the room ends first, it sees wider instead.
+/// Keeps the whole car in the picture of a camera placed for a car of about 4.5 m in a 16:9 frame: a path's keys, or a fixed
+/// angle. Where a longer car or a narrower frame would cut off its nose or tail, or leave it no room round it, the camera
+/// steps back along its line of sight; where the room ends first, it sees wider instead.
 /// </summary>
 public sealed class CarInFrame(CarHolder car, Func<float> aspect) : ICameraFraming
 {
