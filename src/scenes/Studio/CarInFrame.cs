@@ -96,15 +96,24 @@ public sealed class CarInFrame(CarHolder car, Func<float> aspect) : ICameraFrami
     ];
 
     /// <summary>A camera's axes, level as the cameras here always are.</summary>
-    private readonly struct View(Vector3 eye, Vector3 lookAt, float aspect)
+    private readonly struct View
     {
-        public Vector3 Forward { get; } = Vector3.Normalize(lookAt - eye);
+        private readonly Vector3 eye, right, up;
+        private readonly float aspect;
+
+        public View(Vector3 eye, Vector3 lookAt, float aspect)
+        {
+            (this.eye, this.aspect) = (eye, aspect);
+            Forward = Vector3.Normalize(lookAt - eye);
+            right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, Forward));
+            up = Vector3.Cross(Forward, right);
+        }
+
+        public Vector3 Forward { get; }
 
         /// <summary>How far ahead a point lies, and how far off the line of sight: up, or across over the frame's aspect.</summary>
         public (float Offset, float Depth) Place(Vector3 point)
         {
-            var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, Forward));
-            var up = Vector3.Cross(Forward, right);
             var toPoint = point - eye;
             var offset = MathF.Max(MathF.Abs(Vector3.Dot(toPoint, right)) / aspect, MathF.Abs(Vector3.Dot(toPoint, up)));
             return (offset, Vector3.Dot(toPoint, Forward));

@@ -15,13 +15,13 @@ public static class CutScenes
     /// <param name="orbitFraming">Keeps the car whole in the orbit, the one clip that shows all of it all along.</param>
     public static Timeline[] Create(SceneObject cameras, ICameraFraming? orbitFraming = null) =>
     [
-        Clip(cameras, "Orbit", 12, Orbit(), orbitFraming),
-        Clip(cameras, "Sweep", 10,
+        Clip(cameras, "Orbit", 12, orbitFraming, Orbit()),
+        Clip(cameras, "Sweep", 10, null,
             new(0, new(2.4f, 0.35f, 5.2f), new(0.4f, 0.45f, 1.6f), 30),
             new(3, new(3.1f, 0.55f, 1.2f), new(0.6f, 0.5f, 0), 32),
             new(6, new(2.6f, 0.8f, -4.6f), new(0, 0.55f, -1.4f), 30),
             new(10, new(-3.6f, 3.4f, -7.2f), Middle, 26)),
-        Clip(cameras, "Details", 11,
+        Clip(cameras, "Details", 11, null,
             new(0, new(2.3f, 0.42f, 2.6f), new(0.85f, 0.35f, 1.4f), 24),
             new(3, new(1.6f, 0.62f, 3.6f), new(0.7f, 0.62f, 2.1f), 26),
             new(6.5f, new(0.2f, 1.45f, 4.2f), new(0, 0.9f, 0.6f), 30),
@@ -45,10 +45,7 @@ public static class CutScenes
         ];
     }
 
-    private static Timeline Clip(SceneObject cameras, string name, float seconds, params CameraKey[] keys) =>
-        Clip(cameras, name, seconds, keys, framing: null);
-
-    private static Timeline Clip(SceneObject cameras, string name, float seconds, CameraKey[] keys, ICameraFraming? framing)
+    private static Timeline Clip(SceneObject cameras, string name, float seconds, ICameraFraming? framing, params CameraKey[] keys)
     {
         var place = cameras.CreateChild($"Cut scene {name}");
         var target = cameras.CreateChild($"Cut scene {name} target").Transform;

@@ -11,15 +11,20 @@ public sealed class StudioAngleFraming : Component
 
     public required StudioAngle[] Angles { get; init; }
 
-    protected override void OnEnable() => Framing.Begin();
+    protected override void OnEnable() => Measure();
 
     protected override void OnUpdate()
     {
         if (Framing.IsStale && Framing.CanMeasure)
         {
-            Framing.Begin();
+            Measure();
         }
+    }
 
+    /// <summary>The cameras' poses follow from the measure alone, so they are set only then.</summary>
+    private void Measure()
+    {
+        Framing.Begin();
         foreach (var angle in Angles)
         {
             var lookAt = angle.Camera.LookAt?.Position ?? Vector3.Zero;
