@@ -30,6 +30,31 @@ public sealed class AeroPartTests
     }
 
     /// <summary>
+    /// A canard ends in front of the foot of every flare that it can be fitted with, seen from the side at the canard's own
+    /// height; the flares that leave it no room rule it out.
+    /// </summary>
+    [Fact]
+    public void CanardsEndInFrontOfTheFlaresTheyGoWith()
+    {
+        var faults =
+            from design in CarDesigns.All
+            let body = new CarBody(design)
+            let flares = Fenders.For(body, body.Shape.Front).Where(option => option.Widening != null).ToList()
+            from canards in AeroParts.Canards(body.Shape)
+            let feet = flares.Where(flare => !flare.ClashesWith(canards)).SelectMany(flare => flare.Widening!.BumperEnd.Pieces)
+                .SelectMany(piece => piece.Shell.Vertices).Select(vertex => vertex.Position).ToArray()
+            from fault in flares.Count(flare => flare.ClashesWith(canards)) != 1
+                ? ["it should be ruled out by the wide fenders alone"]
+                : (from point in canards.Shape.Pieces.SelectMany(piece => piece.Shell.Vertices).Select(vertex => vertex.Position)
+                   where body.Shape.Solid(point) > 0
+                   let flare = feet.Where(at => MathF.Abs(at.Y - point.Y) < 0.03f).Select(at => body.Shape.Arch(at)).DefaultIfEmpty(-1).Max()
+                   where body.Shape.Arch(point) < flare + 0.01f
+                   select $"it comes within a centimetre of a flare at {point}").Take(1)
+            select $"{design.Car.Model} {canards.Id}: {fault}";
+        Assert.Empty(faults);
+    }
+
+    /// <summary>
     /// Strakes run under the diffuser's tray, held in it: straight up through any part there is one unbroken run of material, and
     /// nothing hangs lower than the tray's front lip.
     /// </summary>

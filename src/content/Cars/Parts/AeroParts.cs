@@ -11,6 +11,13 @@ public static class AeroParts
     /// </summary>
     private const float UnderBody = 0.5f;
 
+    /// <summary>
+    /// How much of the room a canard still sees: the bumper behind it hides part of it, and the upper fin of a pair hides most
+    /// of the ceiling from the lower one. Seen from above, a flat gloss fin mirrors the ceiling's lights at full strength and
+    /// reads as white.
+    /// </summary>
+    private const float BesideBumper = 0.6f, UnderFin = 0.35f;
+
     public static IEnumerable<PartOption> Skirts(CarBody body)
     {
         var slot = PartSlot.Skirts;
@@ -45,8 +52,9 @@ public static class AeroParts
     public static IEnumerable<PartOption> Canards(BodyShape body)
     {
         var openings = Bumpers.FrontOpenings(body);
-        var single = Canard(body, openings, height: 0.14f, reach: 0.07f);
-        var twin = Canard(body, openings, height: 0.1f, reach: 0.09f) + Canard(body, openings, height: 0.21f, reach: 0.075f);
+        var single = Canard(body, openings, height: 0.14f, reach: 0.07f).Occluded(BesideBumper);
+        var twin = Canard(body, openings, height: 0.1f, reach: 0.09f).Occluded(UnderFin)
+            + Canard(body, openings, height: 0.21f, reach: 0.075f).Occluded(BesideBumper);
         yield return PartSlot.Canards.Offer("single", "Single Canards", PartShape.Of(single, Finish.GlossBlack));
         yield return PartSlot.Canards.Offer("twin", "Twin Carbon Canards", PartShape.Of(twin, Finish.Carbon));
     }
@@ -79,20 +87,26 @@ public static class AeroParts
 
     /// <summary>
     /// A fin that climbs round the bumper's corner, its outer edge turned down so that it shows from the side. It starts where
-    /// every bumper's openings have ended, so that its root is held in whole skin along all its length.
+    /// every bumper's openings have ended, so that its root is held in whole skin along all its length, and it ends in front of
+    /// where a flare's foot could reach, so that it goes with the fenders that leave it room.
     /// </summary>
     private static Shell Canard(BodyShape body, SpaceField openings, float height, float reach)
     {
-        const float To = 0.96f, Shortest = 0.1f, Root = -0.03f;
-        var from = 0.68f;
-        var path = Around(from);
+        const float Farthest = 0.96f, Shortest = 0.1f, Root = -0.03f, FlareClearance = 0.015f;
+        var (from, to) = (0.68f, Farthest);
+        while (to > from + Shortest && Array.Exists(Around(from, to), IsUnderFlare))
+        {
+            to -= 0.01f;
+        }
+
+        var path = Around(from, to);
 
         // Starts past the last station that meets an opening, until none does; the stations move with the start, hence the
         // repeat. A car whose openings reach the arch would get its shortest fin regardless, which the content tests forbid.
-        while (from < To - Shortest && Array.FindLastIndex(path, IsBlocked) is var blocked and >= 0)
+        while (from < to - Shortest && Array.FindLastIndex(path, IsBlocked) is var blocked and >= 0)
         {
-            from = MathF.Min(float.Lerp(from, To, (blocked + 1f) / (path.Length - 1)), To - Shortest);
-            path = Around(from);
+            from = MathF.Min(float.Lerp(from, to, (blocked + 1f) / (path.Length - 1)), to - Shortest);
+            path = Around(from, to);
         }
 
         return path.Sweep(t =>
@@ -102,12 +116,14 @@ public static class AeroParts
         });
 
         // One that starts later climbs less, so that it keeps its slope.
-        ShellVertex[] Around(float start) =>
-            body.RoundEnd(body.Front, (t, x) => body.Bottom(x) + height + 0.36f * (To - start) * t * t, start, To);
+        ShellVertex[] Around(float start, float end) =>
+            body.RoundEnd(body.Front, (t, x) => body.Bottom(x) + height + 0.36f * (end - start) * t * t, start, end);
 
         // Over the height of the blade with a margin: from below the drooping tip to a little above the root.
         bool IsBlocked(ShellVertex station) =>
             Steps(-0.035f, 0.02f, 4).Any(up => openings(station.Position + Vector3.UnitY * up) < 0.012f);
+
+        bool IsUnderFlare(ShellVertex station) => body.Arch(station.Position) < Fenders.SpreadBesideCanards + FlareClearance;
     }
 
     /// <summary>
