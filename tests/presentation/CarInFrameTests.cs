@@ -53,7 +53,7 @@ public sealed class CarInFrameTests : EngineTest
         Solid(car.WheelsContainers["front"], new(0.6f, 0, 1.2f), new(0.975f, 0.7f, 2.45f));
         Solid(spawn.CreateChild("CarShadow"), new(-2, 0, -4), new(2, 0.01f, 4));
         var width = 16 / 9f;
-        var framing = new CarInFrame(new CarHolder { car = car }, () => width);
+        var framing = new CarInFrame(new CarHolder { car = car }, Root.Add(new Camera()), () => width);
 
         framing.Begin();
         width = 4 / 3f;
@@ -62,9 +62,11 @@ public sealed class CarInFrameTests : EngineTest
         Assert.Equal(CarInFrame.Fill, Reach(framed, Box(4.9f), 16 / 9f), 2);
     }
 
+    /// <summary>On a screen narrower than the views were composed for, the camera sees taller by itself, and the framing counts on it.</summary>
     [Fact]
     public void TheStudiosFixedAnglesKeepTheCarWholeAndFollowTheWindowsShapeAndTheCarShownWithoutAllocatingWhenNothingChanges()
     {
+        const float Narrowest = 16 / 10f;
         var middle = Root.CreateChild("Middle").Transform;
         middle.Position = SideView.LookAt;
         var place = Root.CreateChild("Profile");
@@ -72,7 +74,8 @@ public sealed class CarInFrameTests : EngineTest
         var holder = new CarHolder { car = Car(4.9f) };
         holder.car.ChassiTransform!.SetActive(false);
         var aspect = 16 / 10f;
-        Root.Add(new StudioAngleFraming { Framing = new CarInFrame(holder, () => aspect), Angles = [profile] });
+        var camera = Root.Add(new Camera { NarrowestAspect = Narrowest });
+        Root.Add(new StudioAngleFraming { Framing = new CarInFrame(holder, camera, () => aspect), Angles = [profile] });
 
         // A hidden car, as in AR, is measured once it shows.
         RunFrames();
@@ -86,7 +89,7 @@ public sealed class CarInFrameTests : EngineTest
 
         aspect = 4 / 3f;
         RunFrames();
-        Assert.Equal(CarInFrame.Fill, Reach(Shown(), Box(4.9f), aspect), 2);
+        Assert.Equal(CarInFrame.Fill, Reach(Shown(), Box(4.9f), aspect, Narrowest), 2);
 
         holder.car = Car(2.8f);
         RunFrames();
@@ -114,11 +117,11 @@ public sealed class CarInFrameTests : EngineTest
            select new Vector3(x, y, z),
     ];
 
-    /// <summary>How far out the farthest corner lies, in half-frames: 1 is the frame's edge.</summary>
-    private static float Reach(CameraKey key, Vector3[] corners, float aspect)
+    /// <summary>How far out the farthest corner lies, in half-frames of the camera's picture: 1 is the frame's edge.</summary>
+    private static float Reach(CameraKey key, Vector3[] corners, float aspect, float? narrowest = null)
     {
         var view = Matrix4x4.CreateLookAtLeftHanded(key.Position, key.LookAt, Vector3.UnitY);
-        var projection = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(key.FieldOfView * MathF.PI / 180, aspect, 0.1f, 100);
+        var projection = new Camera { FieldOfView = key.FieldOfView, NarrowestAspect = narrowest }.Projection(aspect);
         return corners.Select(corner => Vector4.Transform(new Vector4(corner, 1), view * projection))
             .Max(clip => clip.W > 0 ? MathF.Max(MathF.Abs(clip.X), MathF.Abs(clip.Y)) / clip.W : float.PositiveInfinity);
     }

@@ -1,9 +1,12 @@
 namespace Quor.Presentation;
 
-/// <summary>While AR runs the device moves the main camera, not the director: the blender lets go of it, and the lens is a phone's.</summary>
+/// <summary>
+/// While AR runs the device moves the main camera, not the director: the blender lets go of it, and the lens is a phone's, which
+/// sees as it does on a screen of any shape.
+/// </summary>
 public sealed class ARCameraRig : Component
 {
-    private (float FieldOfView, float NearClip) saved;
+    private (float FieldOfView, float NearClip, float? NarrowestAspect) saved;
 
     public required CameraBlender Blender { get; init; }
     public required Camera Camera { get; init; }
@@ -12,13 +15,13 @@ public sealed class ARCameraRig : Component
     protected override void OnEnable()
     {
         Blender.Enabled = false;
-        saved = (Camera.FieldOfView, Camera.NearClip);
-        (Camera.FieldOfView, Camera.NearClip) = (FieldOfView, 0.03f);
+        saved = (Camera.FieldOfView, Camera.NearClip, Camera.NarrowestAspect);
+        (Camera.FieldOfView, Camera.NearClip, Camera.NarrowestAspect) = (FieldOfView, 0.03f, null);
     }
 
     protected override void OnDisable()
     {
-        (Camera.FieldOfView, Camera.NearClip) = saved;
+        (Camera.FieldOfView, Camera.NearClip, Camera.NarrowestAspect) = saved;
         Blender.Enabled = true;
     }
 }

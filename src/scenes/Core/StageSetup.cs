@@ -10,6 +10,9 @@ public sealed class StageSetup
         new(usePixelLights: true, maxAdditionalLights: 2, usePostProcessing: true, usePixelPaintEffect: true),
     ];
 
+    /// <summary>The views are composed to show the car whole on a 16:10 screen, and on a 4:3 one they see taller to keep it.</summary>
+    private const float NarrowestScreen = 16 / 10f;
+
     public StageSetup(Scene scene, CoreSetup core)
     {
         var eye = scene.CreateRoot("Main camera");
@@ -18,6 +21,7 @@ public sealed class StageSetup
         Camera = scene.MainCamera = eye.Add(new Camera
         {
             FieldOfView = 24,
+            NarrowestAspect = NarrowestScreen,
             VisibleLayers = Layer.World | Layer.Markers,
             Background = scene.Lighting.Fog.Color with { A = 0 },
             MakesPictures = true,

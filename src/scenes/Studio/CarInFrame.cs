@@ -5,9 +5,10 @@ namespace Quor.Scenes;
 /// <summary>
 /// Keeps the whole car in the picture of a camera placed for a car of about 4.5 m in a 16:9 frame: a path's keys, or a fixed
 /// angle. Where a longer car or a narrower frame would cut off its nose or tail, or leave it no room round it, the camera
-/// steps back along its line of sight; where the room ends first, it sees wider instead.
+/// steps back along its line of sight; where the room ends first, it sees wider instead. It allows for what the camera that shows
+/// the picture widens by itself on a narrow screen.
 /// </summary>
-public sealed class CarInFrame(CarHolder car, Func<float> aspect) : ICameraFraming
+public sealed class CarInFrame(CarHolder car, Camera camera, Func<float> aspect) : ICameraFraming
 {
     /// <summary>Of the half-frame, across and up; the rest is room round the car.</summary>
     public const float Fill = 0.92f;
@@ -17,6 +18,7 @@ public sealed class CarInFrame(CarHolder car, Func<float> aspect) : ICameraFrami
 
     private Vector3[] corners = [];
     private float frameAspect = 16 / 9f;
+    private float frameWidening = 1;
     private QuorCar? measured;
 
     /// <summary>True until the car shown has been measured in a frame of the shape the window has now.</summary>
@@ -32,18 +34,22 @@ public sealed class CarInFrame(CarHolder car, Func<float> aspect) : ICameraFrami
     public void Begin()
     {
         frameAspect = aspect();
+        frameWidening = camera.Widening(frameAspect);
         var bounds = CanMeasure ? BoundsOf(car.car!) : null;
         corners = bounds is { } box ? Corners(box) : [];
         measured = bounds == null ? null : car.car;
     }
 
-    public CameraKey Frame(CameraKey key) => Framed(key, corners, frameAspect);
+    public CameraKey Frame(CameraKey key) => Framed(key, corners, frameAspect, frameWidening);
 
-    /// <summary>The key as it is, or moved back, and if need be widened, until every corner lies inside the frame.</summary>
-    public static CameraKey Framed(CameraKey key, ReadOnlySpan<Vector3> corners, float aspect)
+    /// <summary>
+    /// The key as it is, or moved back, and if need be widened, until every corner lies inside the frame. The camera sees
+    /// <paramref name="widening"/> times taller than the key's field of view says, as <see cref="Camera.Widening"/> tells.
+    /// </summary>
+    public static CameraKey Framed(CameraKey key, ReadOnlySpan<Vector3> corners, float aspect, float widening = 1)
     {
         var view = new View(key.Position, key.LookAt, aspect);
-        var slope = MathF.Tan(key.FieldOfView * Scalar.DegreesToRadians / 2) * Fill;
+        var slope = MathF.Tan(key.FieldOfView * Scalar.DegreesToRadians / 2) * widening * Fill;
         var back = 0f;
         foreach (var corner in corners)
         {
@@ -53,11 +59,11 @@ public sealed class CarInFrame(CarHolder car, Func<float> aspect) : ICameraFrami
 
         var room = MathF.Max(Farthest - Vector3.Distance(key.Position, key.LookAt), 0);
         var framed = key with { Position = key.Position - view.Forward * MathF.Min(back, room) };
-        return back > room ? Widened(framed, corners, aspect) : framed;
+        return back > room ? Widened(framed, corners, aspect, widening) : framed;
     }
 
     /// <summary>The key seeing just wide enough for every corner that lies ahead.</summary>
-    private static CameraKey Widened(CameraKey key, ReadOnlySpan<Vector3> corners, float aspect)
+    private static CameraKey Widened(CameraKey key, ReadOnlySpan<Vector3> corners, float aspect, float widening)
     {
         var view = new View(key.Position, key.LookAt, aspect);
         var steepest = 0f;
@@ -67,7 +73,7 @@ public sealed class CarInFrame(CarHolder car, Func<float> aspect) : ICameraFrami
             steepest = depth > 0 ? MathF.Max(steepest, offset / depth) : steepest;
         }
 
-        var needed = 2 * MathF.Atan(steepest / Fill) / Scalar.DegreesToRadians;
+        var needed = 2 * MathF.Atan(steepest / (Fill * widening)) / Scalar.DegreesToRadians;
         return key with { FieldOfView = MathF.Max(key.FieldOfView, needed) };
     }
 

@@ -19,8 +19,9 @@ public sealed class StudioSetup
         var cutSceneCameras = root.CreateChild("Cut-scene cameras", active: false);
         var screen = scene.Engine.Screen;
         float Aspect() => (float)screen.Width / screen.Height;
-        Clips = CutScenes.Create(cutSceneCameras, new CarInFrame(main.Workshop.ActiveCar, Aspect));
-        root.Add(new StudioAngleFraming { Framing = new CarInFrame(main.Workshop.ActiveCar, Aspect), Angles = angles });
+        CarInFrame Framing() => new(main.Workshop.ActiveCar, main.Stage.Camera, Aspect);
+        Clips = CutScenes.Create(cutSceneCameras, Framing());
+        root.Add(new StudioAngleFraming { Framing = Framing(), Angles = angles });
 
         Recorder = root.Add(new StudioRecorder
         {
