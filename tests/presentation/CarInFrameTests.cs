@@ -1,3 +1,4 @@
+using System.Collections;
 using Quor.Car;
 using Quor.Scenes;
 
@@ -62,11 +63,17 @@ public sealed class CarInFrameTests : EngineTest
         Assert.Equal(CarInFrame.Fill, Reach(framed, Box(4.9f), 16 / 9f), 2);
     }
 
-    /// <summary>On a screen narrower than the views were composed for, the camera sees taller by itself, and the framing counts on it.</summary>
+    /// <summary>
+    /// On a screen narrower than the views were composed for, the camera sees taller by itself, and the framing counts on it. A
+    /// car that shows after the frame's updates, as one whose load has just finished, is framed in the frame that first shows it.
+    /// </summary>
     [Fact]
     public void TheStudiosFixedAnglesKeepTheCarWholeAndFollowTheWindowsShapeAndTheCarShownWithoutAllocatingWhenNothingChanges()
     {
         const float Narrowest = 16 / 10f;
+        var eye = Root.CreateChild("Eye");
+        var lens = eye.Add(new Camera { NarrowestAspect = Narrowest });
+        eye.Add(new CameraBlender());
         var middle = Root.CreateChild("Middle").Transform;
         middle.Position = SideView.LookAt;
         var place = Root.CreateChild("Profile");
@@ -74,14 +81,14 @@ public sealed class CarInFrameTests : EngineTest
         var holder = new CarHolder { car = Car(4.9f) };
         holder.car.ChassiTransform!.SetActive(false);
         var aspect = 16 / 10f;
-        var camera = Root.Add(new Camera { NarrowestAspect = Narrowest });
-        Root.Add(new StudioAngleFraming { Framing = new CarInFrame(holder, camera, () => aspect), Angles = [profile] });
+        Root.Add(new StudioAngleFraming { Framing = new CarInFrame(holder, lens, () => aspect), Angles = [profile] });
 
         // A hidden car, as in AR, is measured once it shows.
         RunFrames();
-        Assert.Equal(SideView.Position, place.Transform.Position);
-        holder.car.ChassiTransform.SetActive(true);
+        Assert.Equal(SideView.Position, eye.Transform.Position);
+        profile.Camera.StartTask(Show());
         RunFrames();
+        Assert.True(holder.car.ChassiTransform.IsActive);
         Assert.Equal(CarInFrame.Fill, Reach(Shown(), Box(4.9f), aspect), 2);
         var before = GC.GetAllocatedBytesForCurrentThread();
         RunFrames();
@@ -93,9 +100,16 @@ public sealed class CarInFrameTests : EngineTest
 
         holder.car = Car(2.8f);
         RunFrames();
-        Assert.Equal((SideView.Position, SideView.FieldOfView), (place.Transform.Position, profile.Camera.FieldOfView));
+        Assert.Equal((SideView.Position, SideView.FieldOfView), (eye.Transform.Position, lens.FieldOfView));
 
-        CameraKey Shown() => SideView with { Position = place.Transform.Position, FieldOfView = profile.Camera.FieldOfView };
+        CameraKey Shown() => SideView with { Position = eye.Transform.Position, FieldOfView = lens.FieldOfView };
+
+        // Started now, it goes on after the next frame's updates.
+        IEnumerator Show()
+        {
+            yield return Wait.NextFrame;
+            holder.car.ChassiTransform.SetActive(true);
+        }
     }
 
     private QuorCar Car(float length)

@@ -11,14 +11,26 @@ public sealed class StudioAngleFraming : Component
 
     public required StudioAngle[] Angles { get; init; }
 
+    protected override void OnCreate()
+    {
+        foreach (var angle in Angles)
+        {
+            angle.Camera.Owner.Add(new FollowsFraming(this));
+        }
+    }
+
     protected override void OnEnable() => Measure();
 
-    protected override void OnUpdate()
+    /// <summary>Measures again if the car or the window changed and the car can be measured; true if it did.</summary>
+    private bool Refresh()
     {
-        if (Framing.IsStale && Framing.CanMeasure)
+        if (!IsRunning || !Framing.IsStale || !Framing.CanMeasure)
         {
-            Measure();
+            return false;
         }
+
+        Measure();
+        return true;
     }
 
     /// <summary>The cameras' poses follow from the measure alone, so they are set only then.</summary>
@@ -31,6 +43,21 @@ public sealed class StudioAngleFraming : Component
             var framed = Framing.Frame(new CameraKey(0, angle.Position, lookAt, angle.FieldOfView));
             angle.Camera.Transform.Position = framed.Position;
             angle.Camera.FieldOfView = framed.FieldOfView;
+        }
+    }
+
+    /// <summary>
+    /// Asks for a new measure as a fixed camera is placed, after the frame's loads: a car that has just finished loading is then
+    /// framed in the very frame that first shows it.
+    /// </summary>
+    private sealed class FollowsFraming(StudioAngleFraming framing) : CameraExtension
+    {
+        protected override void AfterStage(CameraStage stage, ref CameraShot shot)
+        {
+            if (stage == CameraStage.Body && framing.Refresh())
+            {
+                shot.Position = Transform.Position;
+            }
         }
     }
 }
