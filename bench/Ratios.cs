@@ -24,7 +24,7 @@ internal static class Ratios
         {
             var ratio = figures.Median(figure) / figures.Median(measure);
             output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{figure} / {measure} = {ratio:0.00} (at most {most:0.0}): {(ratio <= most ? "met" : "missed")}"));
+                $"{figure} / {measure} = {ratio:0.000} (at most {most:0.0}): {(ratio <= most ? "met" : "missed")}"));
         }
     }
 }
