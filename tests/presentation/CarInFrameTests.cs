@@ -9,19 +9,27 @@ public sealed class CarInFrameTests : EngineTest
     /// <summary>Where the orbit passes the car's side: 6.3 m out, a little above the middle it looks at.</summary>
     private static readonly CameraKey SideView = new(3, new Vector3(6.3f, 0.8f, 0), new Vector3(0, 0.6f, 0), 28);
 
+    /// <summary>
+    /// Also with a camera that sees taller by itself on a picture narrower than 16:10: in a window, in a portrait frame, and with a
+    /// box so long that the room ends first.
+    /// </summary>
     [Theory]
-    [InlineData(4.9f, 16 / 9f)]
-    [InlineData(4.6f, 16 / 10f)]
-    [InlineData(4.9f, 4 / 3f)]
-    [InlineData(4.1f, 9 / 16f)]
-    public void AKeyThatWouldCutTheCarOffStepsBackWithinTheRoomUntilTheCarFillsTheFrameJustSo(float length, float aspect)
+    [InlineData(4.9f, 16 / 9f, null)]
+    [InlineData(4.6f, 16 / 10f, null)]
+    [InlineData(4.9f, 4 / 3f, null)]
+    [InlineData(4.1f, 9 / 16f, null)]
+    [InlineData(4.9f, 4 / 3f, 16 / 10f)]
+    [InlineData(4.9f, 9 / 16f, 16 / 10f)]
+    [InlineData(9f, 9 / 16f, 16 / 10f)]
+    public void AKeyThatWouldCutTheCarOffStepsBackWithinTheRoomUntilTheCarFillsTheFrameJustSo(float length, float aspect, float? narrowest)
     {
         var car = Box(length);
-        Assert.True(Reach(SideView, car, aspect) > 1);
+        var heightFactor = new Camera { NarrowestAspect = narrowest }.HeightFactor(aspect);
+        Assert.True(Reach(SideView, car, aspect, narrowest) > 1);
 
-        var framed = CarInFrame.Framed(SideView, car, aspect);
+        var framed = CarInFrame.Framed(SideView, car, aspect, heightFactor);
 
-        Assert.Equal(CarInFrame.Fill, Reach(framed, car, aspect), 2);
+        Assert.Equal(CarInFrame.Fill, Reach(framed, car, aspect, narrowest), 2);
         Assert.Equal((SideView.LookAt, SideView.Time), (framed.LookAt, framed.Time));
         var along = Vector3.Normalize(SideView.Position - SideView.LookAt);
         Assert.Equal(0, Vector3.Cross(framed.Position - SideView.Position, along).Length(), 3);
@@ -54,7 +62,7 @@ public sealed class CarInFrameTests : EngineTest
         Solid(car.WheelsContainers["front"], new(0.6f, 0, 1.2f), new(0.975f, 0.7f, 2.45f));
         Solid(spawn.CreateChild("CarShadow"), new(-2, 0, -4), new(2, 0.01f, 4));
         var width = 16 / 9f;
-        var framing = new CarInFrame(new CarHolder { car = car }, Root.Add(new Camera()), () => width);
+        var framing = new CarInFrame(new CarHolder { car = car }, new Camera(), () => width);
 
         framing.Begin();
         width = 4 / 3f;

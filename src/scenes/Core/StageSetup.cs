@@ -10,7 +10,7 @@ public sealed class StageSetup
         new(usePixelLights: true, maxAdditionalLights: 2, usePostProcessing: true, usePixelPaintEffect: true),
     ];
 
-    /// <summary>The views are composed to show the car whole on a 16:10 screen, and on a 4:3 one they see taller to keep it.</summary>
+    /// <summary>The views are composed for screens down to 16:10; on a narrower one the camera keeps their sides and sees taller.</summary>
     private const float NarrowestScreen = 16 / 10f;
 
     public StageSetup(Scene scene, CoreSetup core)

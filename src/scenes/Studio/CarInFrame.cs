@@ -18,11 +18,11 @@ public sealed class CarInFrame(CarHolder car, Camera camera, Func<float> aspect)
 
     private Vector3[] corners = [];
     private float frameAspect = 16 / 9f;
-    private float frameWidening = 1;
+    private float frameHeightFactor = 1;
     private QuorCar? measured;
 
     /// <summary>True until the car shown has been measured in a frame of the shape the window has now.</summary>
-    public bool IsStale => car.car != measured || aspect() != frameAspect;
+    public bool IsStale => car.car != measured || aspect() != frameAspect || camera.HeightFactor(frameAspect) != frameHeightFactor;
 
     /// <summary>Only a car on show can be measured: in AR, say, it is hidden.</summary>
     public bool CanMeasure => car.car is { IsDestroyed: false, ChassiTransform.IsActive: true };
@@ -34,22 +34,22 @@ public sealed class CarInFrame(CarHolder car, Camera camera, Func<float> aspect)
     public void Begin()
     {
         frameAspect = aspect();
-        frameWidening = camera.Widening(frameAspect);
+        frameHeightFactor = camera.HeightFactor(frameAspect);
         var bounds = CanMeasure ? BoundsOf(car.car!) : null;
         corners = bounds is { } box ? Corners(box) : [];
         measured = bounds == null ? null : car.car;
     }
 
-    public CameraKey Frame(CameraKey key) => Framed(key, corners, frameAspect, frameWidening);
+    public CameraKey Frame(CameraKey key) => Framed(key, corners, frameAspect, frameHeightFactor);
 
     /// <summary>
     /// The key as it is, or moved back, and if need be widened, until every corner lies inside the frame. The camera sees
-    /// <paramref name="widening"/> times taller than the key's field of view says, as <see cref="Camera.Widening"/> tells.
+    /// <paramref name="heightFactor"/> times taller than the key's field of view says, as <see cref="Camera.HeightFactor"/> tells.
     /// </summary>
-    public static CameraKey Framed(CameraKey key, ReadOnlySpan<Vector3> corners, float aspect, float widening = 1)
+    public static CameraKey Framed(CameraKey key, ReadOnlySpan<Vector3> corners, float aspect, float heightFactor = 1)
     {
         var view = new View(key.Position, key.LookAt, aspect);
-        var slope = MathF.Tan(key.FieldOfView * Scalar.DegreesToRadians / 2) * widening * Fill;
+        var slope = MathF.Tan(key.FieldOfView * Scalar.DegreesToRadians / 2) * heightFactor * Fill;
         var back = 0f;
         foreach (var corner in corners)
         {
@@ -59,11 +59,11 @@ public sealed class CarInFrame(CarHolder car, Camera camera, Func<float> aspect)
 
         var room = MathF.Max(Farthest - Vector3.Distance(key.Position, key.LookAt), 0);
         var framed = key with { Position = key.Position - view.Forward * MathF.Min(back, room) };
-        return back > room ? Widened(framed, corners, aspect, widening) : framed;
+        return back > room ? Widened(framed, corners, aspect, heightFactor) : framed;
     }
 
     /// <summary>The key seeing just wide enough for every corner that lies ahead.</summary>
-    private static CameraKey Widened(CameraKey key, ReadOnlySpan<Vector3> corners, float aspect, float widening)
+    private static CameraKey Widened(CameraKey key, ReadOnlySpan<Vector3> corners, float aspect, float heightFactor)
     {
         var view = new View(key.Position, key.LookAt, aspect);
         var steepest = 0f;
@@ -73,7 +73,7 @@ public sealed class CarInFrame(CarHolder car, Camera camera, Func<float> aspect)
             steepest = depth > 0 ? MathF.Max(steepest, offset / depth) : steepest;
         }
 
-        var needed = 2 * MathF.Atan(steepest / (Fill * widening)) / Scalar.DegreesToRadians;
+        var needed = 2 * MathF.Atan(steepest / (Fill * heightFactor)) / Scalar.DegreesToRadians;
         return key with { FieldOfView = MathF.Max(key.FieldOfView, needed) };
     }
 

@@ -7,6 +7,8 @@ namespace Quor.Scenes;
 /// </summary>
 public sealed class StudioAngleFraming : Component
 {
+    private readonly List<FollowsFraming> followers = [];
+
     public required CarInFrame Framing { get; init; }
 
     public required StudioAngle[] Angles { get; init; }
@@ -15,9 +17,11 @@ public sealed class StudioAngleFraming : Component
     {
         foreach (var angle in Angles)
         {
-            angle.Camera.Owner.Add(new FollowsFraming(this));
+            followers.Add(angle.Camera.Owner.Add(new FollowsFraming(this)));
         }
     }
+
+    protected override void OnDestroy() => followers.ForEach(follower => follower.Remove());
 
     protected override void OnEnable() => Measure();
 
@@ -47,8 +51,8 @@ public sealed class StudioAngleFraming : Component
     }
 
     /// <summary>
-    /// Asks for a new measure as a fixed camera is placed, after the frame's loads: a car that has just finished loading is then
-    /// framed in the very frame that first shows it.
+    /// Asks for a new measure as a fixed camera is placed, after the frame's updates and tasks: a car whose load has just
+    /// finished there is then framed in the very frame that first shows it.
     /// </summary>
     private sealed class FollowsFraming(StudioAngleFraming framing) : CameraExtension
     {

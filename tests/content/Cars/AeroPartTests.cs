@@ -4,9 +4,12 @@ namespace Quor.Tests.Content;
 
 public sealed class AeroPartTests
 {
+    /// <summary>How close to an opening a canard's root may come: a little less than the canards keep, for the stations between.</summary>
+    private const float HoleMargin = 0.01f;
+
     /// <summary>
-    /// Where a canard passes through the skin, the skin is whole on every bumper: not an opening, not the wheel arch. And it
-    /// passes through all along, so that no stretch of it stands off the bumper.
+    /// Where a canard passes through the skin, the skin is whole on every bumper, a centimetre from any opening, and clear of the
+    /// wheel arch. And it passes through all along, so that no stretch of it stands off the bumper.
     /// </summary>
     [Fact]
     public void EveryCanardIsHeldInWholeBumperSkinAlongItsLength()
@@ -20,7 +23,7 @@ public sealed class AeroPartTests
             let roots = Roots(body.Solid, piece.Shell)
             from fault in roots.Count == 0
                 ? ["it meets no skin at all"]
-                : roots.Where(root => openings(root) < 0 || body.Arch(root) < 0).Select(root => $"it meets a hole at {root}")
+                : roots.Where(root => openings(root) < HoleMargin || body.Arch(root) < 0).Select(root => $"it meets a hole at {root}")
                     .Concat(piece.Shell.Vertices.Select(vertex => vertex.Position)
                         .Where(point => body.Solid(point) > 0 && roots.Min(root => Vector3.Distance(root, point)) > 0.1f)
                         .Select(point => $"it stands off the bumper at {point}"))
@@ -43,8 +46,9 @@ public sealed class AeroPartTests
             from canards in AeroParts.Canards(body.Shape)
             let feet = flares.Where(flare => !flare.ClashesWith(canards)).SelectMany(flare => flare.Widening!.BumperEnd.Pieces)
                 .SelectMany(piece => piece.Shell.Vertices).Select(vertex => vertex.Position).ToArray()
-            from fault in flares.Count(flare => flare.ClashesWith(canards)) != 1
-                ? ["it should be ruled out by the wide fenders alone"]
+            let widest = flares.MaxBy(flare => flare.Widening!.Reach)!
+            from fault in !flares.Where(flare => flare.ClashesWith(canards)).SequenceEqual([widest])
+                ? ["it should be ruled out by the widest fenders alone"]
                 : (from point in canards.Shape.Pieces.SelectMany(piece => piece.Shell.Vertices).Select(vertex => vertex.Position)
                    where body.Shape.Solid(point) > 0
                    let flare = feet.Where(at => MathF.Abs(at.Y - point.Y) < 0.03f).Select(at => body.Shape.Arch(at)).DefaultIfEmpty(-1).Max()

@@ -3,7 +3,8 @@ namespace Quor.Content;
 /// <summary>Places and paths on a body, and shapes swept along them: how add-on parts come to fit any car.</summary>
 public static class SkinPaths
 {
-    private const int Stations = 20;
+    /// <summary>Intervals between the stations of a path, unless it asks for others.</summary>
+    public const int Stations = 20;
 
     public static ShellVertex FromFront(this BodyShape body, float z, float y) =>
         body.Solid.Cast(new(-0.2f, y, z), Vector3.UnitX);
@@ -19,8 +20,9 @@ public static class SkinPaths
 
     /// <summary>A path round the nose or the tail, with level normals; 0 is the centre line and 1 the wheel arch.</summary>
     /// <param name="height">Given how far along the path a station lies and where along the car.</param>
+    /// <param name="stations">Intervals between the path's stations.</param>
     public static ShellVertex[] RoundEnd(
-        this BodyShape body, Axle axle, Func<float, float, float> height, float from = 0, float to = 1)
+        this BodyShape body, Axle axle, Func<float, float, float> height, float from = 0, float to = 1, int stations = Stations)
     {
         var end = axle.IsFront ? 0 : body.Length;
         var lastAngle = 0.6f;
@@ -29,7 +31,7 @@ public static class SkinPaths
             lastAngle += 0.01f;
         }
 
-        var path = ShellShapes.Steps(0, 1, Stations).Select(t => At(lastAngle * float.Lerp(from, to, t), t)).ToArray();
+        var path = ShellShapes.Steps(0, 1, stations).Select(t => At(lastAngle * float.Lerp(from, to, t), t)).ToArray();
         return [.. path.Select((station, i) => station.With(normal: LevelNormal(path, i)))];
 
         ShellVertex At(float angle, float t)

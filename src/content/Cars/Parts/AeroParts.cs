@@ -86,27 +86,32 @@ public static class AeroParts
     }
 
     /// <summary>
-    /// A fin that climbs round the bumper's corner, its outer edge turned down so that it shows from the side. It starts where
-    /// every bumper's openings have ended, so that its root is held in whole skin along all its length, and it ends in front of
-    /// where a flare's foot could reach, so that it goes with the fenders that leave it room.
+    /// A fin that climbs round the bumper's corner, its outer edge turned down so that it shows from the side. It spans the
+    /// bumper's skin between the last of every bumper's openings and where the foot of a flare that it goes with could reach, so
+    /// that its root is held in whole skin all along and it clears those flares.
     /// </summary>
     private static Shell Canard(BodyShape body, SpaceField openings, float height, float reach)
     {
-        const float Farthest = 0.96f, Shortest = 0.1f, Root = -0.03f, FlareClearance = 0.015f;
-        var (from, to) = (0.68f, Farthest);
-        while (to > from + Shortest && Array.Exists(Around(from, to), IsUnderFlare))
+        const float Earliest = 0.68f, Farthest = 0.96f, Root = -0.03f, ShortestFin = 0.1f;
+        // The flare's gasket and curve reach a few millimetres past its foot; the rest is room between the two parts.
+        const float FlareClearance = 0.015f;
+        const int Probes = 200;
+
+        // The fin climbs with its span, which moves the skin under it, so the span is found again on the path that it gives.
+        var (from, to) = (Earliest, Farthest);
+        for (var round = 0; round < 6; round++)
         {
-            to -= 0.01f;
+            var probe = Around(Earliest, Farthest, Probes);
+            var blocked = Array.FindLastIndex(probe, IsBlocked);
+            var underFlare = Array.FindIndex(probe, blocked + 1, IsUnderFlare);
+            (from, to) = (Along(blocked + 1), underFlare < 0 ? Farthest : Along(underFlare - 1));
         }
 
-        var path = Around(from, to);
-
-        // Starts past the last station that meets an opening, until none does; the stations move with the start, hence the
-        // repeat. A car whose openings reach the arch would get its shortest fin regardless, which the content tests forbid.
-        while (from < to - Shortest && Array.FindLastIndex(path, IsBlocked) is var blocked and >= 0)
+        var path = Around(from, to, SkinPaths.Stations);
+        if (to <= from || Length(path) < ShortestFin)
         {
-            from = MathF.Min(float.Lerp(from, to, (blocked + 1f) / (path.Length - 1)), to - Shortest);
-            path = Around(from, to);
+            throw new InvalidOperationException(
+                $"The {body.Design.Car.Model}'s front bumper leaves no room for a canard {height} m up between its openings and the flares.");
         }
 
         return path.Sweep(t =>
@@ -115,15 +120,27 @@ public static class AeroParts
             return Faceted((Root, 0.012f), (tip, droop), (tip, droop - 0.007f), (Root, 0.004f));
         });
 
-        // One that starts later climbs less, so that it keeps its slope.
-        ShellVertex[] Around(float start, float end) =>
-            body.RoundEnd(body.Front, (t, x) => body.Bottom(x) + height + 0.36f * (end - start) * t * t, start, end);
+        float Along(int probe) => float.Lerp(Earliest, Farthest, probe / (float)Probes);
+
+        ShellVertex[] Around(float start, float end, int stations) =>
+            body.RoundEnd(body.Front, (t, x) => body.Bottom(x) + height + Climb(float.Lerp(start, end, t)), start, end, stations);
+
+        // One with a shorter span climbs less, so that it keeps its slope.
+        float Climb(float along)
+        {
+            var span = MathF.Max(to - from, 0.001f);
+            var into = Math.Clamp((along - from) / span, 0, 1);
+            return 0.36f * span * into * into;
+        }
 
         // Over the height of the blade with a margin: from below the drooping tip to a little above the root.
         bool IsBlocked(ShellVertex station) =>
             Steps(-0.035f, 0.02f, 4).Any(up => openings(station.Position + Vector3.UnitY * up) < 0.012f);
 
         bool IsUnderFlare(ShellVertex station) => body.Arch(station.Position) < Fenders.SpreadBesideCanards + FlareClearance;
+
+        static float Length(ShellVertex[] stations) =>
+            stations.Skip(1).Select((station, i) => Vector3.Distance(station.Position, stations[i].Position)).Sum();
     }
 
     /// <summary>

@@ -5,7 +5,11 @@ namespace Quor.Content;
 /// <param name="Reach">How much further out the new lip stands.</param>
 /// <param name="Spread">How far from the arch the flare meets the skin, where there is room.</param>
 /// <param name="RivetEvery">Stations from one rivet to the next.</param>
-public sealed record FlareStyle(float Reach, float Spread, Finish Finish, int RivetEvery);
+public sealed record FlareStyle(float Reach, float Spread, Finish Finish, int RivetEvery)
+{
+    /// <summary>Set for a front flare that leaves the canards no room on the bumper, so that the two are not fitted together.</summary>
+    public bool RulesOutCanards { get; init; }
+}
 
 /// <summary>
 /// A shell over a wheel arch: lofted from a new lip to a foot line found on the stock skin, with gasket and rivets.

@@ -5,13 +5,12 @@ namespace Quor.Content;
 public static class Fenders
 {
     private static readonly FlareStyle BoltOn = new(Reach: 0.045f, Spread: 0.075f, Finish.SatinBlack, RivetEvery: 3);
-    private static readonly FlareStyle Wide = new(Reach: 0.09f, Spread: 0.17f, Finish.Paint, RivetEvery: 4);
 
-    /// <summary>
-    /// How far from the arch's edge the foot of a flare that canards go with may lie. The wide flares spread so far over the
-    /// bumper's corner that no canard would be left room, so they rule canards out.
-    /// </summary>
-    public static float SpreadBesideCanards => BoltOn.Spread;
+    /// <summary>It spreads so far over the bumper's corner that no canard would be left room.</summary>
+    private static readonly FlareStyle Wide = new(Reach: 0.09f, Spread: 0.17f, Finish.Paint, RivetEvery: 4) { RulesOutCanards = true };
+
+    /// <summary>How far from the arch's edge the foot of a flare that canards go with is set.</summary>
+    public static float SpreadBesideCanards => new[] { BoltOn, Wide }.Where(style => !style.RulesOutCanards).Max(style => style.Spread);
 
     public static IEnumerable<PartOption> For(CarBody body, Axle axle)
     {
@@ -22,7 +21,7 @@ public static class Fenders
         var details = body.Design.Details.OfType<StencilFeature>().Select(detail => detail.Stencil.Region(body.Shape)).ToList();
         // The widest comes first after stock: tools that fit "the wide fenders" take the first that is not stock.
         yield return slot.Stock($"Stock {end} Fenders", stock);
-        yield return Flared("wide", $"Wide {end} Fenders", Wide) with { Excludes = axle.IsFront ? PartSlot.Canards : null };
+        yield return Flared("wide", $"Wide {end} Fenders", Wide);
         yield return Flared("bolton", $"Bolt-on {end} Flares", BoltOn);
         yield return slot.Offer("vented", $"Vented {end} Fenders", body.Dress(panel, [Vent(body, axle)], keepClear: Taken));
 
@@ -32,7 +31,11 @@ public static class Fenders
         PartOption Flared(string key, string name, FlareStyle style)
         {
             var (onFender, onBumper) = new FenderFlare(body, axle, style).Build();
-            return slot.Offer(key, name, onFender.Add(stock.Pieces)) with { Widening = new Widening(style.Reach, onBumper) };
+            return slot.Offer(key, name, onFender.Add(stock.Pieces)) with
+            {
+                Widening = new Widening(style.Reach, onBumper),
+                Excludes = axle.IsFront && style.RulesOutCanards ? PartSlot.Canards : null,
+            };
         }
     }
 

@@ -16,12 +16,13 @@ public sealed class Camera : Component
 
     public event Action? AfterRender;
 
-    /// <summary>Vertical, in degrees, on a screen at least <see cref="NarrowestAspect"/> wide.</summary>
+    /// <summary>Vertical, in degrees, on a picture at least <see cref="NarrowestAspect"/> wide.</summary>
     public float FieldOfView { get; set; } = 30;
 
     /// <summary>
-    /// The narrowest shape, width over height, that the views are composed for. On a narrower screen or photo the view sees
-    /// taller instead of losing its sides, so that what was framed whole stays whole. Null keeps the field of view on any shape.
+    /// The narrowest shape of picture, width over height, that the views are composed for. On a narrower screen or photo the
+    /// camera keeps the sides that it has at this shape and sees taller instead. Null keeps the field of view on any shape; a
+    /// parallel projection ignores it.
     /// </summary>
     public float? NarrowestAspect { get; set; }
 
@@ -74,16 +75,19 @@ public sealed class Camera : Component
 
     private Matrix4x4 WorldToScreenClip => View * Projection((float)Engine.Screen.Width / Engine.Screen.Height, framed: true);
 
-    /// <summary>How many times taller than <see cref="FieldOfView"/> gives a picture of this shape sees, in the tangent.</summary>
-    public float Widening(float aspect) => NarrowestAspect is { } narrowest ? MathF.Max(narrowest / aspect, 1) : 1;
+    /// <summary>
+    /// What the tangent of half the field of view is multiplied by for a picture of this shape: 1, unless the picture is
+    /// narrower than <see cref="NarrowestAspect"/>.
+    /// </summary>
+    public float HeightFactor(float aspect) => NarrowestAspect is { } narrowest ? MathF.Max(narrowest / aspect, 1) : 1;
 
     /// <summary>Camera space to clip space, where x, y and z each run from -1 to 1.</summary>
     public Matrix4x4 Projection(float aspect, bool framed = false)
     {
-        var height = 2 * MathF.Atan(MathF.Tan(FieldOfView * Scalar.DegreesToRadians / 2) * Widening(aspect));
         var lens = OrthographicSize is { } size
             ? Matrix4x4.CreateOrthographicLeftHanded(2 * size * aspect, 2 * size, NearClip, FarClip)
-            : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(height, aspect, NearClip, FarClip);
+            : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+                2 * MathF.Atan(MathF.Tan(FieldOfView * Scalar.DegreesToRadians / 2) * HeightFactor(aspect)), aspect, NearClip, FarClip);
         var frame = framed ? Framing : new Rect(0, 0, 1, 1);
         var zoom = MathF.Min(frame.Width, frame.Height);
 
