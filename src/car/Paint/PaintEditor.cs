@@ -24,6 +24,7 @@ public sealed class PaintEditor : Component
             material.SetFloat("_SurfaceEffect", data.materialIndex);
             material.SetFloat("_Clearcoat", data.clearCoatIndex);
             material.SetFloat("_PaintEffect", data.paintEffectIndex);
+            material.SetKeyword("PAINT_EFFECT", data.paintEffectIndex != 0);
             preset.ApplyTo(material);
         }
     }

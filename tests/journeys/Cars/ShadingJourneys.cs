@@ -33,6 +33,33 @@ public sealed class ShadingJourneys
     }
 
     /// <summary>
+    /// Each paint effect changes how the door looks on both tiers, worked out at the vertices on LOW and at the pixels on HIGH,
+    /// and the plain paint comes back as it was.
+    /// </summary>
+    [Fact]
+    public void EveryPaintEffectShowsOnEachTier()
+    {
+        using var journey = new Journey();
+        journey.OpenInWorkshop(CarCatalogue.Sturm).Wait(1);
+        var door = journey.Engine.Scene.MainCamera!.WorldToScreen(new Vector3(-0.9f, 0.6f, 0));
+        foreach (var tier in new[] { "LOW", "HIGH" })
+        {
+            journey.Send("SET_GRAPHICS_TIER", tier);
+            var plain = Painted(0);
+            foreach (var effect in new[] { 1, 2, 3 })
+            {
+                Assert.True(Vector3.Distance(Painted(effect), plain) > 0.03f, $"Effect {effect} does not show on {tier}");
+            }
+
+            Assert.InRange(Vector3.Distance(Painted(0), plain), 0, 0.002f);
+        }
+
+        journey.Log.AssertNoErrors();
+
+        Vector3 Painted(int effect) => BodyAt(journey.Paint(0.6f, 0.8f, 0.7f, effect: effect), door);
+    }
+
+    /// <summary>
     /// Seen up close, a solid gloss is one even colour, a plain metallic is strewn with glints, and a fine flake has a grain
     /// of its own that is too fine to glint.
     /// </summary>

@@ -20,7 +20,9 @@ varying vec4 positionAndShade;
 // xyz: which way it faces; w: metres to the nearest gap.
 varying vec4 normalAndGap;
 #endif
-#if !defined(QUOR_USE_PIXEL_PAINT_EFFECT) && !defined(QUOR_MIRRORED)
+// A paint effect worked out at the vertices travels to the pixels; a plain colour needs no value of its own.
+#if !defined(QUOR_USE_PIXEL_PAINT_EFFECT) && defined(PAINT_EFFECT) && !defined(QUOR_MIRRORED)
+#define PAINT_COLOR_AT_VERTICES
 varying vec3 color;
 #endif
 
@@ -38,7 +40,7 @@ void main()
 #else
     positionAndShade = vec4(position, inColor.g * groundOcclusion(position.y));
     normalAndGap = vec4(normal, inColor.b * GapRange);
-#ifndef QUOR_USE_PIXEL_PAINT_EFFECT
+#ifdef PAINT_COLOR_AT_VERTICES
     color = paintColor(max(dot(normal, normalize(CameraPosition - position)), 0.0));
 #endif
 #endif
@@ -55,7 +57,7 @@ void main()
 void main()
 {
     vec3 position = positionAndShade.xyz, n = normalize(normalAndGap.xyz), toEye = normalize(CameraPosition - position);
-#ifdef QUOR_USE_PIXEL_PAINT_EFFECT
+#ifndef PAINT_COLOR_AT_VERTICES
     vec3 color = paintColor(max(dot(n, toEye), 0.0));
 #endif
     BaseCoat coat = baseCoat(color, n, onPart(position), onPartFacing(normalAndGap.xyz));

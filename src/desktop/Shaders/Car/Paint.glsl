@@ -1,6 +1,7 @@
 // Paint in two layers: a coloured base coat with its preset's structure, under a clear coat. Bodies and rims share it.
 // A detail map holds the slope of the structure in red and green, a mask in blue, and its lightness in alpha (a half changes nothing).
-//! keywords HAS_DetailNormalTex SMOOTHNESS_MASK METAL_MASK COLOR_MASK QUOR_USE_PIXEL_PAINT_EFFECT
+// PAINT_EFFECT is on while _PaintEffect names an effect; without it the paint is its plain colour from every side.
+//! keywords HAS_DetailNormalTex SMOOTHNESS_MASK METAL_MASK COLOR_MASK QUOR_USE_PIXEL_PAINT_EFFECT PAINT_EFFECT
 //! color _Color 0.8 0.8 0.8 1
 //! float _Smoothness 0.6
 //! float _Metallic 0
@@ -28,6 +29,7 @@ struct BaseCoat
 vec3 paintColor(float facing)
 {
     vec3 color = _Color.rgb;
+#ifdef PAINT_EFFECT
     float grazing = 1.0 - facing;
     if (_PaintEffect == Pearl)
     {
@@ -48,6 +50,7 @@ vec3 paintColor(float facing)
         vec3 deep = color * color / max(max(color.r, max(color.g, color.b)), 0.01);
         return mix(deep * 0.12, mix(deep, color, 0.4) * 1.9, facing * facing);
     }
+#endif
     return color;
 }
 
