@@ -15,6 +15,7 @@ public sealed class DevToolsSetup
         Shell = new PanelShell(scene);
         Navigator = scene.CreateRoot("Navigator").Add(new MockNavigator());
         Host = scene.CreateRoot("Host").Add(new BuiltInHost { ShippedCarId = CarCatalogue.Shipped.Id, Outbox = main.Options.Outbox });
+        Host.Owner.Add(new FavouritesFullNotice { Host = Host });
         Sections = new SectionBarSetup(Shell, main, Navigator);
         var pages = new SectionPages(Shell, main.Core.Router);
         Pages = pages;

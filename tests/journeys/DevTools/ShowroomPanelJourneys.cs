@@ -1,3 +1,4 @@
+using Quor.Car;
 using Quor.Sdk;
 
 namespace Quor.Journeys;
@@ -7,6 +8,22 @@ public sealed class ShowroomPanelJourneys : IDisposable
     private readonly Journey app = Journey.WithPanels();
 
     public void Dispose() => app.Dispose();
+
+    /// <summary>The view tells only itself that the list is full; the panels pass it on, or the star would just stay empty.</summary>
+    [Fact]
+    public void ASixthFavouriteIsRefusedAndTheBannerSaysWhy()
+    {
+        var favourites = app.Scene.Presentation.Favorites.Manager.CurrentFavoriteCars.list;
+        app.WithCollection();
+        foreach (var car in CarCatalogue.All.Take(6))
+        {
+            app.Send("ADD_TO_FAVORITE", car.Id);
+        }
+
+        app.Until(() => favourites.Count == 5, 10, "five favourites").Wait(0.5);
+        Assert.Equal("You have five favourites already. Remove one to add another.", app.Scene.DevTools!.Host.Notices.Last);
+        Assert.True(app.Scene.DevTools.Host.Notices.IsShown, "the banner does not show");
+    }
 
     [Fact]
     public void TheDropReminderAsksForTheBirthdayOnceAndThenRegisters()
