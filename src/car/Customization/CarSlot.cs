@@ -26,6 +26,9 @@ public sealed record CarCustomization
     public const string DefaultPlateText = "PLOV";
     public const float DefaultRideHeight = 1;
 
+    /// <summary>Also the car definition's, so that a car without a record is reported as it is shown.</summary>
+    public const float DefaultWindowTint = 0.9f;
+
     public string? dataId;
 
     /// <summary>The car's id.</summary>
@@ -36,7 +39,7 @@ public sealed record CarCustomization
     [JsonConverter(typeof(CustomPartConverter))]
     public List<CustomPartBase> customParts = [];
     public string? licensePlateText = DefaultPlateText;
-    public float windowTint = 0.9f;
+    public float windowTint = DefaultWindowTint;
     public float rideHeight = DefaultRideHeight;
     public float camberFront;
     public float camberRear;

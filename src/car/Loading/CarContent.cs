@@ -9,10 +9,17 @@ internal static class CarContent
     /// <summary>Null, after an error, when the bundle has no sound asset of the car.</summary>
     public static QuorCar? ReadCar(ContentBundle bundle, string carId)
     {
-        var car = bundle.Read<QuorCar>(BundlePaths.CarAsset(carId));
+        var entry = BundlePaths.CarAsset(carId);
+        var car = bundle.Read<QuorCar>(entry);
         if (car == null)
         {
             Log.Error($"The bundle {bundle.Path} does not hold the car {carId}");
+            return null;
+        }
+
+        if (MissingPartOf(car) is { } missing)
+        {
+            Log.Error($"Cannot load {entry} from the bundle {bundle.Path}: its {missing} is missing");
             return null;
         }
 
@@ -36,7 +43,7 @@ internal static class CarContent
     private static SharedParts? ReadSharedParts(string path)
     {
         var bundle = ContentBundle.Open(path);
-        if (bundle?.Read<SharedParts>(BundlePaths.SharedPartsAsset) is not { } parts)
+        if (bundle?.Read<SharedParts>(BundlePaths.SharedPartsAsset) is not { } parts || IsBroken(parts, bundle))
         {
             bundle?.Dispose();
             return null;
@@ -46,6 +53,30 @@ internal static class CarContent
         Parallel.Invoke(() => ReadAhead(bundle), ReadFinishesAhead);
         return parts;
     }
+
+    /// <summary>
+    /// What a car cannot be assembled without. A foreign or hand-made asset may hold null in their place, which reading keeps.
+    /// </summary>
+    private static string? MissingPartOf(QuorCar car) =>
+        car.Car == null ? "Car"
+        : HasGaps(car.Parts) ? "Parts"
+        : HasGaps(car.Meshes) ? "Meshes"
+        : car.SharedParts == null ? "SharedParts"
+        : null;
+
+    private static bool IsBroken(SharedParts parts, ContentBundle bundle)
+    {
+        var isBroken = HasGaps(parts.CarPartsList) || HasGaps(parts.Meshes);
+        if (isBroken)
+        {
+            Log.Error($"Cannot load {BundlePaths.SharedPartsAsset} from the bundle {bundle.Path}: its parts or meshes are missing");
+        }
+
+        return isBroken;
+    }
+
+    /// <summary>True for a list that is null or holds a null.</summary>
+    private static bool HasGaps<T>(List<T>? list) where T : class => list?.Contains(null!) != false;
 
     private static void ReadFinishesAhead()
     {

@@ -14,6 +14,13 @@ public sealed class CarBundlesJob : ContentJob
         "content/Materials/TrimSwatch.cs",
         "car/Catalogue",
         "car/Decals/WrapLayout.cs",
+        // The records that the bundles hold, and how they are written.
+        "car/Model",
+        "car/Stance",
+        "car/Materials",
+        "car/Plate",
+        "platform/Serialization/Json.cs",
+        "platform/Assets/GltfSpace.cs",
     ];
 
     public override void Generate(ContentOutput output) => Parallel.ForEach(CarDesigns.All, design =>

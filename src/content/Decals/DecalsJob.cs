@@ -31,7 +31,7 @@ public sealed class DecalsJob : ContentJob
 
     public override string Name => "decals";
 
-    public override string[] Sources => ["content/Decals"];
+    public override string[] Sources => ["content/Decals", "car/Decals", "wrap/Catalogue", "platform/Serialization/Json.cs"];
 
     public override void Generate(ContentOutput output)
     {

@@ -23,7 +23,7 @@ public sealed class MaterialsJob : ContentJob
 
     public override string Name => "materials";
 
-    public override string[] Sources => ["content/Materials"];
+    public override string[] Sources => ["content/Materials", "platform/Assets/MaterialDefinition.cs"];
 
     public override void Generate(ContentOutput output)
     {

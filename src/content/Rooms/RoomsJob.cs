@@ -5,7 +5,7 @@ public sealed class RoomsJob : ContentJob
 {
     public override string Name => "rooms";
 
-    public override string[] Sources => ["content/Rooms", "content/Materials/Finishes.cs"];
+    public override string[] Sources => ["content/Rooms", "content/Materials/Finishes.cs", "platform/Assets/CubeFile.cs"];
 
     public override void Generate(ContentOutput output)
     {

@@ -13,7 +13,7 @@ public sealed class SharedPartsJob : ContentJob
     public override string[] Sources =>
     [
         "content/SharedParts", "content/Decals/Sketch.cs", "content/Decals/Lettering.cs", "content/Decals/DistanceField.cs",
-        "car/Model", "car/Plate",
+        "car/Model", "car/Plate", "car/Wheels", "car/Materials", "platform/Serialization/Json.cs", "platform/Assets/GltfSpace.cs",
     ];
 
     public override void Generate(ContentOutput output)

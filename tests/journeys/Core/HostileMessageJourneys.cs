@@ -54,6 +54,8 @@ public sealed partial class HostileMessageJourneys
         // The developers' shortcuts come before the favourites: a reset of the unlocked cars takes them out of the favourites.
         ("SHOW_DEBUG_MENU", null),
         ("HIDE_DEBUG_MENU", null),
+        ("SHOW_MOSVEL_MENU", null),
+        ("HIDE_MOSVEL_MENU", null),
         ("DEBUG_SHOW_FPS_COUNTER", null),
         ("DEBUG_HIDE_FPS_COUNTER", null),
         ("DEBUG_LEVEL_UP", null),

@@ -56,7 +56,7 @@ public sealed class CarAssetBuilder
         InteractionPoints = CarCameras.For(body, wrap),
         DefaultPaint = design.Livery.Paint,
         Material = new MaterialIndices(design.Livery.PaintPreset, 0, 0).ToVector(),
-        WindowTint = 0.25f,
+        WindowTint = CarCustomization.DefaultWindowTint,
     };
 
     private WheelFitment Fitment(CarDesign design) => new()
