@@ -97,14 +97,21 @@ public static class AeroParts
         const float FlareClearance = 0.015f;
         const int Probes = 200;
 
-        // The fin climbs with its span, which moves the skin under it, so the span is found again on the path that it gives.
+        // The fin climbs with its span, which moves the skin under it, so the span is found again on the path that it gives,
+        // until it holds.
         var (from, to) = (Earliest, Farthest);
         for (var round = 0; round < 6; round++)
         {
             var probe = Around(Earliest, Farthest, Probes);
             var blocked = Array.FindLastIndex(probe, IsBlocked);
             var underFlare = Array.FindIndex(probe, blocked + 1, IsUnderFlare);
-            (from, to) = (Along(blocked + 1), underFlare < 0 ? Farthest : Along(underFlare - 1));
+            var span = (Along(blocked + 1), underFlare < 0 ? Farthest : Along(underFlare - 1));
+            if (span == (from, to))
+            {
+                break;
+            }
+
+            (from, to) = span;
         }
 
         var path = Around(from, to, SkinPaths.Stations);

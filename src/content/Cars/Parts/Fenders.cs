@@ -10,7 +10,7 @@ public static class Fenders
     private static readonly FlareStyle Wide = new(Reach: 0.09f, Spread: 0.17f, Finish.Paint, RivetEvery: 4) { RulesOutCanards = true };
 
     /// <summary>How far from the arch's edge the foot of a flare that canards go with is set.</summary>
-    public static float SpreadBesideCanards => new[] { BoltOn, Wide }.Where(style => !style.RulesOutCanards).Max(style => style.Spread);
+    public static readonly float SpreadBesideCanards = new[] { BoltOn, Wide }.Where(style => !style.RulesOutCanards).Max(style => style.Spread);
 
     public static IEnumerable<PartOption> For(CarBody body, Axle axle)
     {
