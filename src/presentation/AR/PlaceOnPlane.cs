@@ -199,6 +199,9 @@ public sealed class PlaceOnPlane : Component
     protected override void OnDisable()
     {
         SpawnObjectTemplate?.SetActive(true);
+
+        // The advice to scale the car goes with the car; the hints of the steps before it stay for the next visit.
+        Hide(scaleRotateUI, OnARScaleRotateStopEvent);
         SpawnedObject?.DestroyNow();
         (SpawnedObject, SpawnedObjectDragObject, boxCollider) = (null, null, null);
         numberOfPlanesDetected = 0;

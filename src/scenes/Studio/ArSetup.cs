@@ -10,7 +10,14 @@ public sealed class ArSetup
 {
     private const string RoomAsset = "Rooms/Workshop";
 
-    public ArSetup(Scene scene, MainScene main, StudioHandler host)
+    // The mouse is the finger here: a click is a tap, the wheel a pinch and a drag with the right button a twist.
+    public const string SearchHint = "Look down at the floor to find it";
+
+    public const string PlaceHint = "Click the floor to place the car";
+
+    public const string ScaleRotateHint = "Drag to move the car, scroll to scale it, right-drag to turn it";
+
+    public ArSetup(MainScene main, StudioHandler host)
     {
         var root = main.Core.Router.AR;
         var camera = main.Stage.Camera;
@@ -44,9 +51,9 @@ public sealed class ArSetup
                 probe.Add(new LightEstimationForProbe { Session = Session });
             }),
             ARCamera = camera,
-            searchUI = Hint(scene, "Point the camera at the floor and move it slowly"),
-            placeUI = Hint(scene, "Tap the floor to place the car"),
-            scaleRotateUI = Hint(scene, "Drag to move the car, pinch to scale it, twist to turn it"),
+            searchUI = Hint(root, SearchHint),
+            placeUI = Hint(root, PlaceHint),
+            scaleRotateUI = Hint(root, ScaleRotateHint),
         });
         Bind(host);
 
@@ -76,12 +83,15 @@ public sealed class ArSetup
         return material;
     }
 
-    /// <summary>A line of advice at the bottom of the view.</summary>
-    private static SceneObject Hint(Scene scene, string text)
+    /// <summary>
+    /// A line of advice at the bottom of the view, a little above its edge. It lives in AR's part of the scene, so that it never
+    /// outlasts AR.
+    /// </summary>
+    private static SceneObject Hint(SceneObject root, string text)
     {
-        var layer = scene.CreateRoot($"AR hint: {text}", active: false).Add(new WidgetLayer { Order = 40 });
-        layer.Label(text, Theme.Body).Aligned(Align.Center, Align.Start).Padded(new Insets(18, 10))
-            .Filled(new Color(0.05f, 0.06f, 0.09f, 0.72f), 18).Inked(Color.White).With(label => label.Owner.Transform.LocalPosition = new Vector3(0, 48, 0));
+        var layer = root.CreateChild($"AR hint: {text}", active: false).Add(new WidgetLayer { Order = 40, Padding = new Insets(0, 0, 0, 48) });
+        layer.Label(text, Theme.Body).Aligned(Align.Center, Align.End).Padded(new Insets(18, 10))
+            .Filled(new Color(0.05f, 0.06f, 0.09f, 0.72f), 18).Inked(Color.White);
         return layer.Owner;
     }
 

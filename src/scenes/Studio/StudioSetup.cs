@@ -75,7 +75,7 @@ public sealed class StudioSetup
         });
         Gallery.ReportTo(Handler);
         SavePreview = SavePreviewSetup.Create(scene, main.Workshop);
-        AR = new ArSetup(scene, main, Handler);
+        AR = new ArSetup(main, Handler);
 
         BindModes(router, main.Presentation.Surroundings.Props);
         BindRecording(videoListeners);

@@ -1,5 +1,6 @@
 using Quor.Car;
 using Quor.Presentation;
+using Quor.Scenes;
 
 namespace Quor.Journeys;
 
@@ -18,11 +19,14 @@ public sealed class ArJourneys : IDisposable
     {
         app.ShowFavorites(CarCatalogue.Shipped).Navigate("STUDIO", "SNAPSHOT").Wait(1).Navigate("STUDIO", "AR").Wait(0.5);
         app.Screenshot("ar-searching");
+        AssertHint(ArSetup.SearchHint);
         app.Wait(1);
         app.Screenshot("ar-floor-found");
+        AssertHint(ArSetup.PlaceHint);
         Click(app.Engine.Screen.Size / 2);
         app.Wait(0.5);
         app.Screenshot("ar-placed");
+        AssertHint(ArSetup.ScaleRotateHint);
 
         var car = Placement.SpawnedObject!;
         var placedAt = car.Transform.Position;
@@ -40,6 +44,7 @@ public sealed class ArJourneys : IDisposable
         app.Drag(app.Scene.Stage.Camera.WorldToScreen(placedAt).AsVector2(), new Vector2(140, 0));
         app.TurnWheel(3);
         app.Screenshot("ar-moved-and-scaled");
+        AssertHint(null);
         Assert.NotEqual(placedAt, car.Transform.Position);
         Assert.True(car.Transform.LocalScale.X > 0.2f);
 
@@ -53,6 +58,39 @@ public sealed class ArJourneys : IDisposable
         Assert.All(ArMessages.Skip(9), name => Assert.Equal("AR_MODEL_SCALE", name));
         Assert.Equal(car.FindBelow<MeshRenderer>()!.Materials, Placement.SpawnObjectTemplate!.FindBelow<MeshRenderer>()!.Materials);
         app.Log.AssertNoErrors();
+    }
+
+    /// <summary>A hint lasts while its step does, and no step of AR lasts beyond it.</summary>
+    [Fact]
+    public void TheAdviceToScaleTheCarGoesWithTheCarWhenTheUserLeavesAr()
+    {
+        app.ShowFavorites(CarCatalogue.Shipped).Navigate("STUDIO", "SNAPSHOT").Wait(1).Navigate("STUDIO", "AR").Wait(1.5);
+        Click(app.Engine.Screen.Size / 2);
+        app.Wait(0.5);
+        AssertHint(ArSetup.ScaleRotateHint);
+
+        app.Navigate("STUDIO", "SNAPSHOT").Wait(0.5);
+        AssertHint(null);
+        Assert.Equal("AR_SCALEROTATE_STOPPED", ArMessages[^1]);
+
+        // Back in AR the car is to be placed anew, and only that is advised.
+        app.Navigate("STUDIO", "AR").Wait(1.5);
+        AssertHint(ArSetup.PlaceHint);
+        app.Log.AssertNoErrors();
+    }
+
+    /// <summary>Only the hint of the step at hand shows, whole and at the bottom of the view.</summary>
+    private void AssertHint(string? expected)
+    {
+        var canvas = WidgetCanvas.Of(app.Engine);
+        string[] hints = [ArSetup.SearchHint, ArSetup.PlaceHint, ArSetup.ScaleRotateHint];
+        var shown = canvas.Reachable().OfType<Label>().Where(label => hints.Contains(label.Text)).ToList();
+        Assert.Equal(expected == null ? [] : [expected], shown.ConvertAll(label => label.Text));
+        if (shown is [var hint])
+        {
+            Assert.True(canvas.Bounds.Contains(hint.Bounds), $"the hint lies at {hint.Bounds}, beyond the screen's {canvas.Bounds}");
+            Assert.True(hint.Bounds.Y > canvas.Bounds.Height * 0.75f, $"the hint lies at {hint.Bounds}, not at the bottom of the view");
+        }
     }
 
     private void Click(Vector2 at)
