@@ -47,9 +47,19 @@ public sealed class DebugUIParts : Component
             button.Interactable = part.restrictedBy.Count == 0;
             button.SelectedWhen(() => part.isSelected);
             var words = Words(part.name);
-            item.FindBelow<Label>()!.Text = part.restrictedBy.Count == 0 ? words : $"{words}: {part.restrictedBy[0].name}";
+            var labels = item.FindAllBelow<Label>();
+            labels[0].Text = part.restrictedBy.Count == 0 ? words : $"{words}: {part.restrictedBy[0].name}";
+
+            // A greyed row also says why, in words, where the item has a second line for it.
+            if (labels is [_, var reason, ..] && part.restrictedBy.Count > 0)
+            {
+                (reason.Text, reason.Visible) = (WhyNot(part.restrictedBy[0]), true);
+            }
         }
     }
+
+    /// <summary>Why a part cannot be chosen: the part on the car that it does not fit with.</summary>
+    public static string WhyNot(RestrictedBy fitted) => $"Does not fit with the {Words(fitted.name)} on the car. Change that part first.";
 
     public void OnPartItemClicked(string id) => ActivatePartEvent.Raise(id);
 

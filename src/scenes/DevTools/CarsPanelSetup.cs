@@ -176,7 +176,9 @@ public sealed class CarsPanelSetup
         var star = header.IconButton(Icons.Star, "Make it a favourite");
         var kind = detail.Badge().Aligned(Align.Start);
         var figures = detail.Column(6).Padded(12).Filled(Theme.Card);
-        var (power, speed, acceleration) = (Figure(figures, "Power", "hp"), Figure(figures, "Top speed", "mph"), Figure(figures, "0-100 km/h", "s"));
+        // The catalogue gives the top speed in miles an hour and the sprint to 100 km/h: the page speaks kilometres throughout.
+        var (power, speed, acceleration) =
+            (Figure(figures, "Power", "hp"), Figure(figures, "Top speed", "km/h", KilometresFromMiles), Figure(figures, "0-100 km/h", "s"));
         var status = detail.Label("", Theme.Small).Inked(Theme.Muted);
         var progress = detail.Progress();
         var download = detail.Button("Download", null, Icons.Download).Primary();
@@ -228,17 +230,25 @@ public sealed class CarsPanelSetup
         return panel;
     }
 
+    /// <summary>A speed in miles an hour as whole kilometres an hour: "204" reads "328".</summary>
+    public static string KilometresFromMiles(string mph) =>
+        float.TryParse(mph, NumberStyles.Float, CultureInfo.InvariantCulture, out var miles) && float.IsFinite(miles)
+            ? MathF.Round(miles * 1.609344f).ToString("0", CultureInfo.InvariantCulture)
+            : mph;
+
     /// <summary>
     /// One of the car's figures as a caption and the number with its unit. The detail writes the whole figure, as "Top speed: 199",
-    /// into a hidden label, which the row reads.
+    /// into a hidden label, which the row reads, in the unit of the row where that differs.
     /// </summary>
-    private static Label Figure(Widget figures, string caption, string unit)
+    private static Label Figure(Widget figures, string caption, string unit, Func<string, string>? inUnit = null)
     {
         var row = figures.Row();
         row.Label(caption).Inked(Theme.Muted).Grow();
         var written = row.Label().Hidden();
         row.Label("", Theme.Strong).Showing(() => written.Text, text =>
-            text[(text.IndexOf(": ", StringComparison.Ordinal) + 1)..].Trim() is { Length: > 0 } number ? $"{number} {unit}" : "–");
+            text[(text.IndexOf(": ", StringComparison.Ordinal) + 1)..].Trim() is { Length: > 0 } number
+                ? $"{inUnit?.Invoke(number) ?? number} {unit}"
+                : "–");
         return written;
     }
 

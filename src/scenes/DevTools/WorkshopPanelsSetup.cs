@@ -64,9 +64,8 @@ public sealed class WorkshopPanelsSetup
         (Wrap, WrapFoot) = FootedListOf(Lists.wrapList);
         Spots = CreateSpotBar(shell.Bottom);
 
-        shell.HeaderTools.IconButton(Icons.Eye, "Show or hide the panel")
-            .With(button => button.Owner.Add(new DebugButtonToggle { target = shell.Body.Owner }))
-            .Clicked += () => shell.Body.Owner.Get<DebugButtonToggle>()!.Toggle();
+        var eye = shell.HeaderTools.IconButton(Icons.Eye, "Show or hide the panel");
+        eye.Clicked += eye.Owner.Add(new DebugButtonToggle { target = shell.Body.Owner }).Toggle;
         Snapshot = AddSnapshotButton(shell.HeaderTools);
         BindMessages();
     }

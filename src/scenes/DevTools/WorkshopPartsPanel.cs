@@ -51,13 +51,26 @@ public sealed class WorkshopPartsPanel
 
     public DebugRimsConfig Rims { get; }
 
-    /// <summary>One part: its name, and a mark while it is on the car.</summary>
+    /// <summary>The parts of a wheel in the order in which its arrows step, with what a user calls each.</summary>
+    private static readonly (string Spot, string Words)[] WheelParts =
+        [("Rims", "Rim"), ("Tires", "Tyre"), ("BrakeDiscs", "Brake disc"), ("Calipers", "Caliper")];
+
+    /// <summary>One part: its name, below it why it cannot be chosen when it cannot, and a mark while it is on the car.</summary>
     private static Template PartItem => new("Part", item =>
     {
         var card = item.AddCard();
-        card.Label("").Grow();
+        var words = card.Column(2).Grow();
+        words.Label("");
+        words.Paragraph().With(reason => reason.Font = Theme.Small).Hidden();
         card.Add(new ImageView { Width = 0, Height = 0 });
     });
+
+    /// <summary>Which part of a wheel is in view and where it stands among the four, as "Tyre · 2 of 4"; empty elsewhere.</summary>
+    public static string WheelPartOf(InteractionPointLocation location)
+    {
+        var index = Array.FindIndex(WheelParts, part => location.ToString().StartsWith(part.Spot, StringComparison.Ordinal));
+        return index < 0 ? "" : $"{WheelParts[index].Words} · {index + 1} of {WheelParts.Length}";
+    }
 
     public void Bind(GameEventString paintSettings)
     {
@@ -85,7 +98,7 @@ public sealed class WorkshopPartsPanel
         var wheel = root.Group("Wheel");
         var steps = wheel.Row();
         var prev = steps.IconButton(Icons.Left, "Previous part of the wheel", () => Loopback.Inject("WHEEL_CAMERA_PREV"));
-        steps.Label("Rim, tyre, brake disc and caliper", Theme.Small).Inked(Theme.Muted).Centered().Grow();
+        steps.Label("", Theme.Small).Inked(Theme.Muted).Centered().Grow().Showing(() => workshop.CameraState.InteractionPointLocation, WheelPartOf);
         var next = steps.IconButton(Icons.Right, "Next part of the wheel", () => Loopback.Inject("WHEEL_CAMERA_NEXT"));
         steps.Watch(() => prev.Visible, shown => steps.Enabled = shown);
 
@@ -94,7 +107,8 @@ public sealed class WorkshopPartsPanel
         size.WholeNumbers = true;
         var primary = PanelFields.PaintPicker(root, "Rim colour");
         var secondary = PanelFields.PaintPicker(root, "Second colour");
-        var all = root.Button("Apply to all wheels", null, Icons.Copy);
+        // Each axle keeps its own rim and size: only the colours go across.
+        var all = root.Button("Copy the colours to all wheels", null, Icons.Copy);
         var rims = wheel.Owner.Add(new DebugRimsConfig
         {
             Prev = prev,

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quor.Car;
 using Quor.Presentation;
 
@@ -131,14 +132,19 @@ public sealed class StudioSetup
 
     public ArSetup AR { get; }
 
-    /// <summary>A small red mark in a corner while a video is recorded; it is not in the video.</summary>
+    /// <summary>A small red mark in a corner while a video is recorded, with how long it has run; it is not in the video.</summary>
     private static SceneObject RecordingBadge(Scene scene)
     {
         var layer = scene.CreateRoot("Recording badge", active: false).Add(new WidgetLayer { Order = 50 });
+        var running = layer.Owner.Add(new RunningTime());
         layer.Row(6).Aligned(Align.End, Align.End).Padded(new Insets(14, 6)).Filled(new Color(0, 0, 0, 0.55f), 12)
-            .With(row => row.Label("● REC", Theme.Caption).Inked(Color.FromHex(0xff4b4b)));
+            .With(row => row.Label("", Theme.Caption).Inked(Color.FromHex(0xff4b4b)).Showing(() => (int)running.Seconds, RecordingWords));
         return layer.Owner;
     }
+
+    /// <summary>"● REC 0:08", and past an hour "● REC 1:02:08".</summary>
+    public static string RecordingWords(int seconds) =>
+        $"● REC {TimeSpan.FromSeconds(seconds).ToString(seconds >= 3600 ? @"h\:mm\:ss" : @"m\:ss", CultureInfo.InvariantCulture)}";
 
     private void BindModes(SectionSelectionHandler router, HideOnCollision props)
     {

@@ -26,7 +26,7 @@ public sealed class HostNotices : Component
         "ERROR_DOWNLOADING_CAR" => $"{CarName(data?["item"])} could not be downloaded. Try again in a moment.",
         "CAR_UPDATE_ERROR" => "The car could not be updated. It stays as it was.",
         "MAX_NUMBER_OF_FAVORITES_REACHED" => "You have five favourites already. Remove one to add another.",
-        "CUSTOMIZATION_SAVE_COMPLETE" => "Saved.",
+        "CUSTOMIZATION_SAVE_COMPLETE" => "Your design is saved.",
         "CHOOSE_SERVER_LOCAL_SIMPLE_NOTIFICATION" => "Designs on the server differ from the ones on this computer. Choose which to keep.",
         "PUSH_REMINDER_RESPONSE" => (bool?)data?["accepted"] == true
             ? "We will remind you when the next drop is out."

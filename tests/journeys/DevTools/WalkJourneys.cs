@@ -195,7 +195,7 @@ public sealed class WalkJourneys : IDisposable
         app.Until(() => app.Heard.All("CUSTOMIZATION_SAVE_COMPLETE").Count > 0);
         app.Wait(0.5);
         Assert.False(car.configNeedsSaveWrap || car.configNeedsSaveColor || car.configNeedsSaveParts);
-        Assert.Equal("Saved.", app.Scene.DevTools!.Host.Notices.Last);
+        Assert.Equal("Your design is saved.", app.Scene.DevTools!.Host.Notices.Last);
         Assert.True(app.Scene.DevTools.Host.Notices.IsShown, "no notice confirms the save");
         app.Screenshot("walk-12-saved");
     }
