@@ -36,6 +36,9 @@ public sealed class PanelShell
         Notices = scene.CreateRoot("Notices layer").Add(new WidgetLayer { Order = 200 });
     }
 
+    /// <summary>What the bar of sections and the side panel take from each side of the screen.</summary>
+    public static Insets AroundView => new(Margin + RailWidth + Margin, 0, Margin + PanelWidth + Margin, 0);
+
     public WidgetLayer Layer { get; }
 
     /// <summary>The bar of sections, with its upper and lower groups.</summary>

@@ -50,10 +50,10 @@ public sealed class DebugUIParts : Component
             var labels = item.FindAllBelow<Label>();
             labels[0].Text = part.restrictedBy.Count == 0 ? words : $"{words}: {part.restrictedBy[0].name}";
 
-            // A greyed row also says why, in words, where the item has a second line for it.
-            if (labels is [_, var reason, ..] && part.restrictedBy.Count > 0)
+            // Where the item has a second line, a greyed row says why in words there, and its name stands alone.
+            if (labels is [var name, var reason, ..] && part.restrictedBy.Count > 0)
             {
-                (reason.Text, reason.Visible) = (WhyNot(part.restrictedBy[0]), true);
+                (name.Text, reason.Text, reason.Visible) = (words, WhyNot(part.restrictedBy[0]), true);
             }
         }
     }

@@ -65,6 +65,7 @@ public sealed class StudioPanelSetup
         });
 
         var ar = column.Column().Hidden();
+        studio.AR.FrameHints(PanelShell.AroundView);
         ar.Paragraph("Walk the room with W, A, S and D, and click the floor to place the car.");
         ar.Button("Take a photo", () => DebugMenu.Inject("TAKE_SNAPSHOT"), Icons.Camera).Primary();
 

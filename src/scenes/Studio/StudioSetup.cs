@@ -135,7 +135,7 @@ public sealed class StudioSetup
     /// <summary>A small red mark in a corner while a video is recorded, with how long it has run; it is not in the video.</summary>
     private static SceneObject RecordingBadge(Scene scene)
     {
-        var layer = scene.CreateRoot("Recording badge", active: false).Add(new WidgetLayer { Order = 50 });
+        var layer = scene.CreateRoot("Recording badge", active: false).Add(new WidgetLayer { Order = 50, Padding = 12 });
         var running = layer.Owner.Add(new RunningTime());
         layer.Row(6).Aligned(Align.End, Align.End).Padded(new Insets(14, 6)).Filled(new Color(0, 0, 0, 0.55f), 12)
             .With(row => row.Label("", Theme.Caption).Inked(Color.FromHex(0xff4b4b)).Showing(() => (int)running.Seconds, RecordingWords));

@@ -69,7 +69,7 @@ public sealed class PanelWordsJourneys : IDisposable
 
         var row = WidgetCanvas.Of(app.Engine).Reachable().OfType<Button>().Single(button => !button.Interactable && button.Style == ButtonStyle.Card);
         var words = row.Owner.FindAllBelow<Label>().Where(label => label.Visible).Select(label => label.Text).ToList();
-        Assert.Contains($"Does not fit with the {splitter.Name} on the car. Change that part first.", words);
+        Assert.Equal(["Race Front Bumper", $"Does not fit with the {splitter.Name} on the car. Change that part first."], words);
         app.Screenshot("panels-part-that-does-not-fit");
         app.Log.AssertNoErrors();
     }
