@@ -29,6 +29,7 @@ public sealed class WrapPanelsSetup
         this.main = main;
         var root = workshop.Wrap;
         var wrap = main.Wrap;
+        FootNote.Frame(wrap.Renderer.loadingScreen, PanelShell.AroundView);
 
         // The panels to look at, while no decal is in hand and the picker is closed.
         var viewing = root.Column(Theme.SectionGap);

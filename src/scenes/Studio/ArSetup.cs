@@ -10,8 +10,6 @@ public sealed class ArSetup
 {
     private const string RoomAsset = "Rooms/Workshop";
 
-    /// <summary>How far a hint stands above the bottom of the view.</summary>
-    private const float HintLift = 48;
 
     // The mouse is the finger here: a click is a tap, the wheel a pinch and a drag with the right button a twist.
     public const string SearchHint = "Looking for the floor…";
@@ -87,25 +85,10 @@ public sealed class ArSetup
     }
 
     /// <summary>Keeps the hints, centred, in the part of the screen that the panels leave to the view.</summary>
-    public void FrameHints(Insets panels)
-    {
-        foreach (var hint in (SceneObject[])[Placement.searchUI, Placement.placeUI, Placement.scaleRotateUI])
-        {
-            hint.Get<WidgetLayer>()!.Padding = panels with { Bottom = panels.Bottom + HintLift };
-        }
-    }
+    public void FrameHints(Insets panels) =>
+        Array.ForEach([Placement.searchUI, Placement.placeUI, Placement.scaleRotateUI], hint => FootNote.Frame(hint, panels));
 
-    /// <summary>
-    /// A line of advice at the bottom of the view, a little above its edge. It lives in AR's part of the scene, so that it never
-    /// outlasts AR.
-    /// </summary>
-    private static SceneObject Hint(SceneObject root, string text)
-    {
-        var layer = root.CreateChild($"AR hint: {text}", active: false).Add(new WidgetLayer { Order = 40, Padding = new Insets(0, 0, 0, HintLift) });
-        layer.Label(text, Theme.Body).Aligned(Align.Center, Align.End).Padded(new Insets(18, 10))
-            .Filled(new Color(0.05f, 0.06f, 0.09f, 0.72f), 18).Inked(Color.White);
-        return layer.Owner;
-    }
+    private static SceneObject Hint(SceneObject root, string text) => FootNote.Create(root, $"AR hint: {text}", 40, text).Note;
 
     private void Bind(StudioHandler host)
     {

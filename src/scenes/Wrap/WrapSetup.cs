@@ -78,12 +78,9 @@ public sealed class WrapSetup
     /// <summary>A quiet line at the foot of the view while a region's decals are loaded, as the host shows its own loader.</summary>
     private static SceneObject LoadingBadge(SceneObject root)
     {
-        var layer = root.CreateChild("Loading", active: false).Add(new WidgetLayer { Order = 60 });
-        layer.Label("", Theme.Caption).Aligned(Align.Center, Align.Start).Padded(new Insets(16, 7))
-            .Filled(new Color(0.05f, 0.06f, 0.09f, 0.72f), 14).Inked(Theme.Text)
-            .Showing(() => (int)(layer.Engine.Time.Seconds * 3) % 4, dots => "Loading decals" + new string('.', dots) + new string(' ', 3 - dots))
-            .With(label => label.Owner.Transform.LocalPosition = new Vector3(0, 40, 0));
-        return layer.Owner;
+        var (note, words) = FootNote.Create(root, "Loading", 60);
+        words.Showing(() => (int)(words.Engine.Time.Seconds * 3) % 4, dots => "Loading decals" + new string('.', dots) + new string(' ', 3 - dots));
+        return note;
     }
 
     private DecalGroupRenderer CreateRenderer(SceneObject root, SceneObject handle, WrapCameras cameras, WorkshopSetup workshop)

@@ -88,6 +88,22 @@ public sealed class PanelWordsJourneys : IDisposable
         app.Log.AssertNoErrors();
     }
 
+    /// <summary>The word that a region's decals are loading stands over the view, above the bar of spots.</summary>
+    [Fact]
+    public void The_word_that_decals_are_loading_shows_at_the_foot_of_the_view()
+    {
+        app.OpenInWorkshop(Aurelle).Navigate("WORKSHOP", EditMode.WRAP.Value);
+        var loading = app.Scene.Wrap.Renderer.loadingScreen;
+        app.Until(() => loading.IsActive, 30, "the word that the decals are loading");
+        var canvas = WidgetCanvas.Of(app.Engine);
+        var note = canvas.Reachable().OfType<Label>().Single(label => label.Text.StartsWith("Loading decals", StringComparison.Ordinal));
+        var bar = app.Scene.DevTools!.Shell.Bottom.Bounds;
+        Assert.True(canvas.Bounds.Contains(note.Bounds), $"the word lies at {note.Bounds}, beyond the screen's {canvas.Bounds}");
+        Assert.True(note.Bounds.Bottom <= bar.Y && note.Bounds.Y > canvas.Bounds.Height * 0.75f, $"the word lies at {note.Bounds}, not just above the bar at {bar}");
+        Assert.Equal(bar.Center.X, note.Bounds.Center.X, 0);
+        app.Log.AssertNoErrors();
+    }
+
     [Fact]
     public void The_cars_page_gives_its_figures_in_one_system_of_units()
     {
