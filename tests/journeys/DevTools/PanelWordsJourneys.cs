@@ -94,7 +94,7 @@ public sealed class PanelWordsJourneys : IDisposable
     {
         app.OpenInWorkshop(Aurelle).Navigate("WORKSHOP", EditMode.WRAP.Value);
         var loading = app.Scene.Wrap.Renderer.loadingScreen;
-        app.Until(() => loading.IsActive, 30, "the word that the decals are loading");
+        app.Until(() => loading.IsActive, 30, "the word that the decals are loading").Screenshot("panels-decals-loading");
         var canvas = WidgetCanvas.Of(app.Engine);
         var note = canvas.Reachable().OfType<Label>().Single(label => label.Text.StartsWith("Loading decals", StringComparison.Ordinal));
         var bar = app.Scene.DevTools!.Shell.Bottom.Bounds;
