@@ -11,6 +11,18 @@ public sealed class SettingsEditorTests
     [InlineData("Bolt-on Rear Flares", "Bolt-on Rear Flares")]
     public void AFendersRowIsTitledFromTheWordFenderOn(string name, string label) => Assert.Equal(label, SettingsEditor.FenderLabel(name));
 
+    /// <summary>A value that is not a finite number changes nothing: NaN would make the wheels vanish and be exported as text.</summary>
+    [Theory]
+    [InlineData("0.25", 0.25f)]
+    [InlineData("-1e-3", -0.001f)]
+    [InlineData("NaN", null)]
+    [InlineData("Infinity", null)]
+    [InlineData("-Infinity", null)]
+    [InlineData("1e39", null)]
+    [InlineData("wide", null)]
+    [InlineData("", null)]
+    public void OnlyAFiniteNumberIsTakenAsAValue(string typed, float? taken) => Assert.Equal(taken, SettingsEditor.Parse(typed));
+
     /// <summary>Only values that differ from where their row started reach the file, and a new car starts with none.</summary>
     [Fact]
     public void TheExportKeepsOnlyChangedSettingsAndACarsOwnValues()
