@@ -13,9 +13,16 @@ public sealed class DeveloperMessageJourneys
         using var app = outsideHost ? new Journey().WithCollection() : Journey.WithPanels().WithCollection();
         var date = app.Scene.Backend.Connection.DeveloperDate;
 
-        // Only the app's own developer tools start the clock before the first drop; an outside host's users see today's drops.
-        Assert.Equal(outsideHost, date.LoadedData.payload == null);
-        Assert.Equal(outsideHost, app.Heard.All("DEBUG_DATE_UPDATED").Count == 0);
+        // Either host is told the stored date at start, and the first start stores one.
+        Assert.NotNull(date.LoadedData.payload);
+        Assert.True(File.Exists(app.DataPath("DebugCurrentDate.json")));
+        if (outsideHost)
+        {
+            Assert.Equal(DeveloperDate.BeforeFirstWeek, (string)app.Last("DEBUG_DATE_UPDATED")["date"]!);
+            var reports = app.Heard.All("DEBUG_DATE_UPDATED").Count;
+            app.Send("REQUEST_STATE_UPDATE").Wait(0.1);
+            Assert.Equal(reports + 1, app.Heard.All("DEBUG_DATE_UPDATED").Count);
+        }
 
         app.Send("DEBUG_SHOW_FPS_COUNTER").Wait(0.5);
         Assert.True(app.Scene.Overlays.FrameRate.Enabled);
