@@ -89,6 +89,36 @@ public sealed class StudioJourneys : IDisposable
         app.Log.AssertNoErrors();
     }
 
+    /// <summary>A quit comes before the report of the video's end: the next start finds the file and takes it in.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AVideoStoppedRightBeforeAQuitOrCutShortByItIsInTheGalleryAfterTheNextStart(bool stopsFirst)
+    {
+        InStudio().Navigate("STUDIO", "VIDEO").Wait(0.2).Send("START_RECORDING").Wait(1.5);
+        if (stopsFirst)
+        {
+            app.Send("STOP_RECORDING");
+        }
+
+        app.Restart();
+        var stored = app.Scene.Studio.Gallery.State;
+        app.Until(() => stored.Load().list.Length == 1, 60).Wait(0.5);
+
+        var video = stored.Load().list[0];
+        Assert.Equal(RecordedAsset.VIDEO, video.type);
+        Assert.True(File.Exists(app.DataPath(video.thumbPath!)));
+        using (var played = app.Engine.Services.Video.Open(app.DataPath(video.assetPath!)))
+        {
+            Assert.InRange(played!.Duration, 1.4, 1.7);
+        }
+
+        Assert.Empty(Directory.GetFiles(app.DataPath("Recordings")));
+        app.Restart().Wait(1);
+        Assert.Single(app.Scene.Studio.Gallery.State.Load().list);
+        app.Log.AssertNoErrors();
+    }
+
     [Fact]
     public void AnglesAndCutScenesOutsideTheirListsChangeNothing()
     {
