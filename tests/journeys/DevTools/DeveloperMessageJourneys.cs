@@ -62,4 +62,23 @@ public sealed class DeveloperMessageJourneys
         Assert.Null(app.Control("Week"));
         app.Log.AssertNoErrors();
     }
+
+    /// <summary>The menu's switches show what is in use: stored from an earlier run, or set by a message since.</summary>
+    [Fact]
+    public void The_developer_menus_switches_show_the_stored_and_running_state()
+    {
+        using var app = Journey.WithPanels();
+        app.Send("SET_VOLUME_MUSIC_DEFAULT", "0").Send("SET_VOLUME_AMBIENT_DEFAULT", "0").Wait(0.2);
+        app.Restart().Click("Developer menu").Wait(0.2);
+
+        var server = (Dropdown)app.Control("Server")!;
+        Toggle Switch(string text) => app.Find<Toggle>(toggle => toggle.Text == text);
+        Assert.Equal("Production", server.Options[server.Value]);
+        Assert.Equal((false, false), (Switch("Music and ambience").IsOn, Switch("Frame rate").IsOn));
+
+        app.Send("DEBUG_SHOW_FPS_COUNTER").Wait(0.2);
+        Assert.True(Switch("Frame rate").IsOn);
+        Assert.Equal("Production", server.Options[server.Value]);
+        app.Log.AssertNoErrors();
+    }
 }
