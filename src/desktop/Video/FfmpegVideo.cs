@@ -37,7 +37,7 @@ public sealed class FfmpegVideo : IVideoService
         var finished = new List<string>();
         foreach (var path in Directory.GetFiles(recordingsFolder, "recording-*.mp4"))
         {
-            if (tools.Probe(path) is (> 0, > 0, _, > 0))
+            if (tools.Probe(path) is { Width: > 0, Height: > 0, Duration: > 0 })
             {
                 finished.Add(path);
             }

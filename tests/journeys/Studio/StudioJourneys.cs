@@ -61,10 +61,16 @@ public sealed class StudioJourneys : IDisposable
         app.Log.AssertNoErrors();
     }
 
+    /// <summary>
+    /// Leaving the studio, or quitting, ends the recording as a stop does, and comes before the report of the video's end: the
+    /// video is still kept, after a quit by the next start, and nothing stays behind where the encoder writes.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void LeavingTheStudioEndsTheRecordingAndTheVideoIsStillKept(bool stopsFirst)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void LeavingTheStudioOrQuittingEndsTheRecordingAndTheVideoIsStillKept(bool stopsFirst, bool quits)
     {
         InStudio().Navigate("STUDIO", "VIDEO").Wait(0.2).Send("START_RECORDING").Wait(1.5);
         if (stopsFirst)
@@ -73,37 +79,22 @@ public sealed class StudioJourneys : IDisposable
             app.Send("STOP_RECORDING");
         }
 
-        app.Navigate("SHOWROOM");
+        if (quits)
+        {
+            app.Restart();
+        }
+        else
+        {
+            app.Navigate("SHOWROOM");
+        }
+
         var stored = app.Scene.Studio.Gallery.State;
         app.Until(() => stored.Load().list.Length == 1, 60).Wait(0.5);
 
-        Assert.Equal(["RECORDING_STATUS_START", "RECORDING_STATUS_STOP"], app.Heard.Names.Where(name => name.StartsWith("RECORDING_STATUS")));
-        var video = stored.Load().list[0];
-        Assert.True(File.Exists(app.DataPath(video.thumbPath!)));
-        using (var played = app.Engine.Services.Video.Open(app.DataPath(video.assetPath!)))
+        if (!quits)
         {
-            Assert.InRange(played!.Duration, 1.4, 1.7);
+            Assert.Equal(["RECORDING_STATUS_START", "RECORDING_STATUS_STOP"], app.Heard.Names.Where(name => name.StartsWith("RECORDING_STATUS")));
         }
-
-        Assert.Equal("GLOBAL_LOADER_HIDE", app.Heard.Names.Last(name => name.StartsWith("GLOBAL_LOADER")));
-        app.Log.AssertNoErrors();
-    }
-
-    /// <summary>A quit comes before the report of the video's end: the next start finds the file and takes it in.</summary>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AVideoStoppedRightBeforeAQuitOrCutShortByItIsInTheGalleryAfterTheNextStart(bool stopsFirst)
-    {
-        InStudio().Navigate("STUDIO", "VIDEO").Wait(0.2).Send("START_RECORDING").Wait(1.5);
-        if (stopsFirst)
-        {
-            app.Send("STOP_RECORDING");
-        }
-
-        app.Restart();
-        var stored = app.Scene.Studio.Gallery.State;
-        app.Until(() => stored.Load().list.Length == 1, 60).Wait(0.5);
 
         var video = stored.Load().list[0];
         Assert.Equal(RecordedAsset.VIDEO, video.type);
@@ -113,6 +104,7 @@ public sealed class StudioJourneys : IDisposable
             Assert.InRange(played!.Duration, 1.4, 1.7);
         }
 
+        Assert.Equal("GLOBAL_LOADER_HIDE", app.Heard.Names.Last(name => name.StartsWith("GLOBAL_LOADER")));
         Assert.Empty(Directory.GetFiles(app.DataPath("Recordings")));
         app.Restart().Wait(1);
         Assert.Single(app.Scene.Studio.Gallery.State.Load().list);
