@@ -79,6 +79,26 @@ public sealed class FfmpegVideoTests : IDisposable
         Assert.Empty(Directory.GetFiles(folder.Path));
     }
 
+    /// <summary>A run killed while recording leaves files in the folder: the finished ones are handed on, the broken ones go.</summary>
+    [Fact]
+    public void AnEarlierRunsRecordingsAreTakenWhenFinishedAndDeletedWhenBroken()
+    {
+        var video = new FfmpegVideo(folder.Path);
+        var finished = Record(video, encoder =>
+        {
+            Commit(encoder, Orange, 0);
+            encoder.EndAt(0.5);
+        });
+        var (broken, stillWritten) = (Path.Join(folder.Path, "recording-broken.mp4"), Path.Join(folder.Path, "recording-busy.mp4"));
+        File.WriteAllBytes(broken, new byte[4096]);
+        File.SetLastWriteTimeUtc(broken, DateTime.UtcNow.AddMinutes(-1));
+        File.WriteAllBytes(stillWritten, new byte[4096]);
+
+        Assert.Equal([finished!], video.TakeEarlierRecordings());
+        Assert.False(File.Exists(broken));
+        Assert.True(File.Exists(stillWritten), "a file that a killed run's encoder may still be finishing was deleted");
+    }
+
     private static void Commit(IVideoEncoder encoder, Color32 color, double seconds)
     {
         var frame = encoder.RentFrame(waitForRoom: true)!;

@@ -134,3 +134,28 @@ public sealed class DevToolsPanelTests : EngineTest
         });
     }
 }
+
+public sealed class RecordButtonTests : EngineTest
+{
+    /// <summary>The button's state follows the recorder's a frame late: a press always acts on what runs now.</summary>
+    [Theory]
+    [InlineData(false, false, "start")]
+    [InlineData(true, true, "stop")]
+    [InlineData(false, true, "stop")]
+    [InlineData(true, false, "start")]
+    public void A_press_stops_the_recording_that_runs_and_starts_one_only_when_none_runs(bool shownAsRecording, bool runs, string raised)
+    {
+        var (start, stop, recording) = (new GameEvent(), new GameEvent(), new BoolVariable { Value = runs });
+        var heard = new List<string>();
+        start.Bind(() => heard.Add("start"));
+        stop.Bind(() => heard.Add("stop"));
+        var button = Root.Add(new DebugRecordButton { image = Root.Add(new Widget()), OnStartRecording = start, OnStopRecording = stop, IsRecording = recording });
+        RunFrames();
+        (shownAsRecording ? (Action)button.SetToRecordingState : button.SetToNotRecordingState)();
+
+        button.ToggleRecording();
+
+        Assert.Equal([raised], heard);
+        Assert.Equal(raised == "start", button.on);
+    }
+}

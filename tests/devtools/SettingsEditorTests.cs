@@ -1,4 +1,5 @@
 using Quor.Car;
+using Quor.Content;
 using Quor.DevTools;
 
 namespace Quor.Tests;
@@ -10,6 +11,31 @@ public sealed class SettingsEditorTests
     [InlineData("parts/fenders_front_wide", "fenders_front_wide")]
     [InlineData("Bolt-on Rear Flares", "Bolt-on Rear Flares")]
     public void AFendersRowIsTitledFromTheWordFenderOn(string name, string label) => Assert.Equal(label, SettingsEditor.FenderLabel(name));
+
+    /// <summary>The rows of a car's fender parts, titled by that rule, read apart: each names its axle and its kind.</summary>
+    [Fact]
+    public void EveryFenderPartOfTheContentHasARowTitleOfItsOwn()
+    {
+        foreach (var design in CarDesigns.All)
+        {
+            var body = new CarBody(design);
+            var titles = Fenders.For(body, body.Shape.Front).Concat(Fenders.For(body, body.Shape.Rear))
+                .Select(option => SettingsEditor.FenderLabel(option.Name)).ToList();
+            Assert.Equal(titles.Count, titles.Distinct().Count());
+        }
+    }
+
+    /// <summary>A value that is not a finite number changes nothing: NaN would make the wheels vanish and be exported as text.</summary>
+    [Theory]
+    [InlineData("0.25", 0.25f)]
+    [InlineData("-1e-3", -0.001f)]
+    [InlineData("NaN", null)]
+    [InlineData("Infinity", null)]
+    [InlineData("-Infinity", null)]
+    [InlineData("1e39", null)]
+    [InlineData("wide", null)]
+    [InlineData("", null)]
+    public void OnlyAFiniteNumberIsTakenAsAValue(string typed, float? taken) => Assert.Equal(taken, SettingsEditor.Parse(typed));
 
     /// <summary>Only values that differ from where their row started reach the file, and a new car starts with none.</summary>
     [Fact]

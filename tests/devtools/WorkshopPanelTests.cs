@@ -145,7 +145,7 @@ public class WorkshopPanelTests : EngineTest
     }
 
     [Fact]
-    public void The_rim_panel_points_its_pickers_at_the_axle_in_view_and_asks_for_its_colours()
+    public void The_rim_panel_points_its_pickers_at_the_axle_in_view_shows_its_size_whole_and_sends_only_a_users_change()
     {
         var panel = Root.CreateChild("Rims");
         var rims = panel.Add(new DebugRimsConfig
@@ -157,32 +157,36 @@ public class WorkshopPanelTests : EngineTest
             SecondaryColorPicker = Picker(panel.CreateChild("Secondary")).Picker,
             cameraState = camera,
             frontRimsState = new RimsSettingsState { rimSize = 2, maxRimSize = 3 },
-            rearRimsState = new RimsSettingsState { rimSize = 1, maxRimSize = 5 },
+            rearRimsState = new RimsSettingsState { rimSize = 6, maxRimSize = 8 },
         });
-        camera.InteractionPointLocation = RimsFrontLeft;
+
+        // The rear axle comes first, with a size beyond the slider's first range: it is shown whole and not sent back.
+        camera.InteractionPointLocation = RimsRearLeft;
         RunFrames(2);
         Assert.True(rims.isVisible);
-        Assert.Equal((2f, 3f), (rims.Slider.Value, rims.Slider.Max));
-        heard.All.Clear();
+        Assert.Equal((6f, 8f), (rims.Slider.Value, rims.Slider.Max));
 
+        camera.InteractionPointLocation = RimsFrontLeft;
+        RunFrames();
+        Assert.Equal(("rimsFrontPrimary", "rimsFrontSecondary"), (rims.PrimaryColorPicker.ContextId, rims.SecondaryColorPicker.ContextId));
+        Assert.Equal((2f, 3f), (rims.Slider.Value, rims.Slider.Max));
         camera.InteractionPointLocation = RimsRearRight;
         RunFrames();
-        Assert.Equal(("rimsRearPrimary", "rimsRearSecondary"), (rims.PrimaryColorPicker.ContextId, rims.SecondaryColorPicker.ContextId));
-        Assert.Equal(["rimsRearPrimary", "rimsRearSecondary"], heard.DataOf("REQUEST_PAINT_SETTINGS"));
-        Assert.Equal((1f, 5f), (rims.Slider.Value, rims.Slider.Max));
+        Assert.Equal(["rimsRearPrimary", "rimsRearSecondary"], heard.DataOf("REQUEST_PAINT_SETTINGS")[^2..]);
+        Assert.Equal((6f, 8f), (rims.Slider.Value, rims.Slider.Max));
+        Assert.Empty(heard.DataOf("SET_RIM_SIZE"));
 
         camera.InteractionPointLocation = TiresRearLeft;
         RunFrames();
         Assert.False(rims.isVisible || rims.Slider.Visible || rims.PrimaryColorPicker.Owner.IsActiveSelf);
         heard.All.Clear();
 
-        // Back at a rim, it shows again and asks for the size of its axle.
+        // Back at a rim, it shows again and asks for the size of its axle; the user's change is sent.
         camera.InteractionPointLocation = RimsFrontRight;
         RunFrames();
         Assert.Equal(["front"], heard.DataOf("REQUEST_RIM_SIZE"));
-        rims.Slider.Value = 3;
-        rims.SendRimSize();
-        Assert.Equal("""{"isFront":true,"value":3.0}""", heard.DataOf("SET_RIM_SIZE")[^1]);
+        rims.Slider.Value = 1;
+        Assert.Equal(["""{"isFront":true,"value":1.0}"""], heard.DataOf("SET_RIM_SIZE"));
     }
 
     [Fact]

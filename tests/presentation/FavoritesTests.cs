@@ -5,12 +5,10 @@ namespace Quor.Tests.Presentation;
 
 public sealed class FavoritesTests : EngineTest
 {
-    private readonly CarsSaveState cars = new() { StateName = "CarCollection.json" };
-
+    /// <summary>No car collection is stored, as on a new device whose backend cannot be reached: any car may still be a favourite.</summary>
     public FavoritesTests()
     {
-        cars.Save(new CarCollectionList { list = [.. "abcdefg".Select(id => new CarCollectionItem { Id = id.ToString() })] });
-        Engine.Scene.Register("favorites", scene => _ = new FavoritesSetup(scene, cars));
+        Engine.Scene.Register("favorites", scene => _ = new FavoritesSetup(scene));
         Reopen();
     }
 
@@ -42,39 +40,34 @@ public sealed class FavoritesTests : EngineTest
         UnityMessageManager.Instance.OnRNMessage += message => injected.Add($"{message.name} {message.data}");
 
         Array.ForEach([null, "", new string('x', 1000), "a", "b", "c", "d", "e", "a"], id => Send("ADD_TO_FAVORITE", id));
+        Send("TOGGLE_FAVORITE", "f");
         RunFrames();
 
         Assert.Equal("abcde", Reported);
-        Assert.Single(injected, "MAX_NUMBER_OF_FAVORITES_REACHED 5");
+        Assert.Equal(["MAX_NUMBER_OF_FAVORITES_REACHED 5", "MAX_NUMBER_OF_FAVORITES_REACHED 5"], injected.Where(text => text.StartsWith("MAX_")));
         Assert.Empty(Host.All("MAX_NUMBER_OF_FAVORITES_REACHED"));
     }
 
     [Fact]
-    public void IdsOfNoCarInTheCollectionAreRefusedWithAnErrorAndChangeNothing()
+    public void IdsThatAreNoPlainFileNameAreRefusedWithAnErrorAndChangeNothing()
     {
         Send("ADD_TO_FAVORITE", "a");
         RunFrames();
         var stored = File.ReadAllText(Data["FavoriteCars.json"]);
         Host.Clear();
 
-        string[] junk = ["z", "../a", "a/b", "a\nb", " ", "..", new string('a', 129)];
+        string[] junk = ["../a", "a/b", "a\nb", " ", "..", new string('a', 129)];
         foreach (var id in junk)
         {
             Send("ADD_TO_FAVORITE", id);
             Send("TOGGLE_FAVORITE", id);
-            Send("REMOVE_FROM_FAVORITE", id == "z" ? "../a" : id);
+            Send("REMOVE_FROM_FAVORITE", id);
         }
 
         RunFrames();
         Assert.Equal(3 * junk.Length, Logged.Errors.Count());
         Assert.Equal(stored, File.ReadAllText(Data["FavoriteCars.json"]));
         Assert.Empty(Host.All("FAVORITES_UPDATED"));
-
-        // A stored favourite whose car has left the collection can still go.
-        cars.Save(new CarCollectionList { list = [] });
-        Send("TOGGLE_FAVORITE", "a");
-        RunFrames();
-        Assert.Equal("", Reported);
     }
 
     private void Reopen()

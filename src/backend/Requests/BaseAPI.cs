@@ -48,6 +48,9 @@ public sealed partial class BaseAPI : Component
 
     public string GetServerUrl() => currentServer;
 
+    /// <summary>The environment in use: the stored choice, else the build's own.</summary>
+    public Server CurrentServer => serverOption;
+
     /// <summary>Requests that are already built keep their URL. A number that names no environment changes nothing.</summary>
     public void SetServer()
     {

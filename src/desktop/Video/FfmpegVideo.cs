@@ -3,6 +3,12 @@ namespace Quor.Desktop;
 /// <summary>Video through the ffmpeg programs: recordings into a folder of their own, frames and playback from any file.</summary>
 public sealed class FfmpegVideo : IVideoService
 {
+    /// <summary>
+    /// A run that was killed leaves its ffmpeg to finish the file on its own, which takes a moment: a file touched this recently
+    /// may still be written, and waits for the next start.
+    /// </summary>
+    private static readonly TimeSpan StillWritten = TimeSpan.FromSeconds(10);
+
     private readonly FfmpegProgram tools;
     private readonly string recordingsFolder;
 
@@ -19,6 +25,29 @@ public sealed class FfmpegVideo : IVideoService
         Directory.CreateDirectory(recordingsFolder);
         var path = Path.Join(recordingsFolder, $"recording-{Guid.NewGuid():N}.mp4");
         return new FfmpegEncoder(tools, settings, path, finished);
+    }
+
+    public IReadOnlyList<string> TakeEarlierRecordings()
+    {
+        if (!Directory.Exists(recordingsFolder))
+        {
+            return [];
+        }
+
+        var finished = new List<string>();
+        foreach (var path in Directory.GetFiles(recordingsFolder, "recording-*.mp4"))
+        {
+            if (tools.Probe(path) is { Width: > 0, Height: > 0, Duration: > 0 })
+            {
+                finished.Add(path);
+            }
+            else if (DateTime.UtcNow - File.GetLastWriteTimeUtc(path) > StillWritten)
+            {
+                Delete(path);
+            }
+        }
+
+        return finished;
     }
 
     public Bitmap? ReadFrame(string path, double seconds)
@@ -61,6 +90,19 @@ public sealed class FfmpegVideo : IVideoService
         {
             Log.Warning($"{path} cannot be played: {failure.Message}");
             return null;
+        }
+    }
+
+    private static void Delete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+            Log.Info($"The unfinished recording {path} was deleted");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The unfinished recording {path} stays: {failure.Message}");
         }
     }
 }

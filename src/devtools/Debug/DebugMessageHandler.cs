@@ -32,12 +32,6 @@ public sealed class DebugMessageHandler : RNMessageHandler
     /// <summary>The in-engine menu; none when an outside host shows its own screens.</summary>
     public SceneObject? DebugMenu { get; set; }
 
-    /// <summary>
-    /// Whether a first start stores the date before the first drop. An outside host leaves the date unset, so its users see the
-    /// drops as of the real date until a developer chooses a week.
-    /// </summary>
-    public bool StoresFirstDate { get; init; } = true;
-
     public override void OnMessage(MessageHandler message)
     {
         switch (message.name)
@@ -92,7 +86,7 @@ public sealed class DebugMessageHandler : RNMessageHandler
     protected override void OnStart()
     {
         DebugCurrentDateSaveState.Load();
-        if (!DebugCurrentDateSaveState.Loaded && StoresFirstDate)
+        if (!DebugCurrentDateSaveState.Loaded)
         {
             DebugCurrentDateSaveState.Save(new StringData { payload = DeveloperDate.BeforeFirstWeek });
         }

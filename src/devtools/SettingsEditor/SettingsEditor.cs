@@ -168,8 +168,9 @@ public sealed partial class SettingsEditor : Component
         };
     }
 
-    private static float? Parse(string text) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.CurrentCulture, out var value) ? value : null;
+    /// <summary>A typed value, or null for one that changes nothing: no number, or one without a place (NaN, an infinity).</summary>
+    public static float? Parse(string text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.CurrentCulture, out var value) && float.IsFinite(value) ? value : null;
 
     private static string Show(float value) => value.ToString(CultureInfo.CurrentCulture);
 

@@ -12,12 +12,17 @@ public sealed class DebugRecordButton : Component
 
     public required GameEvent OnStopRecording { get; init; }
 
+    /// <summary>Whether a recording runs, whoever started or ended it; the button's own state follows it a frame late.</summary>
+    public BoolVariable? IsRecording { get; init; }
+
     public bool on { get; private set; }
 
+    /// <summary>Stops the recording that runs, or starts one: never a second start for a press meant as a stop.</summary>
     public void ToggleRecording()
     {
-        Set(!on);
-        (on ? OnStartRecording : OnStopRecording).Raise();
+        var stops = IsRecording?.Value ?? on;
+        Set(!stops);
+        (stops ? OnStopRecording : OnStartRecording).Raise();
     }
 
     public void SetToRecordingState() => Set(true);

@@ -7,9 +7,9 @@ namespace Quor.DevTools;
 /// <summary>The rim of the wheel in view: its size, and the colours of its two zones. Prev and next step around the wheel.</summary>
 public sealed class DebugRimsConfig : Component
 {
+    private readonly PanelFill fill = new();
     private InteractionPointLocation _currentCameraLocation;
     private bool isStarted;
-    private bool isLoading;
 
     public required Button Prev { get; init; }
 
@@ -34,14 +34,13 @@ public sealed class DebugRimsConfig : Component
 
     private bool IsFront => cameraState.InteractionPointLocation.ToString().Contains("Front");
 
-
     public void UpdateUI()
     {
         var (axle, rims) = IsFront ? ("Front", frontRimsState) : ("Rear", rearRimsState);
         PrimaryColorPicker.ContextId = $"rims{axle}Primary";
         SecondaryColorPicker.ContextId = $"rims{axle}Secondary";
-        Slider.Value = rims.rimSize;
-        Slider.Max = rims.maxRimSize;
+        // The range first: a size beyond the range it replaces would be cut to fit.
+        fill.Show(() => (Slider.Max, Slider.Value) = (rims.maxRimSize, rims.rimSize));
         Loopback.Inject("REQUEST_PAINT_SETTINGS", PrimaryColorPicker.ContextId);
         Loopback.Inject("REQUEST_PAINT_SETTINGS", SecondaryColorPicker.ContextId);
     }
@@ -52,27 +51,23 @@ public sealed class DebugRimsConfig : Component
     /// </summary>
     public void SetCurrentColor(string json)
     {
-        bGotDefault = isLoading = true;
-        try
+        bGotDefault = true;
+        fill.Show(() =>
         {
             PrimaryColorPicker.SetFromGenericDataString(json);
             SecondaryColorPicker.SetFromGenericDataString(json);
-        }
-        finally
-        {
-            isLoading = false;
-        }
+        });
     }
 
     public void SendRimSize() =>
-        Loopback.Inject("SET_RIM_SIZE", new JObject { ["isFront"] = IsFront, ["value"] = Slider.Value }.ToString(Newtonsoft.Json.Formatting.None));
+        fill.Send("SET_RIM_SIZE", new JObject { ["isFront"] = IsFront, ["value"] = Slider.Value }.ToString(Newtonsoft.Json.Formatting.None));
 
     public void SendChangedEvent()
     {
-        if (bGotDefault && !isLoading)
+        if (bGotDefault)
         {
-            Loopback.Inject("SET_COLOR", Json.Compact(PrimaryColorPicker.GetGenericDataObject()));
-            Loopback.Inject("SET_COLOR", Json.Compact(SecondaryColorPicker.GetGenericDataObject()));
+            fill.Send("SET_COLOR", Json.Compact(PrimaryColorPicker.GetGenericDataObject()));
+            fill.Send("SET_COLOR", Json.Compact(SecondaryColorPicker.GetGenericDataObject()));
         }
     }
 
@@ -80,6 +75,7 @@ public sealed class DebugRimsConfig : Component
     {
         PrimaryColorPicker.OnColorUpdated -= SendChangedEvent;
         SecondaryColorPicker.OnColorUpdated -= SendChangedEvent;
+        Slider.Changed -= OnSizeChanged;
     }
 
     protected override void OnEnable()
@@ -97,6 +93,7 @@ public sealed class DebugRimsConfig : Component
         ShowControls(false);
         PrimaryColorPicker.OnColorUpdated += SendChangedEvent;
         SecondaryColorPicker.OnColorUpdated += SendChangedEvent;
+        Slider.Changed += OnSizeChanged;
         bGotDefault = false;
         UpdateUI();
     }
@@ -123,6 +120,8 @@ public sealed class DebugRimsConfig : Component
             Loopback.Inject("REQUEST_RIM_SIZE", IsFront ? "front" : "");
         }
     }
+
+    private void OnSizeChanged(float size) => SendRimSize();
 
     /// <summary>Each picker shows and hides with its object.</summary>
     private void ShowControls(bool shown)

@@ -7,7 +7,7 @@ namespace Quor.DevTools;
 /// <remarks>Taking the car's values sends nothing back.</remarks>
 public sealed class DebugStanceEditor : Component
 {
-    private bool isApplying;
+    private readonly PanelFill fill = new();
 
     public required Slider RideHeightSlider { get; init; }
 
@@ -32,9 +32,7 @@ public sealed class DebugStanceEditor : Component
     {
         if (ActiveCar.car is { } car)
         {
-            isApplying = true;
-            (RideHeightSlider.Value, CamberFrontSlider.Value, CamberRearSlider.Value) = (car.RideHeight, car.CamberFront, car.CamberRear);
-            isApplying = false;
+            fill.Show(() => (RideHeightSlider.Value, CamberFrontSlider.Value, CamberRearSlider.Value) = (car.RideHeight, car.CamberFront, car.CamberRear));
         }
     }
 
@@ -54,11 +52,6 @@ public sealed class DebugStanceEditor : Component
 
     protected override void OnEnable() => ApplySettingsFromCustomization();
 
-    private void Send(string name, Slider slider)
-    {
-        if (!isApplying)
-        {
-            Loopback.Inject(name, new JObject { ["value"] = slider.Value }.ToString(Newtonsoft.Json.Formatting.None));
-        }
-    }
+    private void Send(string name, Slider slider) =>
+        fill.Send(name, new JObject { ["value"] = slider.Value }.ToString(Newtonsoft.Json.Formatting.None));
 }

@@ -9,7 +9,7 @@ namespace Quor.DevTools;
 /// </summary>
 public sealed class DebugUICarPaintColor : Component
 {
-    private bool isLoading;
+    private readonly PanelFill fill = new();
 
     public required ColorPicker ColorPicker { get; init; }
 
@@ -20,19 +20,15 @@ public sealed class DebugUICarPaintColor : Component
     /// <param name="json">The paint settings of a context; the window tint comes with the car's paint.</param>
     public void SetCurrentValues(string json)
     {
-        bGotDefault = isLoading = true;
-        try
+        bGotDefault = true;
+        fill.Show(() =>
         {
             ColorPicker.SetFromGenericDataString(json);
             if (Json.Parse<GenericColorData>(json) is { context: GenericColorData.CarPaintContext } record)
             {
                 WindowTintSlider.Value = record.windowTint;
             }
-        }
-        finally
-        {
-            isLoading = false;
-        }
+        });
     }
 
     protected override void OnCreate()
@@ -55,17 +51,17 @@ public sealed class DebugUICarPaintColor : Component
 
     private void OnColorChanged()
     {
-        if (bGotDefault && !isLoading)
+        if (bGotDefault)
         {
-            Loopback.Inject("SET_COLOR", Json.Compact(ColorPicker.GetGenericDataObject()));
+            fill.Send("SET_COLOR", Json.Compact(ColorPicker.GetGenericDataObject()));
         }
     }
 
     private void OnTintChanged(float tint)
     {
-        if (bGotDefault && !isLoading)
+        if (bGotDefault)
         {
-            Loopback.Inject("SET_WINDOW_TINT", tint.ToString(CultureInfo.InvariantCulture));
+            fill.Send("SET_WINDOW_TINT", tint.ToString(CultureInfo.InvariantCulture));
         }
     }
 }

@@ -6,7 +6,7 @@ namespace Quor.DevTools;
 /// <remarks>Taking the tint sends nothing: it is the decal's own.</remarks>
 public sealed class DebugWrapColorPicker : Component
 {
-    private bool isLoading;
+    private readonly PanelFill fill = new();
 
     public required WrapColorPicker WrapColorPicker { get; init; }
 
@@ -14,15 +14,8 @@ public sealed class DebugWrapColorPicker : Component
 
     public void SetCurrentValues(string json)
     {
-        bGotDefault = isLoading = true;
-        try
-        {
-            WrapColorPicker.SetFromGenericDataString(json);
-        }
-        finally
-        {
-            isLoading = false;
-        }
+        bGotDefault = true;
+        fill.Show(() => WrapColorPicker.SetFromGenericDataString(json));
     }
 
     protected override void OnEnable()
@@ -39,9 +32,9 @@ public sealed class DebugWrapColorPicker : Component
 
     private void OnColorChanged()
     {
-        if (bGotDefault && !isLoading)
+        if (bGotDefault)
         {
-            Loopback.Inject("SET_COLOR", Json.Compact(WrapColorPicker.GetGenericDataObject()));
+            fill.Send("SET_COLOR", Json.Compact(WrapColorPicker.GetGenericDataObject()));
         }
     }
 }

@@ -22,6 +22,12 @@ public interface IVideoService
 
     /// <summary>Decodes the file for playback; null when it cannot be read.</summary>
     IVideoStream? Open(string path);
+
+    /// <summary>
+    /// The finished recordings that an earlier run left where the encoder writes, their report lost to a quit or a crash; what it
+    /// left unfinished is deleted. Called before this run records anything.
+    /// </summary>
+    IReadOnlyList<string> TakeEarlierRecordings() => [];
 }
 
 /// <summary>

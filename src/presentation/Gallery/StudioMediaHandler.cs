@@ -53,6 +53,19 @@ public sealed class StudioMediaHandler : Component
 
     public void CreateVideoAsset(string path) => CreateAsset(ASSET_VIDEO, path);
 
+    /// <summary>
+    /// Takes in the videos whose end an earlier run did not see, as happens when the app quits or dies while one is recorded or
+    /// being finished, and clears what they left unfinished. Works while the gallery is off.
+    /// </summary>
+    public void AdoptEarlierRecordings()
+    {
+        foreach (var path in Engine.Services.Video.TakeEarlierRecordings())
+        {
+            Log.Info("A video of an earlier run goes into the gallery: " + path);
+            CreateVideoAsset(path);
+        }
+    }
+
     public void CreateImageAsset(string path) => CreateAsset(ASSET_IMAGE, path);
 
     public void RecordedAssetSelected(string id)
@@ -147,16 +160,7 @@ public sealed class StudioMediaHandler : Component
 
     protected override void OnEnable()
     {
-        folderPath = RecordedAssetFiles.Folder;
-        try
-        {
-            Engine.Files.CreateFolder(GetFullPath(folderPath));
-        }
-        catch (Exception failure) when (FileStore.IsFailure(failure))
-        {
-            Log.Error(failure.Message);
-        }
-
+        CreateFolder();
         OnRecordedAssetsUpdated.Raise();
     }
 
@@ -166,8 +170,27 @@ public sealed class StudioMediaHandler : Component
         OnRecordedAssetsUpdated.Raise();
     }
 
+    private void CreateFolder()
+    {
+        folderPath = RecordedAssetFiles.Folder;
+        try
+        {
+            Engine.Files.CreateFolder(GetFullPath(folderPath));
+        }
+        catch (Exception failure) when (FileStore.IsFailure(failure))
+        {
+            Log.Error(failure.Message);
+        }
+    }
+
     private void CreateAsset(string type, string path)
     {
+        // A video may be finished while the gallery was never switched on.
+        if (folderPath == "")
+        {
+            CreateFolder();
+        }
+
         var id = (ActiveCar.car?.CarId ?? "") + "_" + Guid.NewGuid().ToString("D");
         var relative = folderPath + id + (type == ASSET_IMAGE ? ".jpg" : ".mp4");
         var full = GetFullPath(relative);

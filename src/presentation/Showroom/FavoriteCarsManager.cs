@@ -14,8 +14,6 @@ public sealed class FavoriteCarsManager : Component
 
     private List<string> Favorites => CurrentFavoriteCars.list;
 
-    public bool IsFavorite(string carId) => Favorites.Contains(carId);
-
     public void AddCarToFavorites(string carId)
     {
         if (Favorites.Count >= MAX_NUMBER_OF_FAV)

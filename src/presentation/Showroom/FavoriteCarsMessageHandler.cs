@@ -10,9 +10,6 @@ public sealed class FavoriteCarsMessageHandler : RNMessageHandler
 
     public required StringListSaveState FavoriteCarsSavedState { get; init; }
 
-    /// <summary>The collection: only its cars can become favourites.</summary>
-    public required CarsSaveState CarsSaveState { get; init; }
-
     /// <summary>The car in view; the favourites concern every car, so it is not read.</summary>
     public CarHolder? CurrentCar { get; init; }
 
@@ -21,14 +18,13 @@ public sealed class FavoriteCarsMessageHandler : RNMessageHandler
         switch (message.name)
         {
             case "ADD_TO_FAVORITE":
-                FavoriteCarsManager.AddCarToFavorites(KnownCarIdIn(message));
+                FavoriteCarsManager.AddCarToFavorites(CarIdIn(message));
                 break;
             case "REMOVE_FROM_FAVORITE":
                 FavoriteCarsManager.RemoveCarFromFavorites(CarIdIn(message));
                 break;
             case "TOGGLE_FAVORITE":
-                var carId = CarIdIn(message);
-                FavoriteCarsManager.OnToggleFavorite(FavoriteCarsManager.IsFavorite(carId) ? carId : KnownCarIdIn(message));
+                FavoriteCarsManager.OnToggleFavorite(CarIdIn(message));
                 break;
             case "REQUEST_STATE_UPDATE":
                 SendFavoritesToRN();
@@ -55,18 +51,10 @@ public sealed class FavoriteCarsMessageHandler : RNMessageHandler
     protected override void OnStart() => SendFavoritesToRN();
 
     /// <summary>
-    /// Whatever is added is stored and sent back for good, so an id must be a plain file name; one that is stored already can
-    /// always go, even if its car has left the collection.
+    /// Any car may be a favourite, also one the stored collection does not hold yet (a new device whose backend is out of reach).
+    /// Whatever is added is stored and sent back for good, so an id must be a plain file name.
     /// </summary>
     private static string CarIdIn(MessageHandler message) => message.getData<string?>() is var id && SafePath.IsPlainFileName(id)
         ? id
         : throw new JsonSerializationException("The data is no car id.");
-
-    private string KnownCarIdIn(MessageHandler message)
-    {
-        var carId = CarIdIn(message);
-        return CarCollectionList.Contains(carId, CarsSaveState.Load().list)
-            ? carId
-            : throw new JsonSerializationException($"There is no car {carId} in the collection.");
-    }
 }

@@ -150,6 +150,21 @@ public sealed class StudioRecorder : Component
         FinishAll();
     }
 
+    /// <summary>
+    /// A quit ends the recording under way and finishes what was stopped, before the app waits for its work: the files are
+    /// whole, and the next start takes them into the gallery, as the report of their end comes to no frame now.
+    /// </summary>
+    protected override void OnQuit()
+    {
+        if (recording)
+        {
+            Log.Warning("The app quits during a recording, which ends here");
+            StopRecording();
+        }
+
+        FinishAll();
+    }
+
     private void ChooseSize()
     {
         AppSettingsSaveState.Load();

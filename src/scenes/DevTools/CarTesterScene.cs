@@ -40,7 +40,8 @@ public sealed class CarTesterScene
         buttons.Button("Screenshot every car", Tester.ScreenshotAll, Icons.Camera).Primary().EnabledWhen(isIdle);
         buttons.Button("Analyse shared parts", Tester.AnalyseAllCars).EnabledWhen(isIdle);
         buttons.Button("Export cars", Tester.ExportCars).EnabledWhen(isIdle);
-        buttons.Button("Thumbnail of the view", Tester.TakeThumbImage).EnabledWhen(() => Tester.loadedCar != null);
+        // Whatever the view shows, with or without a car: it needs no pass.
+        buttons.Button("Thumbnail of the view", Tester.TakeThumbImage);
         status.Showing(() => Status(Stage.Installer, Tester));
 
         if (options.IsUnattended)

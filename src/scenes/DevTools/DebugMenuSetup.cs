@@ -40,8 +40,13 @@ public sealed class DebugMenuSetup
             DebugServerSettingSaveState = backend.Connection.ServerChoice,
             DebugSetServerEvent = backend.Connection.SetServer,
         }).OnDropdownChanged;
-        card.Toggle("Frame rate", controls.ToggleChanged);
-        card.Toggle("Music and ambience", controls.SoundToggleChanged).With(t => t.Show(true));
+
+        // Every switch shows the state in use, however it came about: stored from an earlier run, or set by a message.
+        server.Watch(() => (int)backend.Connection.Api.CurrentServer, server.Show);
+        frameRate = card.Toggle("Frame rate", controls.ToggleChanged);
+        var settings = main.Core.Settings;
+        var sound = card.Toggle("Music and ambience", controls.SoundToggleChanged);
+        sound.Watch(() => settings.LoadedData.VolumeMusic > 0 || settings.LoadedData.VolumeAmbient > 0, sound.Show);
         var shortcuts = card.Grid(2);
         shortcuts.Button("Level up", controls.GetFreeCredits, Icons.Trophy);
         shortcuts.Button("Unlock all cars", controls.UnlockAllCars, Icons.Unlock);
@@ -53,13 +58,18 @@ public sealed class DebugMenuSetup
         shell.Corner.IconButton(Icons.Code, "Developer menu", button.ShowDebugMenu, 30).With(b => b.Background = Theme.Surface);
     }
 
+    private readonly Toggle frameRate;
+
     /// <summary>The menu's card, from its header down.</summary>
     public Widget Card { get; }
 
     /// <summary>Switches for the overlays that no message switches: the graphics tier's keywords and the decal stack.</summary>
     public void AddOverlaySwitches(OverlaysSetup overlays)
     {
-        Card.Toggle("Graphics tier overlay", shown => overlays.Tier.Enabled = shown);
-        Card.Toggle("Decal stack overlay", shown => overlays.DecalStack.Enabled = shown);
+        frameRate.Watch(() => overlays.FrameRate.Enabled, frameRate.Show);
+        var tier = Card.Toggle("Graphics tier overlay", shown => overlays.Tier.Enabled = shown);
+        tier.Watch(() => overlays.Tier.Enabled, tier.Show);
+        var stack = Card.Toggle("Decal stack overlay", shown => overlays.DecalStack.Enabled = shown);
+        stack.Watch(() => overlays.DecalStack.Enabled, stack.Show);
     }
 }

@@ -21,7 +21,6 @@ public sealed class DeveloperMessagesSetup
             ScoreUpdatedEvent = backend.Progress.Score.ScoreUpdatedEvent,
             RemoveCarFromFavoritesEvent = backend.Collection.RemoveFromFavorites,
             DeleteDownloadedCarEvent = backend.Downloads.Messages.DeleteDownloadedCarEvent,
-            StoresFirstDate = main.Options.ShowsPanels,
         });
     }
 

@@ -97,8 +97,10 @@ public sealed class SettingsEditorScene
         }
         else
         {
-            // The car the dropdown shows first is on the stage as soon as it can be.
-            Stage.Installer.Installed += () => Editor.LoadCar(Editor.cars[cars.Value].Id);
+            // The car the dropdown names is on the stage as soon as it can be, and again once a capture has gone through them all.
+            void LoadChosen() => Editor.LoadCar(Editor.cars[cars.Value].Id);
+            Stage.Installer.Installed += LoadChosen;
+            Screenshots.Completed += LoadChosen;
         }
     }
 

@@ -56,6 +56,7 @@ public sealed class StudioPanelSetup
             image = record.Owner.FindBelow<IconView>()!,
             OnStartRecording = studio.StartRecording,
             OnStopRecording = studio.StopRecording,
+            IsRecording = studio.Recorder.IsRecording,
         });
         record.Clicked += button.ToggleRecording;
         record.Watch(() => studio.Recorder.IsRecording.Value, recording =>

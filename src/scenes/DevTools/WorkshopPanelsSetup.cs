@@ -21,8 +21,8 @@ public sealed class WorkshopPanelsSetup
     private readonly BuiltInHost host;
 
     /// <summary>
-    /// The car whose editors the user opened since its design was loaded, saved or put back: until then there is nothing to
-    /// discard. The car's own unsaved-change flags cannot tell, as loading a design leaves its colour marked.
+    /// The car whose design the user changed since it was loaded, saved or put back: until then there is nothing to discard.
+    /// The car's own unsaved-change flags cannot tell, as opening an editor marks what it may change.
     /// </summary>
     private QuorCar? editedCar;
 
@@ -145,7 +145,7 @@ public sealed class WorkshopPanelsSetup
         return column;
     }
 
-    /// <summary>An editor was opened on the car in the workshop since its design was last loaded, saved or put back.</summary>
+    /// <summary>The design of the car in the workshop was changed since it was last loaded, saved or put back.</summary>
     public bool HasUnsavedChanges() => editedCar != null && editedCar == main.Workshop.ActiveCar.car;
 
     /// <summary>Puts the car back as it was saved, without leaving the section.</summary>
@@ -200,13 +200,7 @@ public sealed class WorkshopPanelsSetup
         failed.Paragraph().Inked(Theme.Text).Grow().Showing(() => Progress == SaveProgress.Failed ? NotSaved : NotBackedUp);
         var leave = actions.Button("Discard changes", null, Icons.Undo).Styled(ButtonStyle.Quiet)
             .ShownWhen(HasUnsavedChanges);
-        main.Core.Router.OnEditModeChange.Bind(mode =>
-        {
-            if (mode != EditMode.NONE.Value)
-            {
-                editedCar = main.Workshop.ActiveCar.car;
-            }
-        });
+        followers.Add(new DesignChangeWatcher()).Changed.Bind(() => editedCar = main.Workshop.ActiveCar.car);
         var confirm = actions.Column().Padded(12).Filled(Theme.Well, Theme.ControlRadius);
         confirm.Owner.Add(new DebugConfirmSaveScreen());
         confirm.Label("Discard your changes?", Theme.Heading);

@@ -120,7 +120,6 @@ public sealed class WorkshopPartsPanel
             frontRimsState = workshop.Wheels.FrontRims,
             rearRimsState = workshop.Wheels.RearRims,
         });
-        size.Changed += _ => rims.SendRimSize();
         all.Clicked += () => Loopback.Inject("APPLY_TO_ALL_WHEELS", Json.Compact(new
         {
             isFront = workshop.CameraState.InteractionPointLocation.ToString().Contains("Front"),

@@ -1,4 +1,3 @@
-using Quor.Car;
 using Quor.Presentation;
 
 namespace Quor.Scenes;
@@ -6,7 +5,7 @@ namespace Quor.Scenes;
 /// <summary>The stored list of favourite cars and its host messages.</summary>
 public sealed class FavoritesSetup
 {
-    public FavoritesSetup(Scene scene, CarsSaveState cars)
+    public FavoritesSetup(Scene scene)
     {
         var root = scene.CreateRoot("Favorites");
         Manager = root.Add(new FavoriteCarsManager
@@ -19,7 +18,6 @@ public sealed class FavoritesSetup
         {
             FavoriteCarsManager = Manager,
             FavoriteCarsSavedState = State,
-            CarsSaveState = cars,
         });
         Changed.Bind(messages.OnFavoritesChanged);
         State.SaveStateLoadedEvent!.Bind(messages.OnFavoritesSaveStateLoaded);

@@ -7,7 +7,7 @@ public sealed class PresentationSetup
     {
         Surroundings = new SurroundingsSetup(scene, core.Router, stage);
         Cameras = new CameraSetup(scene, core.Router, stage, workshop, Surroundings);
-        Favorites = new FavoritesSetup(scene, collection.Cars);
+        Favorites = new FavoritesSetup(scene);
         Sound = new SoundSetup(scene, core);
 
         // Last, so that at a change of section the cars move before the director looks for them.

@@ -23,6 +23,8 @@ public sealed class GallerySetup
             TaskHost = Records,
         });
 
+        Records.Owner.Add(new SpawnGameEvent { SpawnEvent = Media.AdoptEarlierRecordings });
+
         var (panel, image, close) = PlaybackPanel(scene);
         Player = panel.Add(new VideoPlayerController
         {

@@ -35,4 +35,17 @@ public sealed class CarTesterJourneys
         Assert.Equal("", tester.materialLabelsText.Text + tester.modelsLabelsText.Text);
         app.Log.AssertNoErrors();
     }
+
+    [Fact]
+    public void TheThumbnailOfTheViewNeedsNoPass()
+    {
+        using var app = new Journey(options => options with { Scene = AppScenes.CarTesterName, HasOutsideHost = false });
+        app.Wait(0.05);
+        Assert.Null(app.App.Scenes.CarTester!.Tester.loadedCar);
+        app.Click(app.Control("Thumbnail of the view") ?? throw new InvalidOperationException("The thumbnail cannot be taken")).Wait(0.05);
+
+        var picture = app.Engine.Images.Decode(File.ReadAllBytes(app.DataPath("temp_thumb.png")));
+        Assert.Equal((app.Engine.Screen.Width / 2, app.Engine.Screen.Height / 2), (picture.Width, picture.Height));
+        app.Log.AssertNoErrors();
+    }
 }

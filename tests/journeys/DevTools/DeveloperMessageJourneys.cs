@@ -13,9 +13,16 @@ public sealed class DeveloperMessageJourneys
         using var app = outsideHost ? new Journey().WithCollection() : Journey.WithPanels().WithCollection();
         var date = app.Scene.Backend.Connection.DeveloperDate;
 
-        // Only the app's own developer tools start the clock before the first drop; an outside host's users see today's drops.
-        Assert.Equal(outsideHost, date.LoadedData.payload == null);
-        Assert.Equal(outsideHost, app.Heard.All("DEBUG_DATE_UPDATED").Count == 0);
+        // Either host is told the stored date at start, and the first start stores one.
+        Assert.NotNull(date.LoadedData.payload);
+        Assert.True(File.Exists(app.DataPath("DebugCurrentDate.json")));
+        if (outsideHost)
+        {
+            Assert.Equal(DeveloperDate.BeforeFirstWeek, (string)app.Last("DEBUG_DATE_UPDATED")["date"]!);
+            var reports = app.Heard.All("DEBUG_DATE_UPDATED").Count;
+            app.Send("REQUEST_STATE_UPDATE").Wait(0.1);
+            Assert.Equal(reports + 1, app.Heard.All("DEBUG_DATE_UPDATED").Count);
+        }
 
         app.Send("DEBUG_SHOW_FPS_COUNTER").Wait(0.5);
         Assert.True(app.Scene.Overlays.FrameRate.Enabled);
@@ -53,6 +60,25 @@ public sealed class DeveloperMessageJourneys
 
         app.Press(Key.Escape).Wait(0.2);
         Assert.Null(app.Control("Week"));
+        app.Log.AssertNoErrors();
+    }
+
+    /// <summary>The menu's switches show what is in use: stored from an earlier run, or set by a message since.</summary>
+    [Fact]
+    public void The_developer_menus_switches_show_the_stored_and_running_state()
+    {
+        using var app = Journey.WithPanels();
+        app.Send("SET_VOLUME_MUSIC_DEFAULT", "0").Send("SET_VOLUME_AMBIENT_DEFAULT", "0").Wait(0.2);
+        app.Restart().Click("Developer menu").Wait(0.2);
+
+        var server = (Dropdown)app.Control("Server")!;
+        Toggle Switch(string text) => app.Find<Toggle>(toggle => toggle.Text == text);
+        Assert.Equal("Production", server.Options[server.Value]);
+        Assert.Equal((false, false), (Switch("Music and ambience").IsOn, Switch("Frame rate").IsOn));
+
+        app.Send("DEBUG_SHOW_FPS_COUNTER").Wait(0.2);
+        Assert.True(Switch("Frame rate").IsOn);
+        Assert.Equal("Production", server.Options[server.Value]);
         app.Log.AssertNoErrors();
     }
 }

@@ -146,6 +146,10 @@ public sealed class SettingsEditorJourneys : IDisposable
         }
 
         Assert.Equal(Enumerable.Range(0, 8 * CarCatalogue.All.Count).Select(index => index % 2f), heights);
+
+        // Afterwards the car that the dropdown names is on the stage again, to be edited.
+        var named = Editor.cars[Editor.CarsDropdown.Value].Id;
+        app.Until(() => Scene.Stage.ParkingLot.QuorCar is { IsDestroyed: false, CarId: var id } && id == named && Row("TrackWidthFront") != null);
         app.Log.AssertNoErrors();
     }
 

@@ -45,4 +45,20 @@ public sealed class StudioPanelJourneys : IDisposable
         app.Until(() => showroom.SelectedLot?.QuorCar != null, 60, "the car back on the turntable");
         app.Log.AssertNoErrors();
     }
+
+    [Fact]
+    public void One_press_of_stop_ends_the_recording_and_starts_no_other()
+    {
+        var recorder = app.Scene.Studio.Recorder;
+        app.Click("Studio").Until(() => app.Scene.Core.Router.CurrentSection.Value == Section.STUDIO.Value).Wait(1);
+        app.Click("Video").Wait(1).Click("Record").Until(() => recorder.IsRecording.Value, 5, "the recording").Wait(2);
+
+        app.Click("Stop recording").Wait(3);
+
+        Assert.False(recorder.IsRecording.Value, "a new recording runs after the stop");
+        Assert.True(app.Shows("Record"), "the button does not offer to record again");
+        app.Until(() => app.Scene.Studio.Gallery.State.Load().list.Length == 1, 60).Wait(2);
+        Assert.False(recorder.IsRecording.Value, "a new recording starts once the video is listed");
+        app.Log.AssertNoErrors();
+    }
 }

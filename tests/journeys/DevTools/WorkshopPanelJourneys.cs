@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Quor.Car;
 using static Quor.Car.CarCatalogue;
 
@@ -43,6 +44,45 @@ public sealed class WorkshopPanelJourneys : IDisposable
         app.Click("Workshop").Wait(2);
         Assert.True(Vector4.Distance(paint.ToVector(), app.Car.CarWrap.basePaintFloat.ToVector()) < 1e-3f);
         Assert.Null(app.Control("Discard changes"));
+        app.Log.AssertNoErrors();
+    }
+
+    /// <summary>Only a change marks the design unsaved, and a panel that was only opened sends nothing back into the record.</summary>
+    [Fact]
+    public void Looking_through_every_page_changes_nothing_and_a_save_keeps_the_record_but_for_what_was_clicked()
+    {
+        app.OpenInWorkshop(Aurelle).Wait(1);
+        app.Click("Save design").Until(() => app.Heard.All("CUSTOMIZATION_SAVE_COMPLETE").Count > 0).Wait(1);
+        var before = (JObject)app.Record(Aurelle)!["customization"]!;
+
+        app.Restart().OpenInWorkshop(Aurelle).Wait(1);
+        var (router, camera) = (app.Scene.Core.Router, app.Scene.Workshop.CameraState);
+        foreach (var (page, mode) in new[] { ("Parts", EditMode.PARTS), ("Paint", EditMode.PAINT), ("Wrap", EditMode.WRAP), ("Stance", EditMode.VEHICLE) })
+        {
+            app.Click(page).Until(() => router.CurrentEditMode.mode == mode).Wait(1.5);
+            if (mode == EditMode.PARTS)
+            {
+                var seen = new HashSet<InteractionPointLocation>();
+                while (seen.Add(camera.InteractionPointLocation))
+                {
+                    app.Click("Next spot").Wait(1.5);
+                }
+            }
+
+            app.Click("Overview").Until(() => router.CurrentEditMode.mode == EditMode.NONE).Wait(1);
+            Assert.Null(app.Control("Discard changes"));
+        }
+
+        app.Click("Stance").Until(() => router.CurrentEditMode.mode == EditMode.VEHICLE).Wait(1);
+        app.Slide(app.Find<Slider>(slider => slider.Hint == "Ride height"), 0.9f).Wait(0.3);
+        app.Click("Overview").Until(() => router.CurrentEditMode.mode == EditMode.NONE).Wait(1);
+        Assert.NotNull(app.Control("Discard changes"));
+        app.Click("Save design").Until(() => app.Heard.All("CUSTOMIZATION_SAVE_COMPLETE").Count > 0).Wait(1);
+
+        var after = (JObject)app.Record(Aurelle)!["customization"]!;
+        Assert.NotEqual((float)before["rideHeight"]!, (float)after["rideHeight"]!);
+        after["rideHeight"] = before["rideHeight"];
+        Assert.Equal(before.ToString(), after.ToString());
         app.Log.AssertNoErrors();
     }
 

@@ -61,10 +61,16 @@ public sealed class StudioJourneys : IDisposable
         app.Log.AssertNoErrors();
     }
 
+    /// <summary>
+    /// Leaving the studio, or quitting, ends the recording as a stop does, and comes before the report of the video's end: the
+    /// video is still kept, after a quit by the next start, and nothing stays behind where the encoder writes.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void LeavingTheStudioEndsTheRecordingAndTheVideoIsStillKept(bool stopsFirst)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void LeavingTheStudioOrQuittingEndsTheRecordingAndTheVideoIsStillKept(bool stopsFirst, bool quits)
     {
         InStudio().Navigate("STUDIO", "VIDEO").Wait(0.2).Send("START_RECORDING").Wait(1.5);
         if (stopsFirst)
@@ -73,12 +79,25 @@ public sealed class StudioJourneys : IDisposable
             app.Send("STOP_RECORDING");
         }
 
-        app.Navigate("SHOWROOM");
+        if (quits)
+        {
+            app.Restart();
+        }
+        else
+        {
+            app.Navigate("SHOWROOM");
+        }
+
         var stored = app.Scene.Studio.Gallery.State;
         app.Until(() => stored.Load().list.Length == 1, 60).Wait(0.5);
 
-        Assert.Equal(["RECORDING_STATUS_START", "RECORDING_STATUS_STOP"], app.Heard.Names.Where(name => name.StartsWith("RECORDING_STATUS")));
+        if (!quits)
+        {
+            Assert.Equal(["RECORDING_STATUS_START", "RECORDING_STATUS_STOP"], app.Heard.Names.Where(name => name.StartsWith("RECORDING_STATUS")));
+        }
+
         var video = stored.Load().list[0];
+        Assert.Equal(RecordedAsset.VIDEO, video.type);
         Assert.True(File.Exists(app.DataPath(video.thumbPath!)));
         using (var played = app.Engine.Services.Video.Open(app.DataPath(video.assetPath!)))
         {
@@ -86,6 +105,9 @@ public sealed class StudioJourneys : IDisposable
         }
 
         Assert.Equal("GLOBAL_LOADER_HIDE", app.Heard.Names.Last(name => name.StartsWith("GLOBAL_LOADER")));
+        Assert.Empty(Directory.GetFiles(app.DataPath("Recordings")));
+        app.Restart().Wait(1);
+        Assert.Single(app.Scene.Studio.Gallery.State.Load().list);
         app.Log.AssertNoErrors();
     }
 

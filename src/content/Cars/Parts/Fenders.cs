@@ -19,11 +19,12 @@ public static class Fenders
             : (PartSlot.RearFenders, body.RearFender, "Rear");
         var stock = body.Dress(panel, []);
         var details = body.Design.Details.OfType<StencilFeature>().Select(detail => detail.Stencil.Region(body.Shape)).ToList();
-        // The widest comes first after stock: tools that fit "the wide fenders" take the first that is not stock.
-        yield return slot.Stock($"Stock {end} Fenders", stock);
-        yield return Flared("wide", $"Wide {end} Fenders", Wide);
+        // The widest comes first after stock: tools that fit "the wide fenders" take the first that is not stock. The developer
+        // tools title a fender part by its name from the word "fender" on, so what tells the parts apart comes after it.
+        yield return slot.Stock($"Fenders, Stock {end}", stock);
+        yield return Flared("wide", $"Fenders, Wide {end}", Wide);
         yield return Flared("bolton", $"Bolt-on {end} Flares", BoltOn);
-        yield return slot.Offer("vented", $"Vented {end} Fenders", body.Dress(panel, [Vent(body, axle)], keepClear: Taken));
+        yield return slot.Offer("vented", $"Fenders, Vented {end}", body.Dress(panel, [Vent(body, axle)], keepClear: Taken));
 
         float Taken(Vector3 point) =>
             details.Select(detail => detail(point) - 0.02f).Append(body.Shape.Arch(point) - 0.04f).Min();
