@@ -6,6 +6,9 @@ public sealed partial class DownloadManager
     /// <summary>The cars fetched again in this run: a second failure is not fetched a third time, or a broken bundle would loop.</summary>
     private readonly HashSet<string> fetchedAgain = [];
 
+    /// <summary>The cars whose download under way replaces a bundle that could not be used.</summary>
+    private readonly HashSet<string> repairs = [];
+
     /// <summary>
     /// A car whose bundle cannot be read, or that is marked downloaded without one, has its bundle set aside and is fetched
     /// again: the one that ships with the app from the app's own copy, any other from the backend. A car that was never
@@ -34,6 +37,7 @@ public sealed partial class DownloadManager
 
         Log.Info($"The bundle of {carId} is downloaded again");
         MarkNotDownloaded(carId);
+        repairs.Add(carId);
         AddCarToBackgroundDownloadQueue(carId);
     }
 
