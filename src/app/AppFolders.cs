@@ -22,6 +22,7 @@ internal static class AppFolders
             var probe = files.DataPath($".probe-{Environment.ProcessId}");
             files.WriteText(probe, "");
             files.Delete(probe);
+            files.ClearInterruptedWrites();
             return files;
         }
         catch (Exception failure) when (FileStore.IsFailure(failure))

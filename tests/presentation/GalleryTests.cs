@@ -43,17 +43,51 @@ public sealed class GalleryTests : EngineTest
         Assert.Equal([(Engine.Files.DataPath(asset.assetPath!), StudioMediaHandler.AlbumName)], sharing.Album);
     }
 
+    [Theory]
+    [InlineData("as stored")]
+    [InlineData("timeStamp reformatted")]
+    [InlineData("timeStamp missing")]
+    [InlineData("id in upper case")]
+    [InlineData("thumbPath of the other photo")]
+    [InlineData("assetPath unknown")]
+    public void ARecordAndItsFilesAreDeletedTogetherOrNotAtAll(string named)
+    {
+        TakePhoto();
+        TakePhoto();
+        var (asset, other) = (Gallery.recordedAssets[0], Gallery.recordedAssets[1]);
+        var sent = named switch
+        {
+            "timeStamp reformatted" => asset with { timeStamp = asset.timeStamp + " " },
+            "timeStamp missing" => asset with { timeStamp = null },
+            "id in upper case" => asset with { id = asset.id!.ToUpperInvariant() },
+            "thumbPath of the other photo" => asset with { thumbPath = other.thumbPath },
+            "assetPath unknown" => asset with { assetPath = "/RecordedAssets/elsewhere.jpg" },
+            _ => asset,
+        };
+
+        // The host's delete reaches both handlers, one after the other.
+        Records.RemoveAsset(sent);
+        Gallery.RemoveAsset(sent);
+
+        var gone = named != "assetPath unknown";
+        Assert.Equal(gone ? [other] : [asset, other], state.Load().list);
+        Assert.Equal(gone ? [other] : [asset, other], Gallery.recordedAssets);
+        Assert.All([asset.assetPath, asset.thumbPath], path => Assert.Equal(!gone, File.Exists(Engine.Files.DataPath(path!))));
+        Assert.All([other.assetPath, other.thumbPath], path => Assert.True(File.Exists(Engine.Files.DataPath(path!))));
+        Assert.Equal("RECORDED_STORED_ASSETS_UPDATED", Assert.Single(Host.Names));
+    }
+
     [Fact]
-    public void DeletingARecordThatDiffersFromTheStoredOneDeletesTheFilesButKeepsTheRecord()
+    public void ARecordWhoseListCannotBeSavedKeepsItsFiles()
     {
         TakePhoto();
         var asset = Gallery.recordedAssets[0];
+        Disk.Fails = path => path.Contains("RecordedAssets.json");
 
-        Records.RemoveAsset(asset with { timeStamp = "yesterday" });
+        Records.RemoveAsset(asset);
 
-        Assert.False(File.Exists(Engine.Files.DataPath(asset.assetPath!)));
-        Assert.Equal([asset], state.Load().list);
-        Assert.Equal("RECORDED_STORED_ASSETS_UPDATED", Assert.Single(Host.Names));
+        Assert.True(File.Exists(Engine.Files.DataPath(asset.assetPath!)));
+        Assert.Equal([asset], Json.Parse<RecordedAssetList>(File.ReadAllText(Engine.Files.DataPath("RecordedAssets.json"))).list);
     }
 
     [Theory]

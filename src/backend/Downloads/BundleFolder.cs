@@ -48,6 +48,20 @@ internal sealed class BundleFolder(FileStore files)
         files.Delete(InstalledPath(BundlePaths.CarFile(carId)));
     });
 
+    /// <summary>Whether a bundle of the car is on the disk, installed or waiting to be.</summary>
+    public bool Holds(string carId) =>
+        files.Exists(InstalledPath(BundlePaths.CarFile(carId))) || files.Exists(StagedPath(BundlePaths.CarFile(carId)));
+
+    /// <summary>Renames the installed bundle as a stored file that cannot be read is, so that nothing loads it again.</summary>
+    public void SetAside(string carId) => FileAttempt.Try($"Cannot set the bundle of {carId} aside", () =>
+    {
+        var path = InstalledPath(BundlePaths.CarFile(carId));
+        if (files.Exists(path))
+        {
+            files.SetAside(path, new InvalidDataException("it holds no car that can be loaded"));
+        }
+    });
+
     public void Discard(string path) => FileAttempt.Try("Cannot delete an unfinished download", () => files.Delete(path));
 
     private void InstallStaged(string path)

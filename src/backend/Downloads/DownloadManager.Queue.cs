@@ -115,8 +115,18 @@ public sealed partial class DownloadManager
 
     private void MarkDownloaded(CarCollectionItem car, DownloadStatusItem entry)
     {
-        CarsSaveState.Save(WithNewBundle(car, entry.Checksum) with { Downloaded = true });
-        CarDownloadedEvent.Raise(entry.CarId);
+        if (repairs.Remove(entry.CarId))
+        {
+            // A damaged bundle replaced: no new car, and, with the same version, no new bundle date.
+            var isSameVersion = car.CarDropItem.AssetBundle.Android.Checksum == entry.Checksum;
+            CarsSaveState.Save(isSameVersion ? car with { Downloaded = true } : WithNewBundle(car, entry.Checksum) with { Downloaded = true });
+        }
+        else
+        {
+            CarsSaveState.Save(WithNewBundle(car, entry.Checksum) with { Downloaded = true });
+            CarDownloadedEvent.Raise(entry.CarId);
+        }
+
         if (IsSelected(entry.CarId))
         {
             CurrentCarCollectionItem.ActiveItem.Downloaded = true;

@@ -57,7 +57,7 @@ public sealed partial class DownloadManager : Component
             return;
         }
 
-        if (BundledCarsSaveState.Load().list?.Contains(carId) == true)
+        if (IsBundled(carId))
         {
             Log.Error($"The car {carId} ships with the app and cannot be deleted.");
             return;
@@ -85,6 +85,8 @@ public sealed partial class DownloadManager : Component
         {
             DownloadQueueSaveState.Hold(new DownloadQueue());
         }
+
+        AgreeWithDisk();
     }
 
     private void initSharedParts()

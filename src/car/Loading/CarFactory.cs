@@ -14,6 +14,9 @@ public sealed class CarFactory : Component
     /// <summary>With the order's id.</summary>
     public event Action<string>? OnCarReady;
 
+    /// <summary>With the car's id, when its bundle is missing or holds no car that can be read.</summary>
+    public GameEventString BundleUnusableEvent { get; } = new();
+
     /// <returns>The order's id. The car is never ready before the next frame.</returns>
     public string OrderCar(string carId)
     {
@@ -59,9 +62,16 @@ public sealed class CarFactory : Component
 
     private IEnumerator Load(string carId, string order)
     {
-        if (!CarFiles.Accepts(carId) || OpenBundle(CarFiles.Bundle(carId)) is not { } bundle)
+        if (!CarFiles.Accepts(carId))
         {
             Log.Info("Failed to load car!");
+            yield break;
+        }
+
+        if (OpenBundle(CarFiles.Bundle(carId)) is not { } bundle)
+        {
+            Log.Info("Failed to load car!");
+            BundleUnusableEvent.Raise(carId);
             yield break;
         }
 
@@ -72,6 +82,7 @@ public sealed class CarFactory : Component
         {
             ReleaseBundleOf(order);
             reading.GetAwaiter().GetResult();
+            BundleUnusableEvent.Raise(carId);
             yield break;
         }
 

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Quor.Platform;
 
@@ -6,8 +7,10 @@ namespace Quor.Platform;
 /// The app's two folders and all access to files. A write leaves the old file or the new one, never half of either. Paths are
 /// full paths, and any thread may call. Failures are thrown; <see cref="IsFailure"/> tells them from bugs.
 /// </summary>
-public sealed class FileStore(string dataFolder, string assetsFolder, IFileSystem? fileSystem = null)
+public sealed partial class FileStore(string dataFolder, string assetsFolder, IFileSystem? fileSystem = null)
 {
+    private const string TemporarySuffix = ".tmp";
+
     private readonly IFileSystem disk = fileSystem ?? new DiskFileSystem();
 
     /// <summary>What is kept between runs.</summary>
@@ -51,7 +54,7 @@ public sealed class FileStore(string dataFolder, string assetsFolder, IFileSyste
     public void Write(string path, Action<Stream> write)
     {
         CreateFolderOf(path);
-        var temporary = $"{path}.{Guid.NewGuid():N}.tmp";
+        var temporary = $"{path}.{Guid.NewGuid():N}{TemporarySuffix}";
         try
         {
             disk.WriteFile(temporary, write);
@@ -118,6 +121,27 @@ public sealed class FileStore(string dataFolder, string assetsFolder, IFileSyste
         }
     }
 
+    /// <summary>
+    /// Deletes, anywhere in the data folder, the temporary files of writes that a kill or a full disk cut short. They are
+    /// never read, so they would only pile up. Only while nothing writes: before the run starts.
+    /// </summary>
+    public void ClearInterruptedWrites()
+    {
+        var everywhere = new EnumerationOptions { RecurseSubdirectories = true, IgnoreInaccessible = true };
+        var left = FolderExists(DataFolder) ? Directory.GetFiles(DataFolder, "*" + TemporarySuffix, everywhere) : [];
+        foreach (var path in left.Where(path => InterruptedWrite().IsMatch(Path.GetFileName(path))))
+        {
+            try
+            {
+                disk.DeleteFile(path);
+            }
+            catch (Exception failure) when (IsFailure(failure))
+            {
+                Log.Warning($"Cannot delete {path}, which an interrupted write left: {failure.Message}");
+            }
+        }
+    }
+
     private void CreateFolderOf(string path) => CreateFolder(Path.GetDirectoryName(path)!);
 
     private void TryDelete(string path)
@@ -131,4 +155,8 @@ public sealed class FileStore(string dataFolder, string assetsFolder, IFileSyste
             // The failure that brought us here is the one worth reporting.
         }
     }
+
+    // The name that Write gives its temporary file: the file's own name, a GUID without dashes, the suffix.
+    [GeneratedRegex(@"\.[0-9a-f]{32}\.tmp\z")]
+    private static partial Regex InterruptedWrite();
 }

@@ -31,7 +31,7 @@ public static class RecordedAssetFiles
     }
 
     /// <summary>Deletes the gallery's file of that path, and says in the log what became of it. A failure does not stop the caller.</summary>
-    public static void Delete(string? relative)
+    private static void Delete(string? relative)
     {
         if (FullPathInside(relative) is not { } full)
         {
@@ -57,16 +57,33 @@ public static class RecordedAssetFiles
         }
     }
 
-    /// <summary>The stored list without the first record equal to this one, saved.</summary>
-    public static void Unlist(StudioFilesSaveState state, RecordedAsset record)
+    /// <summary>
+    /// Takes the stored record of the named asset out of the list, and then deletes its two files. The record is found by its
+    /// asset's path, the one thing that names its files: the host's copy may differ in any other text. Returns the record that
+    /// went, or null when none holds that path, and then no file goes either.
+    /// </summary>
+    public static RecordedAsset? Remove(StudioFilesSaveState state, RecordedAsset named)
     {
-        var stored = state.Load().list.ToList();
-        var index = stored.IndexOf(record);
-        if (index >= 0)
+        var stored = state.Load().list;
+        var index = Array.FindIndex(stored, asset => SameAsset(named, asset));
+        if (index < 0)
         {
-            stored.RemoveAt(index);
+            Log.Info($"No recording of \"{named.assetPath}\" is in the gallery; nothing is deleted");
+            return null;
         }
 
-        state.Save(new RecordedAssetList { list = [.. stored] });
+        // Unlisted first: a failure in between leaves files that nothing points at, never an entry without its files.
+        var found = stored[index];
+        if (state.Save(new RecordedAssetList { list = [.. stored[..index], .. stored[(index + 1)..]] }))
+        {
+            Delete(found.assetPath);
+            Delete(found.thumbPath);
+            return found;
+        }
+
+        return null;
     }
+
+    /// <summary>Whether the two name the same asset file.</summary>
+    public static bool SameAsset(RecordedAsset one, RecordedAsset other) => one.assetPath != null && one.assetPath == other.assetPath;
 }

@@ -40,9 +40,7 @@ public sealed class RecordedAssetsMessageHandler : RNMessageHandler
 
     public void RemoveAsset(RecordedAsset record)
     {
-        RecordedAssetFiles.Delete(record.assetPath);
-        RecordedAssetFiles.Delete(record.thumbPath);
-        RecordedAssetFiles.Unlist(StudioFilesSavedState, record);
+        RecordedAssetFiles.Remove(StudioFilesSavedState, record);
         Log.Info("Sending recorded assets updated");
         SendMessageToRN("RECORDED_STORED_ASSETS_UPDATED", Empty);
     }

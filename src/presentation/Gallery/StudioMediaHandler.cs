@@ -91,11 +91,10 @@ public sealed class StudioMediaHandler : Component
 
     public void RemoveAsset(RecordedAsset record)
     {
-        RecordedAssetFiles.Delete(record.assetPath);
-        RecordedAssetFiles.Delete(record.thumbPath);
-        RecordedAssetFiles.Unlist(SavedState, record);
+        // The other handler of the host's delete may have taken the stored record already; this visit's list still holds it.
+        RecordedAssetFiles.Remove(SavedState, record);
         SavedRecordedAssets = SavedState.LoadedData.list;
-        var index = recordedAssets.IndexOf(record);
+        var index = recordedAssets.FindIndex(asset => RecordedAssetFiles.SameAsset(asset, record));
         if (index >= 0)
         {
             recordedAssets.RemoveAt(index);

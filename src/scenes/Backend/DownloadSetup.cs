@@ -34,6 +34,7 @@ public sealed class DownloadSetup
         Manager.ReloadShowroomEvent.Bind(main.Presentation.Showroom.Manager.ReloadCars);
 
         collection.Messages.InitBundledCarsEvent.Bind(Manager.initBundledCars);
+        main.Workshop.CarWorkshop.carFactory.BundleUnusableEvent.Bind(Manager.OnBundleUnusable);
         main.Core.Router.OnReplaceDownloadedCarBundles.Bind(Manager.MoveAllFromTemporaryToPersistantFolder);
     }
 

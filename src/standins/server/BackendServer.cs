@@ -19,6 +19,7 @@ public sealed class BackendServer : IDisposable
     private BackendServer(BackendServerOptions options)
     {
         this.options = options;
+        DurableFile.ClearInterrupted(options.StoreFolder);
         outbox = new Outbox(Path.Combine(options.StoreFolder, "outbox"));
         try
         {
@@ -93,7 +94,7 @@ public sealed class BackendServer : IDisposable
             .UseSockets(transport => transport.CreateBoundListenSocket = _ => socket);
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, EmbeddedLifetime>();
 
-        var store = new DocumentStore(options.StoreFolder);
+        var store = new DocumentStore(options.StoreFolder, options.ReportError);
         var sessions = new Sessions(store, options.Time, options.MockAccessCode);
         var app = builder.Build();
         app.Use(AnswerFailures);

@@ -16,6 +16,8 @@ public sealed class BackendServerOptions
     /// <summary>An access code that needs no sign-in and stands for one fixed user. Null, the default, accepts none.</summary>
     public string? MockAccessCode { get; init; }
 
-    /// <summary>Hears of a failed start and of requests that ended in an exception. Called on any thread.</summary>
+    /// <summary>
+    /// Hears of a failed start, of requests that ended in an exception and of stored files set aside. Called on any thread.
+    /// </summary>
     public Action<string> ReportError { get; init; } = Console.Error.WriteLine;
 }

@@ -18,6 +18,9 @@ internal sealed class Refusal(int status, string reason, AccountError code = Acc
 
     public static Refusal NotFound() => new(StatusCodes.Status404NotFound, "There is no such resource.");
 
+    /// <summary>For what is stored but cannot be read, and must not be replaced by a fresh one.</summary>
+    public static Refusal Unreadable(string reason) => new(StatusCodes.Status500InternalServerError, reason);
+
     public static Refusal TooManyAttempts() =>
         new(StatusCodes.Status429TooManyRequests, "Too many attempts.", AccountError.TooManyAttempts);
 }

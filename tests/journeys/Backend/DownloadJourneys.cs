@@ -156,6 +156,40 @@ public sealed class DownloadJourneys : IDisposable
     }
 
     [Fact]
+    public void At_the_next_start_a_bundle_left_without_its_mark_goes_and_a_mark_left_without_its_bundle_is_downloaded_again()
+    {
+        using var folder = new TempFolder();
+        using var app = backend.DeviceOn(folder.Path).Download(Car);
+
+        // What a kill between storing the checked bundle and marking the car leaves.
+        app.Restart(() => Mark(app, downloaded: false)).WithCollection();
+        Assert.False(app.Item(Car).Downloaded);
+        AssertWholeOrNone(app);
+
+        app.Download(Car).Restart(() => File.Delete(Directory.GetFiles(app.DataPath("AssetBundles"), Car.BundleFileName, SearchOption.AllDirectories).Single()));
+        app.Until(() => app.Item(Car).Downloaded, seconds: 20, "the bundle downloaded again");
+        AssertWholeOrNone(app);
+        app.OpenInWorkshop(Car).Log.AssertNoErrors();
+    }
+
+    [Fact]
+    public void A_bundle_that_stays_unusable_after_it_was_fetched_again_is_not_fetched_a_third_time()
+    {
+        using var app = backend.NewDevice().Download(Car);
+        for (var damage = 1; damage <= 2; damage++)
+        {
+            app.OpenInWorkshop(CarCatalogue.Shipped);
+            File.WriteAllBytes(Installed(app), [.. "\x89PNG\r\n"u8]);
+            app.Navigate("CARS", "DETAIL").Send("SELECT_COLLECTION_ITEM", Car.Id).Navigate("WORKSHOP").Wait(5);
+        }
+
+        Assert.Equal(2, backend.Count(BundleRequest));
+        Assert.False(app.Item(Car).Downloaded);
+        Assert.Contains($"The bundle of {Car.Id} cannot be used, and was fetched again in vain", app.Log.Errors);
+        Assert.True(File.Exists(Installed(app) + ".unreadable-2"));
+    }
+
+    [Fact]
     public void An_update_replaces_the_bundle_only_when_it_is_whole_and_no_staged_copy_comes_back()
     {
         using var app = backend.NewDevice().Download(Car);
@@ -238,6 +272,15 @@ public sealed class DownloadJourneys : IDisposable
         var copies = Staged(app).Select(name => app.DataPath($"AssetBundles/downloaded/{name}")).Append(Installed(app)).Where(File.Exists).ToList();
         Assert.All(copies, copy => Assert.True(File.ReadAllBytes(copy).SequenceEqual(Served), $"{copy} is not whole"));
         Assert.True(copies.Count > 0 || !app.Item(Car).Downloaded, "A car marked downloaded has no bundle");
+        Assert.True(copies.Count == 0 || app.Item(Car).Downloaded, "A bundle is on the disk for a car that is not marked downloaded");
+    }
+
+    private static void Mark(Journey app, bool downloaded)
+    {
+        var path = app.DataPath("CarCollection.json");
+        var stored = Json.ParseObject(File.ReadAllText(path));
+        stored["list"]!.Single(car => (string?)car["Id"] == Car.Id)["Downloaded"] = downloaded;
+        File.WriteAllText(path, stored.ToString());
     }
 
     private static string Installed(Journey app) => app.DataPath($"AssetBundles/{Car.BundleFileName}");

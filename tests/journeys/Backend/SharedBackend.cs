@@ -62,6 +62,13 @@ public sealed class SharedBackend : IDisposable
         return context.Response.WriteAsync(body);
     };
 
+    /// <summary>As a backend that has stopped: the connection ends without an answer.</summary>
+    public static Task Unreachable(HttpContext context)
+    {
+        context.Abort();
+        return Task.CompletedTask;
+    }
+
     public static Task NeverAnswer(HttpContext context) => Task.Delay(Timeout.Infinite, context.RequestAborted);
 
     /// <summary>

@@ -279,6 +279,28 @@ public sealed class SyncJourneys : IDisposable
         Assert.Equal("en", (string)stored["locale"]!);
     }
 
+    [Fact]
+    public void Favourites_changed_while_the_backend_is_down_reach_it_once_it_answers_again_or_at_the_next_start()
+    {
+        using var folder = new TempFolder();
+        using var app = backend.DeviceOn(folder.Path).SignIn(Ada, backend.Outbox);
+        backend.Fail("", SharedBackend.Unreachable);
+        app.Send("TOGGLE_FAVORITE", Car.Id).Wait(20);
+        Assert.False(BackedUp(app));
+
+        backend.Recover();
+        app.Until(() => BackedUp(app), seconds: 30, "the favourite on the backend");
+
+        // Down again, and the app ends before the backend is back.
+        backend.Fail("", SharedBackend.Unreachable);
+        app.Send("TOGGLE_FAVORITE", Car.Id).Wait(2).Restart(whileStopped: backend.Recover).Send("ON_CHECK_LOGIN_STATUS");
+        app.Until(() => BackedUp(app), seconds: 30, "the removal on the backend");
+        Assert.Empty(app.Scene.Presentation.Favorites.State.LoadedData.list ?? []);
+
+        bool BackedUp(Journey device) => backend.Stored("settings") is [var stored]
+            && Json.ParseObject(stored)["favouriteCars"]!.Values<string>().SequenceEqual(device.Scene.Presentation.Favorites.State.LoadedData.list ?? []);
+    }
+
     /// <summary>Paints the car, lays a decal, saves, and waits until the backend holds the design. Returns the decal.</summary>
     private uint SaveWithDecal(Journey app)
     {

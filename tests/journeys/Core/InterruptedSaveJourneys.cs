@@ -75,9 +75,29 @@ public sealed class InterruptedSaveJourneys
 
             using var app = new Journey(options => options with { DataFolder = folder.Path });
             AssertWhole(app, old, paints[index]);
+            Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp", SearchOption.AllDirectories));
             app.Log.AssertNoErrors();
             old = StoredPaint(app);
         }
+    }
+
+    [Fact]
+    public void What_interrupted_writes_left_is_cleared_at_the_next_start_in_the_apps_folders_and_the_backends()
+    {
+        using var folder = new TempFolder();
+        string[] left = ["Cars.json", "AssetBundles/downloaded/car.assetbundle", "server/sign-ins/a1b2.json", "server/outbox/ada@example.com.txt"];
+        string[] kept = ["notes.tmp", "AssetBundles/plan.draft.tmp", "server/server.json.tmp"];
+        var litter = left.Select(name => $"{name}.{Guid.NewGuid():N}.tmp").ToArray();
+        foreach (var name in litter.Concat(kept))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Join(folder.Path, name))!);
+            File.WriteAllText(Path.Join(folder.Path, name), "{\"cut sh");
+        }
+
+        using var app = new Journey(options => options with { DataFolder = folder.Path }).Wait(3);
+        Assert.All(litter, name => Assert.False(File.Exists(app.DataPath(name)), name));
+        Assert.All(kept, name => Assert.True(File.Exists(app.DataPath(name)), name));
+        app.Log.AssertNoErrors();
     }
 
     /// <summary>The record reads, holds one of the two designs, and its baked colour is a picture.</summary>

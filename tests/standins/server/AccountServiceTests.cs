@@ -70,6 +70,26 @@ public sealed class AccountServiceTests : ServerTest
         Assert.Throws<KeyNotFoundException>(() => AccessCode(session));
     }
 
+    [Theory]
+    [InlineData("{\"userId\": \"")]
+    [InlineData("{}")]
+    public void An_account_that_cannot_be_read_refuses_its_sign_in_rather_than_making_a_second_user(string damage)
+    {
+        OpenSession(Ada);
+        var account = Assert.Single(Directory.GetFiles(Path.Join(Folder["store"], "accounts")));
+        File.WriteAllText(account, damage);
+
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            Register(Ada);
+            Assert.Equal(500, LogIn(Ada, MailedCode(Ada)).Status);
+        }
+
+        Assert.Equal([account + ".unreadable-1"], Directory.GetFiles(Path.Join(Folder["store"], "accounts")));
+        Assert.Single(Reported, line => line.Contains(account));
+        Assert.NotEmpty(OpenSession("bob@example.com"));
+    }
+
     [Fact]
     public void The_store_holds_no_secret_outside_the_outbox()
     {

@@ -34,17 +34,28 @@ public sealed class BackendRoutesTests : ServerTest
         var token = Call("PUT /user/progress", ada, new { currentScore = 10 })["changeToken"];
         var stored = Assert.Single(Directory.GetFiles(Folder["store"], "progress.json", SearchOption.AllDirectories));
 
-        // A kill leaves at most the temporary file of the new text, whole or cut short.
-        File.WriteAllText(stored + ".tmp", """{"currentScore": 2""");
+        // A kill leaves at most the temporary file of the new text, whole or cut short, and the next start clears it away.
+        var interrupted = $"{stored}.{Guid.NewGuid():N}.tmp";
+        File.WriteAllText(interrupted, """{"currentScore": 2""");
+        File.WriteAllText(stored + ".notes.tmp", "another program's");
         Restart();
+        Assert.False(File.Exists(interrupted));
+        Assert.True(File.Exists(stored + ".notes.tmp"));
         Assert.Equal(token, Call("GET /user/progress", ada)["changeToken"]);
         token = Call("PUT /user/progress", ada, new { currentScore = 20 }, Token(token))["changeToken"];
         Assert.Equal("20", Call("GET /user/progress", ada)["currentScore"]);
 
-        File.WriteAllText(stored, """{"currentScore": 3""");
-        Assert.Equal("", Call("GET /user/progress", ada)["changeToken"]);
-        Assert.Equal(200, Call("PUT /user/progress", ada, new { currentScore = 30 }).Status);
-        Assert.True(File.Exists(stored + ".damaged"));
+        // Each damaged copy is kept beside the others, and named in the report.
+        foreach (var (damage, aside) in new[] { ("""{"currentScore": 3""", "progress.json.unreadable-1"), ("[", "progress.json.unreadable-2") })
+        {
+            File.WriteAllText(stored, damage);
+            Assert.Equal("", Call("GET /user/progress", ada)["changeToken"]);
+            Assert.Equal(200, Call("PUT /user/progress", ada, new { currentScore = 30 }).Status);
+            Assert.Equal(damage, File.ReadAllText(Path.Join(Path.GetDirectoryName(stored), aside)));
+            Assert.Contains(Reported, line => line.Contains(stored) && line.EndsWith(aside, StringComparison.Ordinal));
+        }
+
+        Assert.Empty(Directory.GetFiles(Folder["store"], "*.tmp", SearchOption.AllDirectories).Except([stored + ".notes.tmp"]));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 using System.Text.RegularExpressions;
 using Newtonsoft.Json.Linq;
@@ -17,6 +18,9 @@ public abstract class ServerTest : IDisposable
 
     protected ManualTime Time { get; } = new();
 
+    /// <summary>What the server reported: failures and files set aside.</summary>
+    protected ConcurrentQueue<string> Reported { get; } = [];
+
     public void Dispose()
     {
         server?.Dispose();
@@ -34,6 +38,7 @@ public abstract class ServerTest : IDisposable
             ContentFolder = Folder["content"],
             Time = Time,
             MockAccessCode = mockAccessCode,
+            ReportError = Reported.Enqueue,
         });
     }
 

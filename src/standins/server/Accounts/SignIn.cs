@@ -86,12 +86,25 @@ internal sealed partial class SignIn(DocumentStore store, Outbox outbox, TimePro
     private Account FindOrCreateAccount(string address)
     {
         var key = $"accounts/{Secrets.Digest(address)}";
-        if (store.Read<Account>(key) is not { UserId: not null } account)
+        var account = store.Read<Account>(key);
+        if (account is { UserId: not null, PersonaId: not null })
         {
-            account = new Account(Guid.NewGuid().ToString("N"), Guid.NewGuid().ToString("N"));
-            store.Write(key, account);
+            return account;
         }
 
+        if (account != null)
+        {
+            store.SetAside(key);
+        }
+
+        // A new account would hide the user's designs and progress for good: the set-aside copy is what leads back to them.
+        if (store.HasSetAside(key))
+        {
+            throw Refusal.Unreadable("The account of this address cannot be read.");
+        }
+
+        account = new Account(Guid.NewGuid().ToString("N"), Guid.NewGuid().ToString("N"));
+        store.Write(key, account);
         return account;
     }
 

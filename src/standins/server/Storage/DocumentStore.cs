@@ -6,9 +6,11 @@ namespace Quor.StandIns.Server;
 /// JSON documents, one file each, under keys such as "users/42/progress". Nothing is cached, so there is nothing to lose.
 /// Keys are trusted, and a caller that reads, changes and writes holds a lock of its own.
 /// </summary>
-internal sealed class DocumentStore(string folder)
+/// <param name="report">Hears of each document that is set aside.</param>
+internal sealed class DocumentStore(string folder, Action<string> report)
 {
     private const string Extension = ".json";
+    private const string AsideMark = ".unreadable-";
 
     /// <summary>Null when there is no such document. A damaged one is set aside, so that it cannot lock its user out.</summary>
     public T? Read<T>(string key)
@@ -26,9 +28,29 @@ internal sealed class DocumentStore(string folder)
         }
         catch (JsonException)
         {
-            File.Move(path, path + ".damaged", overwrite: true);
+            SetAside(key);
             return null;
         }
+    }
+
+    /// <summary>
+    /// Renames the document beside itself, with a number that no earlier copy took, so that what might be rescued is kept
+    /// and its key is free.
+    /// </summary>
+    public void SetAside(string key)
+    {
+        var path = PathOf(key);
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => path + AsideMark + n).First(name => !File.Exists(name));
+        File.Move(path, aside);
+        report($"The backend cannot read {path}; it is set aside as {Path.GetFileName(aside)}");
+    }
+
+    /// <summary>Whether a copy of the document was ever set aside.</summary>
+    public bool HasSetAside(string key)
+    {
+        var path = PathOf(key);
+        var directory = Path.GetDirectoryName(path)!;
+        return Directory.Exists(directory) && Directory.GetFiles(directory, Path.GetFileName(path) + AsideMark + "*").Length > 0;
     }
 
     public void Write<T>(string key, T document) =>
