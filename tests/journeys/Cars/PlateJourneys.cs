@@ -21,6 +21,12 @@ public sealed class PlateJourneys
             Assert.True(TallestInk(text) <= tallest + 1, $"{text}: ink {TallestInk(text)} pixels high, a character {tallest}");
         }
 
+        // Cells inked to their very edges: the ink is as tall as a cell, which an H nearly fills, and no taller.
+        var solid = new Bitmap(37, 4);
+        solid.Pixels.AsSpan().Fill(new Color32(255, 255, 255, 255));
+        app.Car.LicensePlateMaterials.ForEach(material => material.SetTexture("_GlyphTex", new ImageTexture(solid)));
+        Assert.InRange(TallestInk("HHHHHHH"), tallest, tallest * 1.2f);
+
         app.Log.AssertNoErrors();
 
         Bitmap Plate(string text) => app.Send("SET_LICENSEPLATE_TEXT", new { text }).Wait(0.1).Screenshot($"plate-{text.Trim()}");
