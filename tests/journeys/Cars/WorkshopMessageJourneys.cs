@@ -140,12 +140,17 @@ public sealed class WorkshopMessageJourneys : IDisposable
         var fitted = rows.Single(row => (bool)row["isSelected"]!);
         Assert.Equal((string?)fitted["id"], (string?)app.Last("WORKSHOP_PART_SELECTED")["id"]);
 
+        // The host knows what it chose: the selection is sent only with a list, and never for the row "None".
         var other = rows.First(row => !(bool)row["isSelected"]!);
+        var state = app.Scene.Workshop.PartList.PartsListState;
+        var sent = app.Heard.All("WORKSHOP_PART_SELECTED").Count;
         app.Send("WORKSHOP_PART_SELECT", (string)other["id"]!).Wait(0.5);
-        Assert.Equal(((string?)other["id"], rows.IndexOf(other)),
-            ((string?)app.Last("WORKSHOP_PART_SELECTED")["id"], (int)app.Last("WORKSHOP_PART_SELECTED")["index"]!));
+        Assert.Equal(((string?)other["id"], rows.IndexOf(other)), (state.selectedId, state.selectedIndex));
         Assert.Contains(app.Car.ActiveParts, part => part.Id == (string?)other["id"]);
-        app.Log.AssertNoErrors();
+        app.Send("WORKSHOP_PART_SELECT", "no such part").LookAtPart(InteractionPointLocation.Spoiler).Send("WORKSHOP_PART_SELECT", "None").Wait(0.5);
+        Assert.Equal("None", (string?)app.Last("WORKSHOP_PART_LIST")["list"]![0]!["id"]);
+        Assert.Equal(sent, app.Heard.All("WORKSHOP_PART_SELECTED").Count);
+        Assert.Equal(["Could not find part with id 'no such part'"], app.Log.Errors);
     }
 
     private static List<string> Keys(JObject json) => [.. json.Properties().Select(property => property.Name)];
