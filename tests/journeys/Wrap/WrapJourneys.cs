@@ -33,6 +33,24 @@ public sealed class WrapJourneys : IDisposable
         app.Log.AssertNoErrors();
     }
 
+    /// <summary>
+    /// The side's decals end where its panel does, at the foot of the window: a large one laid there runs up no pillar and along
+    /// no rail above the window, whichever part brings them.
+    /// </summary>
+    [Fact]
+    public void TheSidesDecalsEndBelowTheWindow()
+    {
+        app.OpenInWorkshop(Car).EnterWrap().LookAtPanel(WrapPanelLeft).AddDecal("Inferno").TurnWheel(14).Wait(0.3).ConfirmDecals();
+        app.LeaveWrap().Save().Send("WORKSHOP_CAMERA_SELECT", "Left").Wait(2).Screenshot("wrap-large-flames");
+        var heights = app.Car.SpawnPointTransform!.FindAllBelow<MeshRenderer>().Where(renderer => renderer.Mesh?.Uv(3) != null)
+            .SelectMany(renderer => renderer.Mesh!.Indices.Select(index => (
+                Region: (WrapRegion)(int)(renderer.Mesh.Uv(3)![index].X + 0.5f),
+                Height: Vector3.Transform(renderer.Mesh.Positions[index], renderer.Transform.LocalToWorld).Y)))
+            .ToLookup(corner => corner.Region, corner => corner.Height);
+        Assert.InRange(heights[WrapRegion.Left].Max(), 0, heights[WrapRegion.WindowLeft].Min() + 0.01f);
+        app.Log.AssertNoErrors();
+    }
+
     [Fact]
     public void OnlyTheRegionBeingEditedFlashes()
     {
