@@ -51,6 +51,7 @@ public sealed class WrapJourneys : IDisposable
         app.Log.AssertNoErrors();
     }
 
+    /// <summary>The region being edited flashes lighter in its own colours: a red door shows no hue that the car does not have.</summary>
     [Fact]
     public void OnlyTheRegionBeingEditedFlashes()
     {
@@ -58,7 +59,10 @@ public sealed class WrapJourneys : IDisposable
         var door = app.Engine.Scene.MainCamera!.WorldToScreen(new Vector3(-0.9f, 0.6f, 0));
         var still = DoorWhileFlashing(0, WrapRegion.Left);
 
-        Assert.True(DoorWhileFlashing(1, WrapRegion.Left).B > still.B + 0.05f, "the left door, in the region being edited, does not flash");
+        var flashing = DoorWhileFlashing(1, WrapRegion.Left);
+        Assert.True(flashing.ToHsv().Value > still.ToHsv().Value + 0.1f, "the left door, in the region being edited, does not flash");
+        Assert.InRange(MathF.Abs(flashing.ToHsv().Hue - still.ToHsv().Hue), 0, 0.02f);
+        Assert.InRange(flashing.ToHsv().Saturation, still.ToHsv().Saturation - 0.1f, 1);
         Assert.Equal(still, DoorWhileFlashing(1, WrapRegion.Right));
 
         Color DoorWhileFlashing(float strength, WrapRegion region)
