@@ -47,13 +47,14 @@ public sealed class DecalGroupTests : EngineTest
     }
 
     [Fact]
-    public void ALayerOutsideTheStackSelectsNothingNew()
+    public void ALayerOutsideTheStackSelectsNothingNewAndUnmarksTheActiveDecal()
     {
         var group = GroupOf("Letter A", "Letter B");
         group.SetActiveDecalIndex(0);
         Array.ForEach([2, -1, int.MaxValue], group.SetActiveDecalIndex);
 
-        Assert.Equal(("B", true), (Letters([group.GetActiveDecalData()!]), group.GetActiveDecalData()!.isSelected));
+        Assert.Equal(("B", false), (Letters([group.GetActiveDecalData()!]), group.GetActiveDecalData()!.isSelected));
+        Assert.DoesNotContain(group.GetAllDecalData(), decal => decal.isSelected);
     }
 
     [Theory]

@@ -49,9 +49,10 @@ public sealed class CarCollectionManager : Component
             return;
         }
 
-        if (car.SavedCustomizations is [var folderName, ..])
+        // A car that was never saved has no record yet, but the car on screen takes the name for its first save.
+        if ((car.SavedCustomizations is [var folderName, ..] ? folderName : car.Id) is { } recordId)
         {
-            RecipeParser.SetCustomName(folderName, customName);
+            RecipeParser.SetCustomName(recordId, customName);
         }
 
         CarsSaveState.Save(car with { CustomName = customName });

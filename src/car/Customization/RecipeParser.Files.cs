@@ -16,26 +16,34 @@ public sealed partial class RecipeParser
         }
     }
 
-    /// <summary>Renames a car's record, if it has one.</summary>
+    /// <summary>Renames a car's record, if it has one, and the car on screen, whose first save then stores the name.</summary>
     public void SetCustomName(string carId, string? customName) => TryOnDisk("rename", carId, () =>
     {
-        var path = CarFiles.Record(carId);
-        if (!Engine.Files.Exists(path))
-        {
-            return;
-        }
-
-        var record = Json.ParseObject(Engine.Files.ReadText(path));
-        record["name"] = customName;
-        Engine.Files.WriteText(path, Json.Compact(record));
-
-        // Else the next save would bring the old name back.
+        // Else the next save would bring the old name back, or store none.
         pendingSaves.FindAll(save => save.Car.CarId == carId).ForEach(save => save.Slot.name = customName);
         if (ActiveCar.car?.CarId == carId)
         {
             ActiveCar.car.CustomName = customName;
         }
+
+        var path = CarFiles.Record(carId);
+        if (Engine.Files.Exists(path))
+        {
+            var record = Json.ParseObject(Engine.Files.ReadText(path));
+            record["name"] = customName;
+            Engine.Files.WriteText(path, Json.Compact(record));
+        }
     });
+
+    /// <summary>Empties a car's record. The car on screen goes back to what it is without one, so a save stores no old design.</summary>
+    public void ResetCustomization(string carId)
+    {
+        ReplaceConfigWithEmpty(carId);
+        if (LiveCar?.CarId == carId)
+        {
+            DiscardCurrentConfig();
+        }
+    }
 
     public void ReplaceConfigWithEmpty(string carId)
     {
@@ -96,6 +104,12 @@ public sealed partial class RecipeParser
             return false;
         }
     }
+
+    /// <summary>The name the collection gives the car, which a car that was never saved may not have yet.</summary>
+    private string? CollectionName(string carId) =>
+        CarsSaveState.Loaded && CarCollectionList.Find(carId, CarsSaveState.LoadedData.list) is >= 0 and var index
+            ? CarsSaveState.LoadedData.list![index].CustomName
+            : null;
 
     private void StoreInCollection(CarCollectionItem item)
     {

@@ -81,6 +81,7 @@ public sealed partial class RecipeParser
         }
 
         Describe(car, current.customization ??= new CarCustomization());
+        car.CustomName ??= CollectionName(car.CarId);
         Log.Info($"Saving name: {car.CustomName}:{car.Name}");
         if (hasNewWrap)
         {

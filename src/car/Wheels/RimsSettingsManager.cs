@@ -31,6 +31,16 @@ public sealed class RimsSettingsManager : Component
     public static void ApplyModificationType(RaceVehicleModificationType type, ref float target, float value) =>
         target = WheelTrack.Modify(target, type, value);
 
+    /// <summary>Gives an axle the size of the rim just fitted to it, and leaves its colours as they are.</summary>
+    public void LoadRimSizeOfFittedRim(QuorCar car, bool isFront)
+    {
+        var state = State(isFront);
+        var colours = (state.primary, state.secondary);
+        LoadRimsSettingsFromCustomization(car, forceDefault: true, isFront);
+        (state.primary, state.secondary) = colours;
+        OnRimSettingsUpdated?.Invoke();
+    }
+
     /// <summary>Fills an axle's state from the car's saved record or, failing that, from the rim that is fitted.</summary>
     public void LoadRimsSettingsFromCustomization(QuorCar car, bool forceDefault, bool isFront)
     {

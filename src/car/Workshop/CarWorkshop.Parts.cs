@@ -133,7 +133,7 @@ public sealed partial class CarWorkshop
         RimsSettingsManager.UpdateWheelConfig(car);
         if (CarWorkshopUtils.isRimsPart(part))
         {
-            TakeRimDefaults(car, part);
+            TakeRimSize(car, part);
         }
 
         // A refresh may rebuild any part, so paint and tint go on again whichever was chosen.
@@ -144,13 +144,15 @@ public sealed partial class CarWorkshop
         cameraState.UseCloseUp = true;
     }
 
-    /// <summary>A new rim comes in its own colours and size, and the car shows what a save would store.</summary>
-    private void TakeRimDefaults(QuorCar car, CarPart rims)
+    /// <summary>
+    /// A new rim comes in its own size and keeps the colours the axle had, and the car shows what a save would store.
+    /// </summary>
+    private void TakeRimSize(QuorCar car, CarPart rims)
     {
         RimsSettingsManager.ResetRimSize();
         if (rims.Location != ItemLocation.ItemPosition_None)
         {
-            RimsSettingsManager.LoadRimsSettingsFromCustomization(car, forceDefault: true, rims.IsFront);
+            RimsSettingsManager.LoadRimSizeOfFittedRim(car, rims.IsFront);
             RimsSettingsManager.UpdateWheelConfig(car);
             PaintEditor.SetRimColorFromState(car);
         }

@@ -44,7 +44,8 @@ public sealed record Lettering(float Weight = 2.3f, float Slant = 0.22f, float S
         ['Y'] = (7.4f, "M-.3 -1.8L3.7 4.4L7.7 -1.8M3.7 4.6V8"),
         ['Z'] = (7, "M.2 0H7V.7L0 7.3V8H7"),
         ['0'] = (6.6f, "M2.2 0H4.4Q6.6 0 6.6 2.2V5.8Q6.6 8 4.4 8H2.2Q0 8 0 5.8V2.2Q0 0 2.2 0Z"),
-        ['1'] = (2.4f, "M0 0H2.4V8"),
+        // A flag that falls to the left and a foot, so that the one is never taken for a seven.
+        ['1'] = (5, "M0 1.8L2.5 0V8M0 8H5"),
         ['2'] = (6.6f, "M.3 0H4.6Q6.6 0 6.6 2T4.6 4H2Q0 4 0 6V8H6.6"),
         ['3'] = (6.6f, "M0 0H4.5Q6.4 0 6.4 2T4.5 4H2.2M4.6 4Q6.6 4 6.6 6T4.6 8H0"),
         ['4'] = (7, "M0 0V3.2Q0 5.2 2 5.2H7M5.8 0V8"),

@@ -35,11 +35,11 @@ public sealed class Sketch(SKCanvas canvas, bool showsFinish)
 
     public Sketch Fill(IEnumerable<Vector2> corners) => Fill(Outline(corners));
 
-    public Sketch Stroke(string line, float width, SKStrokeCap cap = SKStrokeCap.Butt)
+    public Sketch Stroke(string line, float width, SKStrokeCap cap = SKStrokeCap.Butt, SKStrokeJoin join = SKStrokeJoin.Miter)
     {
         using var path = SKPath.ParseSvgPathData(line);
         using var paint = Paint();
-        (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeMiter) = (true, width, cap, 6);
+        (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin, paint.StrokeMiter) = (true, width, cap, join, 6);
         canvas.DrawPath(path, paint);
         return this;
     }

@@ -68,7 +68,7 @@ public sealed class CollectionSetup
         foreach (var reset in new[] { Messages.ResetCustomizationEvent, Messages.ResetDeviceCustomizationEvent })
         {
             reset.Bind(main.Workshop.SavePreview.DeleteFile);
-            reset.Bind(main.Workshop.RecipeParser.ReplaceConfigWithEmpty);
+            reset.Bind(main.Workshop.RecipeParser.ResetCustomization);
         }
     }
 

@@ -47,7 +47,6 @@ public sealed class WorkshopSetup
         PartList.PartListUpdated += PartMessages.SendSelectedIndexToRN;
         PartMessages.ActivatePartEvent += CarWorkshop.ActivatePart;
         PartMessages.ActivatePartEvent += PartList.ActivatePart;
-        PartMessages.ActivatePartEvent += _ => PartMessages.SendSelectedIndexToRN();
 
         RecipeParser = root.Add(new RecipeParser
         {

@@ -68,6 +68,16 @@ public sealed class WrapSetup
         }
     }
 
+    /// <summary>Moves a layer. While viewing there is no Done to come, so the move is confirmed at once, as an edit would be.</summary>
+    public void ReorderLayers(string move)
+    {
+        Renderer.OnDecalOrderChanged(move);
+        if (IsViewing)
+        {
+            Renderer.SaveWorkingCopy();
+        }
+    }
+
     private static WrapFloorController CreateFloor(SceneObject root)
     {
         var floor = root.CreateChild("Floor", active: false);
@@ -162,7 +172,7 @@ public sealed class WrapSetup
         Messages.OnDecalEditCancel += Renderer.RevertToSavedWorkingCopy;
         Messages.OnDecalEditCancel += State.CancelDecal;
         Messages.OnDecalLayerSelect += SelectLayer;
-        Messages.OnDecalOrderChange += Renderer.OnDecalOrderChanged;
+        Messages.OnDecalOrderChange += ReorderLayers;
         Messages.OnDecalTintChange += Renderer.OnDecalTint;
 
         Renderer.UpdateStackLayerEvent += Messages.SendDecalStackToRN;

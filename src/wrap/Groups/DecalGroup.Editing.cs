@@ -15,14 +15,23 @@ public sealed partial class DecalGroup
 
     public bool HasLayer(int index) => SpriteOfLayer(index) != null;
 
-    /// <summary>Selects a layer and flashes it. An index outside the stack changes nothing.</summary>
+    /// <summary>
+    /// Selects a layer and flashes it. An index outside the stack keeps the active decal, no longer marked as selected, and
+    /// flashes that one.
+    /// </summary>
     public void SetActiveDecalIndex(int index)
     {
+        _activeDecal?.data.isSelected = false;
         if (SpriteOfLayer(index) is { } sprite)
         {
             SetActiveDecal(sprite);
+        }
+
+        if (_activeDecal is { } active)
+        {
+            UpdateTintState(active.data);
             StopFlash();
-            decalPulse?.Animate(sprite);
+            decalPulse?.Animate(active);
         }
     }
 

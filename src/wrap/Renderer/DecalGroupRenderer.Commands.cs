@@ -96,16 +96,18 @@ public sealed partial class DecalGroupRenderer
         }
     }
 
+    /// <summary>Also for an index outside the stack, the host hears the stack and the tint, which then show no selected layer.</summary>
     /// <param name="index">0 is the top layer.</param>
     public void OnDecalSelected(int index)
     {
-        if (ActiveGroup?.HasLayer(index) == true)
+        ActiveGroup?.SetActiveDecalIndex(index);
+        if (ActiveGroup?.GetActiveDecalData()?.meta is { } design)
         {
-            ActiveGroup.SetActiveDecalIndex(index);
-            UpdateButtonStates(ActiveGroup.GetActiveDecalData()!.meta!);
-            UpdateGroupStackState();
-            UpdateDecalTintEvent?.Invoke();
+            UpdateButtonStates(design);
         }
+
+        UpdateGroupStackState();
+        UpdateDecalTintEvent?.Invoke();
     }
 
     /// <param name="dataString">A JSON object with the layer indexes "fromIndex" and "toIndex".</param>

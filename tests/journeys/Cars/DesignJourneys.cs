@@ -76,6 +76,49 @@ public sealed class DesignJourneys : IDisposable
         app.Log.AssertNoErrors();
     }
 
+    /// <summary>A reset of the car on screen shows it as it came, and a save after it stores that, not the design it had.</summary>
+    [Fact]
+    public void AResetCarShowsAndStoresTheFactoryState()
+    {
+        app.OpenInWorkshop(Kompakt).Wait(1);
+        var car = app.Car;
+        var stock = (Parts(car), car.CarWrap.basePaint, app.Screenshot().Pixels);
+        var extra = car.Parts.First(part => part.MeshBlueprintPermutations.Count > 0 && !car.Car.DefaultPartIds.Contains(part.Id)
+            && !CarWorkshopUtils.isWheelPart(part));
+        app.EnterWrap().AddDecal(app.Decals.decalListHolder.decalsList[0].instanceId).ConfirmDecals().Navigate("WORKSHOP", "PAINT").Wait(0.5);
+        app.Paint(0.3f).Send("WORKSHOP_PART_SELECT", extra.Id).Send("SET_LICENSEPLATE_TEXT", new { text = "GONE" }).Wait(0.2).Save();
+        Assert.NotEmpty(StoredDecals(Kompakt));
+
+        app.Send("RESET_CUSTOMIZATION", Kompakt.Id).Navigate("WORKSHOP").Wait(2);
+        Assert.Equal(stock.Item1, Parts(car));
+        Assert.Equal(stock.basePaint, car.CarWrap.basePaint);
+        Assert.Equal("PLOV", car.LicensePlateText);
+        Assert.True(stock.Pixels.AsSpan().SequenceEqual(app.Screenshot("workshop-reset").Pixels), "The reset car looks different from a stock one");
+
+        app.Save();
+        Assert.Empty(StoredDecals(Kompakt));
+        Assert.Equal(stock.basePaint, app.StoredWrap(Kompakt).basePaint);
+        Assert.DoesNotContain(extra.Id, app.Record(Kompakt)!["customization"]!["customParts"]!.Select(entry => (string?)entry["guid"]));
+        app.Log.AssertNoErrors();
+    }
+
+    /// <summary>A name given before the first save is the record's, also when the car was saved only after a restart.</summary>
+    [Fact]
+    public void ANameGivenBeforeTheFirstSaveIsKept()
+    {
+        app.OpenInWorkshop(Kompakt).Send("SET_CUSTOM_NAME", "Night Owl").Send("REQUEST_SELECTED_CAR").Wait(0.1);
+        Assert.Equal("Night Owl", (string?)app.Last("CURRENT_ACTIVE_CAR")["customName"]);
+        app.Save();
+        Assert.Equal("Night Owl", (string?)app.Record(Kompakt)!["name"]);
+        app.Restart().OpenInWorkshop(Kompakt).Send("REQUEST_SELECTED_CAR").Wait(0.1);
+        Assert.Equal("Night Owl", (string?)app.Last("CURRENT_ACTIVE_CAR")["customName"]);
+
+        app.OpenInWorkshop(Aurelle).Send("SET_CUSTOM_NAME", "Day Lark").Wait(0.1);
+        app.Restart().OpenInWorkshop(Aurelle).Save();
+        Assert.Equal("Day Lark", (string?)app.Record(Aurelle)!["name"]);
+        app.Log.AssertNoErrors();
+    }
+
     [Fact]
     public void ALowMemorySaveStoresThePaintAndDecalsButTakesNoPictures()
     {

@@ -60,6 +60,32 @@ public sealed class ShadingJourneys
     }
 
     /// <summary>
+    /// From the workshop's own camera, a pearl over a solid red is plainly not the solid, and carbon keeps the chosen colour instead
+    /// of going black, on both tiers.
+    /// </summary>
+    [Fact]
+    public void PearlAndCarbonLookLikeThemselvesAcrossTheWorkshop()
+    {
+        using var journey = new Journey();
+        journey.OpenInWorkshop(CarCatalogue.Sturm).Wait(1);
+        var door = journey.Engine.Scene.MainCamera!.WorldToScreen(new Vector3(-0.9f, 0.6f, 0));
+        foreach (var tier in new[] { "LOW", "HIGH" })
+        {
+            journey.Send("SET_GRAPHICS_TIER", tier);
+            var solid = Painted(material: 0, effect: 0);
+            var (pearl, carbon) = (Painted(material: 0, effect: 1), Painted(material: 6, effect: 0));
+            Assert.True(Vector3.Distance(pearl, solid) > 0.08f, $"On {tier} a pearl differs from the solid by {Vector3.Distance(pearl, solid)}");
+            var (red, woven) = (new Color(solid.X, solid.Y, solid.Z).ToHsv(), new Color(carbon.X, carbon.Y, carbon.Z).ToHsv());
+            Assert.True(woven.Value > 0.5f * red.Value && MathF.Min(woven.Hue, 1 - woven.Hue) < 0.05f && woven.Saturation > 0.4f,
+                $"On {tier} carbon shows {woven} where the solid shows {red}");
+        }
+
+        journey.Log.AssertNoErrors();
+
+        Vector3 Painted(int material, int effect) => BodyAt(journey.Paint(0, 0.78f, 0.5f, material: material, effect: effect), door);
+    }
+
+    /// <summary>
     /// Seen up close, a solid gloss is one even colour, a plain metallic is strewn with glints, and a fine flake has a grain
     /// of its own that is too fine to glint.
     /// </summary>

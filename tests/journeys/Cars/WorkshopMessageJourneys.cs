@@ -100,6 +100,35 @@ public sealed class WorkshopMessageJourneys : IDisposable
         app.Log.AssertNoErrors();
     }
 
+    /// <summary>Another rim on an axle takes its own size, and the colours that the axle had: shown, reported and stored alike.</summary>
+    [Fact]
+    public void ASwappedRimKeepsTheAxlesColours()
+    {
+        app.OpenInWorkshop(Aurelle, "PARTS").LookAtPart(InteractionPointLocation.RimsFrontLeft);
+        var car = app.Car;
+        app.Send("SET_COLOR", new { context = "rimsFrontPrimary", h = 0.6, s = 0.8, v = 0.9, materialIndex = 2 })
+            .Send("SET_COLOR", new { context = "rimsFrontSecondary", h = 0.15, s = 1, v = 1, materialIndex = 1 }).Wait(0.1);
+        var front = app.Scene.Workshop.Wheels.FrontRims;
+        var painted = (front.primary, front.secondary);
+        var reported = app.Send("REQUEST_PAINT_SETTINGS", "rimsFrontPrimary").Wait(0.1).Last("PAINT_SETTINGS").ToString();
+        var other = car.Parts.First(part => CarWorkshopUtils.isRimsPart(part) && part.IsFront && !car.ActiveParts.Contains(part));
+
+        app.Send("WORKSHOP_PART_SELECT", other.Id).Wait(0.5);
+        Assert.Contains(other, car.ActiveParts);
+        Assert.Equal(painted, (front.primary, front.secondary));
+        var wheels = car.WheelConfigurator!;
+        Assert.Equal(new Color(painted.primary.r, painted.primary.g, painted.primary.b), wheels.GetFrontPrimaryMaterial().GetColor("_Color"));
+        Assert.Equal(new Color(painted.secondary.r, painted.secondary.g, painted.secondary.b), wheels.GetFrontSecondaryMaterial().GetColor("_Color"));
+        Assert.Equal(reported, app.Send("REQUEST_PAINT_SETTINGS", "rimsFrontPrimary").Wait(0.1).Last("PAINT_SETTINGS").ToString());
+
+        app.Save();
+        var stored = app.Record(Aurelle)!["customization"]!["customParts"]!.Single(entry => (string?)entry["guid"] == other.Id);
+        var (paint, material) = CarWorkshopUtils.RimsSettingsToArrays(painted.primary);
+        Assert.Equal(paint, stored["primaryPaint"]!.ToObject<float[]>()!);
+        Assert.Equal(material, stored["primaryMaterial"]!.ToObject<float[]>()!);
+        app.Log.AssertNoErrors();
+    }
+
     [Fact]
     public void ThePartListFollowsTheCameraAndTheHostsChoice()
     {
@@ -111,12 +140,17 @@ public sealed class WorkshopMessageJourneys : IDisposable
         var fitted = rows.Single(row => (bool)row["isSelected"]!);
         Assert.Equal((string?)fitted["id"], (string?)app.Last("WORKSHOP_PART_SELECTED")["id"]);
 
+        // The host knows what it chose: the selection is sent only with a list, and never for the row "None".
         var other = rows.First(row => !(bool)row["isSelected"]!);
+        var state = app.Scene.Workshop.PartList.PartsListState;
+        var sent = app.Heard.All("WORKSHOP_PART_SELECTED").Count;
         app.Send("WORKSHOP_PART_SELECT", (string)other["id"]!).Wait(0.5);
-        Assert.Equal(((string?)other["id"], rows.IndexOf(other)),
-            ((string?)app.Last("WORKSHOP_PART_SELECTED")["id"], (int)app.Last("WORKSHOP_PART_SELECTED")["index"]!));
+        Assert.Equal(((string?)other["id"], rows.IndexOf(other)), (state.selectedId, state.selectedIndex));
         Assert.Contains(app.Car.ActiveParts, part => part.Id == (string?)other["id"]);
-        app.Log.AssertNoErrors();
+        app.Send("WORKSHOP_PART_SELECT", "no such part").LookAtPart(InteractionPointLocation.Spoiler).Send("WORKSHOP_PART_SELECT", "None").Wait(0.5);
+        Assert.Equal("None", (string?)app.Last("WORKSHOP_PART_LIST")["list"]![0]!["id"]);
+        Assert.Equal(sent, app.Heard.All("WORKSHOP_PART_SELECTED").Count);
+        Assert.Equal(["Could not find part with id 'no such part'"], app.Log.Errors);
     }
 
     private static List<string> Keys(JObject json) => [.. json.Properties().Select(property => property.Name)];

@@ -33,6 +33,25 @@ public sealed class WrapJourneys : IDisposable
         app.Log.AssertNoErrors();
     }
 
+    /// <summary>
+    /// The side's decals end where its panel does, at the foot of the window: a large one laid there runs up no pillar and along
+    /// no rail above the window, whichever part brings them.
+    /// </summary>
+    [Fact]
+    public void TheSidesDecalsEndBelowTheWindow()
+    {
+        app.OpenInWorkshop(Car).EnterWrap().LookAtPanel(WrapPanelLeft).AddDecal("Inferno").TurnWheel(14).Wait(0.3).ConfirmDecals();
+        app.LeaveWrap().Save().Send("WORKSHOP_CAMERA_SELECT", "Left").Wait(2).Screenshot("wrap-large-flames");
+        var heights = app.Car.SpawnPointTransform!.FindAllBelow<MeshRenderer>().Where(renderer => renderer.Mesh?.Uv(3) != null)
+            .SelectMany(renderer => renderer.Mesh!.Indices.Select(index => (
+                Region: (WrapRegion)(int)(renderer.Mesh.Uv(3)![index].X + 0.5f),
+                Height: Vector3.Transform(renderer.Mesh.Positions[index], renderer.Transform.LocalToWorld).Y)))
+            .ToLookup(corner => corner.Region, corner => corner.Height);
+        Assert.InRange(heights[WrapRegion.Left].Max(), 0, heights[WrapRegion.WindowLeft].Min() + 0.01f);
+        app.Log.AssertNoErrors();
+    }
+
+    /// <summary>The region being edited flashes lighter in its own colours: a red door shows no hue that the car does not have.</summary>
     [Fact]
     public void OnlyTheRegionBeingEditedFlashes()
     {
@@ -40,7 +59,10 @@ public sealed class WrapJourneys : IDisposable
         var door = app.Engine.Scene.MainCamera!.WorldToScreen(new Vector3(-0.9f, 0.6f, 0));
         var still = DoorWhileFlashing(0, WrapRegion.Left);
 
-        Assert.True(DoorWhileFlashing(1, WrapRegion.Left).B > still.B + 0.05f, "the left door, in the region being edited, does not flash");
+        var flashing = DoorWhileFlashing(1, WrapRegion.Left);
+        Assert.True(flashing.ToHsv().Value > still.ToHsv().Value + 0.1f, "the left door, in the region being edited, does not flash");
+        Assert.InRange(MathF.Abs(flashing.ToHsv().Hue - still.ToHsv().Hue), 0, 0.02f);
+        Assert.InRange(flashing.ToHsv().Saturation, still.ToHsv().Saturation - 0.1f, 1);
         Assert.Equal(still, DoorWhileFlashing(1, WrapRegion.Right));
 
         Color DoorWhileFlashing(float strength, WrapRegion region)

@@ -122,6 +122,33 @@ public sealed class WrapRecordJourneys : IDisposable
         Assert.Equal(["Letter R", "Star"], Recorded[LiveryAttachPointPart_SideL]);
     }
 
+    /// <summary>
+    /// A reorder while viewing is confirmed at once, as an edit is, so that leaving keeps it. One during an edit waits for Done.
+    /// A layer outside the stack keeps the active decal, marked as selected no more, and the host hears the stack and the tint.
+    /// </summary>
+    [Fact]
+    public void AReorderWhileViewingReachesTheRecordAndALayerOutsideTheStackIsReported()
+    {
+        app.OpenInWorkshop(Car).EnterWrap().AddDecal("Letter R").ConfirmDecals().AddDecal("Star").ConfirmDecals();
+        app.Send("DECAL_REORDER_LAYER", new { fromIndex = 0, toIndex = 1 }).Wait(0.1);
+        Assert.Equal("WRAP_MODE_VIEW", app.Scene.Wrap.State.currentMode.Value);
+        app.LeaveWrap().Save();
+        Assert.Equal(["Star", "Letter R"], Recorded[LiveryAttachPointPart_SideL]);
+
+        app.EnterWrap().Send("DECAL_SELECT_LAYER", "0").Wait(0.1).Send("DECAL_REORDER_LAYER", new { fromIndex = 0, toIndex = 1 }).CancelDecals();
+        app.LeaveWrap().Save();
+        Assert.Equal(["Star", "Letter R"], Recorded[LiveryAttachPointPart_SideL]);
+
+        app.EnterWrap().Send("DECAL_SELECT_LAYER", "1").Wait(0.1);
+        var active = app.ActiveDecal;
+        var (stacks, tints) = (app.Heard.All("DECAL_STACK_UPDATE").Count, app.Heard.All("PAINT_SETTINGS").Count);
+        app.Send("DECAL_SELECT_LAYER", "2").Wait(0.1);
+        Assert.Equal((stacks + 1, tints + 1), (app.Heard.All("DECAL_STACK_UPDATE").Count, app.Heard.All("PAINT_SETTINGS").Count));
+        Assert.All(app.Last("DECAL_STACK_UPDATE")["decals"]!, layer => Assert.False((bool)layer["isSelected"]!));
+        Assert.Same(active, app.ActiveDecal);
+        app.Log.AssertNoErrors();
+    }
+
     /// <summary>Saves a letter on the left side, then changes the stored wrap as another version of the app might have written it.</summary>
     /// <returns>The record's path.</returns>
     private string StoreLetterRAndThen(Action<JObject> change)

@@ -84,10 +84,14 @@ public sealed class WrapProjection
     {
         var top = shell.Cut(BelowTop, refine: false);
         var side = top.Outside.Cut(point => body.BeyondEnds(point) - body.BesideFlank(point) - InCabin(point), refine: false);
+
+        // The side ends at the belt, as the body's own: above it a pillar or a rail would take the side's decals seen edge on.
+        var flank = side.Inside.Cut(body.AboveDeck);
         return
         [
             (top.Inside, WrapRegion.Top),
-            (side.Inside, WrapRegion.Left),
+            (flank.Inside, WrapRegion.Left),
+            (flank.Outside, null),
             (side.Outside.Where(triangle => triangle.Centre.X < body.Length / 2), WrapRegion.Front),
             (side.Outside.Where(triangle => triangle.Centre.X >= body.Length / 2), WrapRegion.Rear),
         ];

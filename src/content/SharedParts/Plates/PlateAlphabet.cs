@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Quor.Content;
 
-/// <summary>The narrow letters that are stamped into plates. A glyph is its centre lines on a grid 4 wide and 9 high.</summary>
+/// <summary>
+/// The narrow letters that are stamped into plates. A glyph is its centre lines on a grid 4 wide and 9 high. Corners are rounded
+/// as the ends are, so that the point of an A, M or V stays inside its cell.
+/// </summary>
 internal static class PlateAlphabet
 {
     private const int CellWidth = 72;
@@ -61,7 +64,7 @@ internal static class PlateAlphabet
             {
                 var inCell = Matrix3x2.CreateTranslation(-2, -4.5f) * Matrix3x2.CreateScale(PixelsPerUnit)
                     * Matrix3x2.CreateTranslation((code + 0.5f) * CellWidth, CellHeight / 2f);
-                sheet.Ink(0xFFFFFF).Placed(inCell, () => sheet.Stroke(Glyphs[letter], 1.15f, SKStrokeCap.Round));
+                sheet.Ink(0xFFFFFF).Placed(inCell, () => sheet.Stroke(Glyphs[letter], 1.15f, SKStrokeCap.Round, SKStrokeJoin.Round));
             }
         });
         return DistanceField.From(drawing, reach: 6);

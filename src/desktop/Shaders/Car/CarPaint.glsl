@@ -51,7 +51,7 @@ void main()
 void main()
 {
     vec4 vinyl = vinylColorHere();
-    fragColor = finishPixel(mix(tintedPaint, tinted * vinyl.rgb, vinyl.a) + reflected + regionPulse(), fog, 0.0);
+    fragColor = finishPixel((mix(tintedPaint, tinted * vinyl.rgb, vinyl.a) + reflected) * regionPulseGain(), fog, 0.0);
 }
 #else
 void main()
@@ -73,7 +73,7 @@ void main()
     vec4 vinyl = vinylColorHere();
     coat = BaseCoat(mix(coat.color, vinyl.rgb, vinyl.a), coat.normal, coat.metallic * (1.0 - vinyl.a), coat.smoothness);
 #endif
-    vec3 light = (shadePaint(coat, n, position, toEye, diffuseLight(n)) + regionPulse()) * positionAndShade.w;
+    vec3 light = shadePaint(coat, n, position, toEye, diffuseLight(n)) * positionAndShade.w * regionPulseGain();
     fragColor = finishPixel(light * (1.0 - 0.93 * line(normalAndGap.w, GapHalfWidth)), fogAt(position), 0.0);
 }
 #endif

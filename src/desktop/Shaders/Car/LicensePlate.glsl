@@ -37,7 +37,10 @@ float distanceToText(vec2 at)
 
     // The coordinate jumps between cells, so the level of detail goes by the plate's own.
     vec2 scale = vec2(1.0 / GLYPHS, 1.0), inAtlas = vec2(glyph + fract(inText.x), clamp(inText.y, 0.005, 0.995)) * scale;
-    return textureGrad(_GlyphTex, inAtlas, dFdx(inText) * scale * 0.5, dFdy(inText) * scale * 0.5).a;
+    float field = textureGrad(_GlyphTex, inAtlas, dFdx(inText) * scale * 0.5, dFdy(inText) * scale * 0.5).a;
+
+    // Above and below the row of cells the atlas would repeat its edge: there is no text there.
+    return field * step(0.0, inText.y) * step(inText.y, 1.0);
 }
 
 float ink(float field) { return clamp((field - 0.5) / (fwidth(field) + 1e-4) + 0.5, 0.0, 1.0); }

@@ -15,6 +15,7 @@
 
 const float Pearl = 1.0, ColorShift = 2.0, Candy = 3.0;
 const float Raw = 3.0;
+const float FirstCarbon = 5.0, LastCarbon = 9.0, CarbonMetallic = 0.3;
 
 // A detail map with a scale of 1 spans this many metres.
 const float DetailSpan = 8.0;
@@ -33,8 +34,10 @@ vec3 paintColor(float facing)
     float grazing = 1.0 - facing;
     if (_PaintEffect == Pearl)
     {
-        vec3 shimmer = mix(vec3(1.0, 0.75, 0.6), vec3(0.45, 0.7, 1.0), smoothstep(0.15, 0.7, grazing));
-        return mix(color, sqrt(color) * shimmer + 0.08 * shimmer, 0.15 + 0.6 * grazing);
+        // A milky sheen over the colour on every panel, warm where it faces the eye and cool towards its edges: strong enough
+        // where it faces the eye to tell a pearl from a solid across the room.
+        vec3 shimmer = mix(vec3(1.0, 0.8, 0.65), vec3(0.5, 0.7, 1.0), smoothstep(0.1, 0.7, grazing));
+        return mix(color, sqrt(color) * shimmer * 0.85 + 0.12 * shimmer, 0.4 + 0.45 * grazing);
     }
     if (_PaintEffect == ColorShift)
     {
@@ -62,10 +65,15 @@ uniform mat4 ObjectToWorld, NormalToWorld;
 vec3 onPart(vec3 position) { return (vec4(position, 1.0) * NormalToWorld).xyz * 0.01; }
 vec3 onPartFacing(vec3 normal) { return normal * mat3(ObjectToWorld); }
 
+bool isCarbon() { return _SurfaceEffect >= FirstCarbon && _SurfaceEffect <= LastCarbon; }
+
 // The place, in metres, is where the point lies on the part itself, so that the structure moves with it.
 BaseCoat baseCoat(vec3 color, vec3 normal, vec3 place, vec3 placeNormal)
 {
     BaseCoat coat = BaseCoat(color, normal, _Metallic, _Smoothness);
+    // Carbon is a weave of fibres in clear resin: its colour lies in the resin, seen by day and not only in what the weave mirrors.
+    if (isCarbon())
+        coat.metallic = min(coat.metallic, CarbonMetallic);
 #ifdef HAS_DetailNormalTex
     // Projected along whichever axis the surface faces most; the second axis runs along the car where it can.
     vec3 facing = abs(placeNormal);
@@ -82,7 +90,8 @@ BaseCoat baseCoat(vec3 color, vec3 normal, vec3 place, vec3 placeNormal)
     vec2 texels = abs(acrossPixel) + abs(downPixel);
     float resolved = 1.0 / (1.0 + 0.6 * max(texels.x, texels.y));
     coat.normal = normalize(normal + (across * (detail.r * 2.0 - 1.0) + along * (detail.g * 2.0 - 1.0)) * resolved);
-    coat.color *= 4.0 * detail.a * detail.a;
+    // A weave lightens and darkens the resin's colour less than a flake does the paint's, or carbon would hide its colour.
+    coat.color *= isCarbon() ? 0.55 + 0.9 * detail.a : 4.0 * detail.a * detail.a;
 #ifdef SMOOTHNESS_MASK
     coat.smoothness = mix(0.4, 0.85, detail.b);
 #endif

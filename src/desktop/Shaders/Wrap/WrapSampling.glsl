@@ -8,6 +8,7 @@
 #include "WrapRegions.glsl"
 
 const vec3 PulseLight = vec3(0.02, 0.2, 0.32);
+const float PulseGain = 0.9;
 
 uniform float _WrapGroupPulse;
 
@@ -55,13 +56,24 @@ Vinyl vinylHere()
 #endif
 }
 
-// Light to add while the region being edited flashes.
+// Light to add to glass while the region being edited flashes.
 vec3 regionPulse()
 {
 #ifdef HAS_BakedTex
     return PulseLight * max(_WrapGroupPulse, 0.0) * wrapPlace.w;
 #else
     return vec3(0.0);
+#endif
+}
+
+// How much lighter a painted region being edited shows while it flashes. Its own colours grow lighter, so that the flash never
+// shows a hue the car does not have.
+float regionPulseGain()
+{
+#ifdef HAS_BakedTex
+    return 1.0 + PulseGain * max(_WrapGroupPulse, 0.0) * wrapPlace.w;
+#else
+    return 1.0;
 #endif
 }
 #endif
