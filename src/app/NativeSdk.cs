@@ -14,6 +14,7 @@ public static class NativeSdk
     {
         NativeModules.Fallback = SdkStandIn.FindEntry;
         SdkStandIn.Current = () => Engine.CurrentOrNone is { } engine && StandIns.TryGetValue(engine, out var sdk) ? sdk : null;
+        _ = NativeModules.IsSdkNative;
     }
 
     /// <summary>Comes before the scene is built. The stand-in ends with the engine.</summary>
