@@ -103,6 +103,7 @@ public sealed partial class AuthenticationMessageHandler : RNMessageHandler
                 "VERIFICATION_CODE_RESPONSE",
                 new { loggedIn = true, registrationComplete = CurrentUserStatus.RegistrationComplete });
             CurrentUserStatus.LoggedIn = true;
+            AuthCodePace.Reset();
             StartTask(CompleteLogin());
         }
         else

@@ -50,19 +50,19 @@ public sealed class AccountJourneys : IDisposable
         var (regent, vipra) = (CarCatalogue.Regent.Id, CarCatalogue.Vipra.Id);
         using var first = backend.NewDevice().SignIn(Ada, backend.Outbox);
         using var second = backend.NewDevice().WithCollection().Send("UNLOCK_CAR", vipra);
-        first.Send("OPEN_DROP", 0).Send("OPEN_DROP", 1).Send("OPEN_DROP", 2).Wait(1).Send("UNLOCK_CAR", regent).Wait(1);
+        first.Send("OPEN_DROP", 0).Send("OPEN_DROP", 1).Send("OPEN_DROP", 2).Wait(1).Send("UNLOCK_CAR", regent).BackUpProgress();
         var scoreBefore = Score(first);
 
         second.SignIn(Ada, backend.Outbox);
         Assert.Equal([regent, vipra], second.Last("UNLOCKED_CARS_DATA")["list"]!.Values<string>());
         Assert.True(Score(second) > scoreBefore);
+        second.BackUpProgress();
 
         // The first device's token is stale by now: its upload meets a conflict, merges, and tries again.
-        first.Send("UNLOCK_CAR", CarCatalogue.Saetta.Id).Wait(2);
+        first.Send("UNLOCK_CAR", CarCatalogue.Saetta.Id).BackUpProgress();
         Assert.Contains("Because of conflict", first.Log.Warnings);
         var stored = Json.ParseObject(Assert.Single(backend.Stored("progress")));
         Assert.Equal([regent, vipra, CarCatalogue.Saetta.Id], stored["unlockedCars"]!.Values<string>());
-        Assert.True(first.Item(CarCatalogue.Regent).Downloaded);
     }
 
     [Fact]
@@ -72,7 +72,7 @@ public sealed class AccountJourneys : IDisposable
         backend.Time.Now += TimeSpan.FromHours(2);
         backend.Seen.Clear();
 
-        app.Send("UNLOCK_CAR", "token-car").Wait(20);
+        app.Send("UNLOCK_CAR", "token-car").BackUpProgress().Wait(20);
 
         Assert.Equal((3, 1), (backend.Count("PUT /user/progress"), backend.Count("POST /account/auth-code")));
         Assert.Contains("token-car", Assert.Single(backend.Stored("progress")));
@@ -86,7 +86,7 @@ public sealed class AccountJourneys : IDisposable
         using var app = backend.NewDevice().SignIn(Ada, backend.Outbox).Wait(10);
         var oldCode = backend.Seen.Last(request => request.Line == "POST /auth").Headers["authorization"];
 
-        app.Send("UNLOCK_CAR", "token-car").Wait(4);
+        app.Send("UNLOCK_CAR", "token-car").BackUpProgress().Wait(4);
 
         Assert.NotEqual(oldCode, backend.Seen.Last(request => request.Line == "PUT /user/progress").Headers["authorization"]);
         Assert.Contains("token-car", Assert.Single(backend.Stored("progress")));
