@@ -184,21 +184,25 @@ public sealed class DownloadJourneys : IDisposable
     }
 
     [Fact]
-    public void The_car_that_ships_with_the_app_is_not_deleted_and_stays_a_favourite()
+    public void The_car_that_ships_with_the_app_is_deleted_as_any_other_and_comes_again_from_the_backend()
     {
         var shipped = CarCatalogue.Shipped;
         using var app = backend.NewDevice().WithCollection().Send("ADD_TO_FAVORITE", shipped.Id).Wait(1);
         var bundle = app.DataPath($"AssetBundles/{shipped.BundleFileName}");
-        var whole = File.ReadAllBytes(bundle);
+        var reloads = 0;
+        app.Scene.Backend.Downloads.Manager.ReloadShowroomEvent.Bind(() => reloads++);
 
         app.Send("DELETE_DOWNLOADED_CAR", shipped.Id).Wait(1);
+        Assert.False(app.Item(shipped).Downloaded || File.Exists(bundle));
+        Assert.DoesNotContain(shipped.Id, app.Scene.Presentation.Favorites.State.LoadedData.list!);
+        Assert.Equal(1, reloads);
 
-        Assert.Contains(app.Log.Errors, line => line.Contains($"{shipped.Id} ships with the app", StringComparison.Ordinal));
-        Assert.True(app.Item(shipped).Downloaded);
-        Assert.Equal(whole, File.ReadAllBytes(bundle));
-        Assert.Contains(shipped.Id, app.Scene.Presentation.Favorites.State.LoadedData.list!);
-        app.Log.Clear();
-        app.Restart().OpenInWorkshop(shipped).Log.AssertNoErrors();
+        // A refresh leaves it deleted, and a download brings it back whole.
+        app.Send("REQUEST_CAR_COLLECTION_REFRESH").Wait(2);
+        Assert.False(app.Item(shipped).Downloaded);
+        app.Download(shipped).OpenInWorkshop(shipped);
+        Assert.True(File.Exists(bundle));
+        app.Log.AssertNoErrors();
     }
 
     [Theory]
