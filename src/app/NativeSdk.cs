@@ -17,6 +17,9 @@ public static class NativeSdk
         _ = NativeModules.IsSdkNative;
     }
 
+    /// <summary>The stand-in that serves the engine, once installed.</summary>
+    public static SdkStandIn? Of(Engine engine) => StandIns.TryGetValue(engine, out var sdk) ? sdk : null;
+
     /// <summary>Comes before the scene is built. The stand-in ends with the engine.</summary>
     public static SdkStandIn Install(Engine engine, Func<Uri?> accountService) => StandIns.GetValue(engine, _ =>
         engine.Shared(_ => new SdkStandIn(new SdkOptions

@@ -53,7 +53,11 @@ public sealed partial class AuthenticationMessageHandler
             MosvelBridge_HalvoService.GetComponent().RequestServerAuthCode(
                 BackendClientId,
                 "",
-                (code, error) => OnAuthCodeAnswered(code, error.IsNull() ? null : new AuthCodeError(error), retry));
+                (code, error) =>
+                {
+                    using var owned = error;
+                    OnAuthCodeAnswered(code, error.IsNull() ? null : new AuthCodeError(error), retry);
+                });
         }
     }
 

@@ -1,3 +1,4 @@
+using Quor.App;
 using Quor.Car;
 
 namespace Quor.Journeys;
@@ -14,11 +15,16 @@ public sealed class AccountJourneys : IDisposable
     public void The_host_hears_why_a_sign_in_failed_and_a_good_one_survives_a_restart()
     {
         using var app = new Journey();
+        var sdk = NativeSdk.Of(app.Engine)!;
+        var held = sdk.HeldReferences;
         app.Send("SEND_EMAIL_BIRTHDAY", new { email = "ada", birthday = "1990-12-10" });
         Assert.Equal(303, (int)app.Next("EMAIL_BIRTHDAY_RESPONSE")["error"]!);
         app.Send("SEND_EMAIL_BIRTHDAY", new { email = Ada, birthday = "1990-12-10" }).Next("EMAIL_BIRTHDAY_RESPONSE");
         app.Send("SEND_VERIFICATION_CODE", new { code = "wrong" });
         Assert.Equal(103, (int)app.Next("VERIFICATION_CODE_RESPONSE")["error"]!);
+
+        // Each failure's error is released as soon as it has been told, not whenever the collector comes by.
+        Assert.Equal(held, sdk.HeldReferences);
         Assert.True((bool)app.Send("SEND_RESEND_CODE").Next("RESENDCODE_RESPONSE")["sent"]!);
         app.Send("SEND_VERIFICATION_CODE", new { code = app.MailedCode(Ada) }).Until(() => IsAuthenticated(app));
         app.Send("SET_DROP_REMINDER").Next("PUSH_REMINDER_RESPONSE");
