@@ -14,7 +14,11 @@ public static class NativeSdk
     {
         NativeModules.Fallback = SdkStandIn.FindEntry;
         SdkStandIn.Current = () => Engine.CurrentOrNone is { } engine && StandIns.TryGetValue(engine, out var sdk) ? sdk : null;
+        _ = NativeModules.IsSdkNative;
     }
+
+    /// <summary>The stand-in that serves the engine, once installed.</summary>
+    public static SdkStandIn? Of(Engine engine) => StandIns.TryGetValue(engine, out var sdk) ? sdk : null;
 
     /// <summary>Comes before the scene is built. The stand-in ends with the engine.</summary>
     public static SdkStandIn Install(Engine engine, Func<Uri?> accountService) => StandIns.GetValue(engine, _ =>

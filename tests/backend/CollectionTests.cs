@@ -45,9 +45,12 @@ public sealed class CollectionTests : EngineTest
         Assert.Equal(
             [("absent", 0, false, false), ("changed", 1, true, true), ("same", 2, true, false), ("shipped", 3, true, false)],
             merged.Select(car => (car.Id!, car.Index, car.Downloaded, car.HasUpdate)));
-        var installed = merged[1].CarDropItem.AssetBundle.Android;
         Assert.Equal(("Mine", "30"), (merged[1].CustomName, merged[1].ChecksumOnServer));
-        Assert.Equal(("3", "/3"), (installed.Checksum, installed.Url));
+
+        // Only an installed bundle keeps its own checksum; every car is fetched from where the backend has it now.
+        Assert.Equal(
+            [("40", "/40"), ("3", "/30"), ("2", "/\"2\" ")],
+            merged[..3].Select(car => (car.CarDropItem.AssetBundle.Android.Checksum, car.CarDropItem.AssetBundle.Android.Url)));
         Assert.Equal("2019-07-30T17:00:00", merged[3].BundleLastUpdated);
         Assert.True(CollectionMerge.Merge(listed, merged, Shipped)[3].HasUpdate);
     }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 
@@ -6,34 +7,102 @@ namespace Quor.Tests.Platform;
 public class HttpTransportTests
 {
     [Fact]
-    public async Task A_redirect_is_answered_as_it_stands_and_not_followed()
+    public async Task Redirects_are_followed_and_the_headers_stay_with_the_origin_that_was_asked()
     {
-        var port = FreePort();
-        using var listener = new HttpListener { Prefixes = { $"http://127.0.0.1:{port}/" } };
-        listener.Start();
-        var requests = 0;
-        var serving = Task.Run(async () =>
+        using var content = new Listener();
+        using var backend = new Listener();
+        backend.Answer = (context, _) =>
         {
-            var context = await listener.GetContextAsync();
-            Interlocked.Increment(ref requests);
-            context.Response.StatusCode = (int)HttpStatusCode.Found;
-            context.Response.RedirectLocation = $"http://127.0.0.1:{port}/elsewhere";
-            context.Response.Close();
-        });
+            context.Response.StatusCode = context.Request.Url!.AbsolutePath == "/moved" ? 307 : 302;
+            context.Response.RedirectLocation = context.Request.Url.AbsolutePath == "/moved" ? content.Url + "bundle" : "/moved";
+        };
+        content.Answer = (context, body) => context.Response.OutputStream.Write([1, 2, 3]);
 
-        var answer = await new HttpClientTransport().Send(
-            new HttpCall(HttpMethod.Get, $"http://127.0.0.1:{port}/bundle"), _ => { }, CancellationToken.None);
-        await serving;
+        var call = new HttpCall(HttpMethod.Post, backend.Url + "bundle")
+        {
+            Headers = [("Authorization", "the code"), ("x-session-id", "the session"), ("Content-Type", "text/plain")],
+            Body = "asked",
+        };
+        var answer = await new HttpClientTransport().Send(call, _ => { }, CancellationToken.None);
 
-        Assert.Equal((int)HttpStatusCode.Found, answer.Status);
-        Assert.True(answer.IsHttpError);
-        Assert.Equal(1, requests);
+        Assert.Equal(200, answer.Status);
+        Assert.Equal([1, 2, 3], answer.Body);
+        Assert.Equal(
+            ["POST /bundle the code asked", "GET /moved the code "],
+            backend.Seen.Select(seen => $"{seen.Verb} {seen.Path} {seen.Authorization} {seen.Body}"));
+        var (verb, path, authorization, session, _) = Assert.Single(content.Seen);
+        Assert.Equal(("GET", "/bundle", null, null), (verb, path, authorization, session));
     }
 
-    private static int FreePort()
+    [Theory]
+    [InlineData(301, "POST", "https://api.example/b", "https://api.example/a", "GET", true)]
+    [InlineData(303, "PUT", "https://api.example/b", "/a", "GET", true)]
+    [InlineData(308, "PUT", "https://api.example/b", "https://api.example:443/a", "PUT", true)]
+    [InlineData(307, "POST", "http://127.0.0.1:8/b", "http://127.0.0.1:9/a", "POST", false)]
+    [InlineData(302, "GET", "https://api.example/b", "https://cdn.example/a", "GET", false)]
+    [InlineData(302, "GET", "http://127.0.0.1/b", "https://api.example/a", "GET", false)]
+    [InlineData(302, "GET", "https://api.example/b", "http://api.example/a", null, false)]
+    [InlineData(302, "GET", "https://api.example/b", "file:///etc/passwd", null, false)]
+    [InlineData(304, "GET", "https://api.example/b", "https://api.example/a", null, false)]
+    public void A_redirect_keeps_the_verb_and_the_credentials_only_where_clients_do(
+        int status, string verb, string from, string location, string? followedAs, bool keepsHeaders)
     {
-        using var socket = new TcpListener(IPAddress.Loopback, 0);
-        socket.Start();
-        return ((IPEndPoint)socket.LocalEndpoint).Port;
+        var call = new HttpCall(new HttpMethod(verb), from) { Headers = [("Authorization", "code"), ("Content-Type", "json")], Body = "{}" };
+
+        var next = HttpRedirect.Next(call, status, new Uri(location, UriKind.RelativeOrAbsolute));
+
+        Assert.Equal(followedAs, next?.Verb.Method);
+        if (next != null)
+        {
+            Assert.Equal(keepsHeaders, next.Headers.Any(header => header.Name == "Authorization"));
+            Assert.Equal(followedAs == verb, next.Body != null);
+        }
+    }
+
+    /// <summary>A server on a port of its own, which is an origin of its own.</summary>
+    private sealed class Listener : IDisposable
+    {
+        private readonly HttpListener listener = new();
+        private readonly Task serving;
+
+        public Listener()
+        {
+            Url = $"http://127.0.0.1:{FreePort()}/";
+            listener.Prefixes.Add(Url);
+            listener.Start();
+            serving = Task.Run(Serve);
+        }
+
+        public string Url { get; }
+
+        public Action<HttpListenerContext, string> Answer { get; set; } = (_, _) => { };
+
+        public ConcurrentQueue<(string Verb, string Path, string? Authorization, string? Session, string Body)> Seen { get; } = [];
+
+        public void Dispose()
+        {
+            listener.Close();
+            _ = serving.Exception;
+        }
+
+        private async Task Serve()
+        {
+            while (listener.IsListening)
+            {
+                var context = await listener.GetContextAsync();
+                var request = context.Request;
+                var body = await new StreamReader(request.InputStream).ReadToEndAsync();
+                Seen.Enqueue((request.HttpMethod, request.Url!.AbsolutePath, request.Headers["Authorization"], request.Headers["x-session-id"], body));
+                Answer(context, body);
+                context.Response.Close();
+            }
+        }
+
+        private static int FreePort()
+        {
+            using var socket = new TcpListener(IPAddress.Loopback, 0);
+            socket.Start();
+            return ((IPEndPoint)socket.LocalEndpoint).Port;
+        }
     }
 }

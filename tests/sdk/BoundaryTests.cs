@@ -16,6 +16,7 @@ public sealed class BoundaryTests : SdkTest
         #include <stdio.h>
         #include <stdlib.h>
         #include <string.h>
+        #include <unistd.h>
 
         typedef struct { int32_t length; char **keys, **values; } Map;
         typedef struct { int32_t status; uint8_t conflict, changed; void *error; } Status;
@@ -42,7 +43,16 @@ public sealed class BoundaryTests : SdkTest
             pthread_create(&thread, NULL, call, (void *)id);
             pthread_join(thread, NULL);
         }
+        static void *callLater(void *id) { usleep(300000); return call(id); }
+        void Probe_callBackLater(Handler to, intptr_t id) {
+            pthread_t thread;
+            handler = to;
+            pthread_create(&thread, NULL, callLater, (void *)id);
+            pthread_detach(thread);
+        }
         """;
+
+    private static readonly Lazy<bool> Compiled = new(Compile);
 
     private delegate void ProbeHandler(StatusInfoImpl status, string? text, bool flag, nint id);
 
@@ -54,6 +64,7 @@ public sealed class BoundaryTests : SdkTest
         Dictionary<string, string?> invert(IReadOnlyDictionary<string, string?> map);
         UnmanagedHalvoPersona persona();
         void callBack(ProbeHandler handler, nint id);
+        void callBackLater(ProbeHandler handler, nint id);
         void missing();
     }
 
@@ -108,6 +119,19 @@ public sealed class BoundaryTests : SdkTest
         var (text, handlerThread) = Await<(string, int)>(done => probe.callBack(OnProbe, Callbacks.Register(done)));
         Assert.Equal("7 False True the SDK's own True", text);
         Assert.NotEqual(Environment.CurrentManagedThreadId, handlerThread);
+    }
+
+    [Fact]
+    public void The_stepped_clock_waits_for_a_native_module_to_call_back()
+    {
+        CompileProbe();
+        var answers = new List<(string, int)>();
+
+        Bridge.Bind<IProbe>().callBackLater(OnProbe, Callbacks.Register(new Action<(string, int)>(answers.Add)));
+        Engine.Work.Settle();
+        Engine.RunFrame();
+
+        Assert.Single(answers);
     }
 
     [Fact]
@@ -218,7 +242,10 @@ public sealed class BoundaryTests : SdkTest
             .Select(field => $"{field.FieldType.Name}@{Marshal.OffsetOf(type, field.Name)}"));
 
     /// <summary>Beside the assembly, where the bridge finds it as it would find a module of the real SDK.</summary>
-    private static void CompileProbe()
+    /// <remarks>Once: the library stays loaded, and must not be rewritten under the process.</remarks>
+    private static void CompileProbe() => _ = Compiled.Value;
+
+    private static bool Compile()
     {
         var library = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsMacOS() ? "libAbiProbe.dylib" : "libAbiProbe.so");
         string[] arguments = ["-shared", "-fPIC", "-pthread", "-x", "c", "-", "-o", library];
@@ -227,5 +254,6 @@ public sealed class BoundaryTests : SdkTest
         compiler.StandardInput.Close();
         compiler.WaitForExit();
         Assert.Equal(0, compiler.ExitCode);
+        return true;
     }
 }

@@ -171,7 +171,7 @@ public sealed class ServiceTests : SdkTest
     }
 
     [Fact]
-    public void The_life_cycle_helper_configures_the_SDK_and_suspends_once()
+    public void The_life_cycle_helper_configures_the_SDK_and_tells_it_of_pauses_once_and_in_order()
     {
         var helper = new MosvelBridge_LifeCycleHelper { appName = "App", defaultTrackingEnableFlag = "true", logMaxFileSize = 0 };
         Engine.Scene.CreateRoot("Sdk").Add(helper);
@@ -182,9 +182,9 @@ public sealed class ServiceTests : SdkTest
         Assert.False(MosvelBridge_ApplicationConfiguration.GetConfigValue("ReleaseType", out string? unset));
         Assert.Equal(("App", true, 0, null), (name, flag, size, unset));
 
-        var lines = new List<string?>();
+        var lines = new System.Collections.Concurrent.ConcurrentQueue<string?>();
         MosvelBridge_Log.GetComponent().SetThreshold(MosvelBridge_Log.MosvelBridge_Log_Level.LEVEL_ALL);
-        MosvelBridge_Log.GetComponent().SetCallback((_, _, message) => lines.Add(message));
+        MosvelBridge_Log.GetComponent().SetCallback((_, _, message) => lines.Enqueue(message));
         Engine.NotifyFocus(false);
         Engine.NotifyPause(true);
         Engine.RunFrame();
@@ -192,9 +192,16 @@ public sealed class ServiceTests : SdkTest
         Engine.NotifyPause(false);
         Engine.RunFrame();
 
-        Assert.Equal(
-            ["OnPause(): Suspend scheduled on thread", "OnPause(): Suspending...", "OnPause(): Resuming..."],
-            lines.Where(line => line!.StartsWith("OnPause()")));
+        // Focus lost and found again within a frame, as a window manager may do.
+        for (var flicker = 0; flicker < 10; flicker++)
+        {
+            Engine.NotifyFocus(false);
+            Engine.NotifyFocus(true);
+        }
+
+        Engine.RunFrame();
+        string[] pause = ["OnPause(): Suspend scheduled on thread", "OnPause(): Suspending...", "OnPause(): Resuming..."];
+        Assert.Equal(Enumerable.Repeat(pause, 11).SelectMany(notices => notices), lines.Where(line => line!.StartsWith("OnPause()")));
     }
 
     /// <summary>Of two kinds, of which the generic one counts.</summary>

@@ -23,13 +23,16 @@ public static class CollectionMerge
             ChecksumOnServer = listed.ChecksumOnServer,
             HasUpdate = stored.Downloaded && installed.Android.Checksum != listed.ChecksumOnServer,
         };
-        KeepInstalled(ref car.CarDropItem.AssetBundle.iOS, installed.iOS);
-        KeepInstalled(ref car.CarDropItem.AssetBundle.Android, installed.Android);
+        if (stored.Downloaded)
+        {
+            // The installed bundle's checksum says whether it is the latest. Its address is only where it came from: a
+            // download or an update fetches the bundle that the backend lists now.
+            car.CarDropItem.AssetBundle.iOS.Checksum = installed.iOS.Checksum;
+            car.CarDropItem.AssetBundle.Android.Checksum = installed.Android.Checksum;
+        }
+
         return car;
     }
-
-    private static void KeepInstalled(ref CarCollectionItemBundlePlatform bundle, CarCollectionItemBundlePlatform installed) =>
-        (bundle.Url, bundle.Checksum) = (installed.Url, installed.Checksum);
 
     private static CarCollectionItem NewCar(CarCollectionItem car, IReadOnlyDictionary<string, string?> shippedChecksums)
     {

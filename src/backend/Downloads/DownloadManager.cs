@@ -49,17 +49,14 @@ public sealed partial class DownloadManager : Component
 
     public void MoveAllFromTemporaryToPersistantFolder() => Bundles.InstallAllStaged();
 
-    /// <summary>A car that ships with the app stays: it could never be installed again.</summary>
+    /// <summary>
+    /// The car that ships with the app is deleted as any other: the backend lists it too, and it is downloaded again from
+    /// there. It leaves the list of shipped cars for the rest of the run, so that a refresh does not count it as installed.
+    /// </summary>
     public void DeleteDownloadedCar(string carId)
     {
         if (CarsSaveState.Find(carId) is not { } car)
         {
-            return;
-        }
-
-        if (IsBundled(carId))
-        {
-            Log.Error($"The car {carId} ships with the app and cannot be deleted.");
             return;
         }
 
@@ -71,6 +68,7 @@ public sealed partial class DownloadManager : Component
             CurrentCarCollectionItem.ActiveItem.Downloaded = false;
         }
 
+        BundledCarsSaveState.LoadedData.list?.Remove(carId);
         ReloadShowroomEvent.Raise();
     }
 

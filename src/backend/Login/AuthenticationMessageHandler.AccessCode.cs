@@ -10,6 +10,9 @@ public sealed partial class AuthenticationMessageHandler
     private const int AuthCodeRetries = 5;
 
     private bool isRequiringAuthCode;
+    private bool isAuthCodeDeferred;
+
+    private RenewalPace AuthCodePace { get; } = new();
 
     private string MOCK_ACCESS_CODE => Settings.MockAccessCode ?? "";
 
@@ -23,6 +26,23 @@ public sealed partial class AuthenticationMessageHandler
             return;
         }
 
+        if (AuthCodePace.Until(Engine.Time.Seconds) is > 0 and var wait)
+        {
+            // One request stands for all that come during the wait.
+            if (!isAuthCodeDeferred)
+            {
+                isAuthCodeDeferred = true;
+                After(wait, () =>
+                {
+                    isAuthCodeDeferred = false;
+                    GetAuthCode(retry);
+                });
+            }
+
+            return;
+        }
+
+        AuthCodePace.Asked(Engine.Time.Seconds);
         isRequiringAuthCode = true;
         if (mockUserStatus)
         {
@@ -33,7 +53,11 @@ public sealed partial class AuthenticationMessageHandler
             MosvelBridge_HalvoService.GetComponent().RequestServerAuthCode(
                 BackendClientId,
                 "",
-                (code, error) => OnAuthCodeAnswered(code, error.IsNull() ? null : new AuthCodeError(error), retry));
+                (code, error) =>
+                {
+                    using var owned = error;
+                    OnAuthCodeAnswered(code, error.IsNull() ? null : new AuthCodeError(error), retry);
+                });
         }
     }
 

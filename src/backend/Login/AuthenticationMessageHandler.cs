@@ -80,6 +80,7 @@ public sealed partial class AuthenticationMessageHandler : RNMessageHandler
         var email = client_email;
         Account.RegisterEmail(email, client_dob, "", "", (_, error) =>
         {
+            using var owned = error;
             if (error.IsNull())
             {
                 SendMessageToRN("EMAIL_BIRTHDAY_RESPONSE", new { emailValid = true });
@@ -92,17 +93,22 @@ public sealed partial class AuthenticationMessageHandler : RNMessageHandler
         });
     }
 
-    public void ResendCode() => Account.ResendRegistrationCodeEmail(
-        client_email, (_, error) => SendMessageToRN("RESENDCODE_RESPONSE", new { sent = error.IsNull() }));
+    public void ResendCode() => Account.ResendRegistrationCodeEmail(client_email, (_, error) =>
+    {
+        using var owned = error;
+        SendMessageToRN("RESENDCODE_RESPONSE", new { sent = error.IsNull() });
+    });
 
     public void VerifyCode(string code) => Account.LoginWithCodeEmail(client_email, code, (_, error) =>
     {
+        using var owned = error;
         if (error.IsNull())
         {
             SendMessageToRN(
                 "VERIFICATION_CODE_RESPONSE",
                 new { loggedIn = true, registrationComplete = CurrentUserStatus.RegistrationComplete });
             CurrentUserStatus.LoggedIn = true;
+            AuthCodePace.Reset();
             StartTask(CompleteLogin());
         }
         else
@@ -183,8 +189,10 @@ public sealed partial class AuthenticationMessageHandler : RNMessageHandler
         });
     }
 
+    /// <summary>The view leaves the conflict to the SDK, and has no further use for the resolver.</summary>
     private void OnPersonaConflict(MosvelBridge_HalvoPersonaConflictResolver resolver)
     {
+        using var owned = resolver;
         Log.Info($"Personas in conflict: {resolver.GetConflictedPersonaLinks().Count}");
         CurrentUserStatus.Initializing = false;
     }

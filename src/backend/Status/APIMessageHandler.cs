@@ -91,7 +91,8 @@ public sealed class APIMessageHandler : RNMessageHandler
     public void CheckIfAppNeedsToBeUpdated()
     {
         var versions = AppConfigSaveState.LoadedData.RequireAppVersion;
-        var required = Engine.Services.Device.Platform == DevicePlatform.Android ? versions.Android : versions.IOS;
+        // The desktop runs on the Android bundles and store link, so it follows the Android minimum too.
+        var required = Engine.Services.Device.Platform == DevicePlatform.IOS ? versions.IOS : versions.Android;
         appForceUpdate = Version.TryParse(required, out var lowest) && Version.Parse(Build.Version) < lowest;
     }
 

@@ -3,7 +3,9 @@ namespace Quor.Car;
 /// <summary>One car of the user's collection: the backend's record of it, and its state on this device.</summary>
 public record struct CarCollectionItem
 {
-    /// <summary>In a stored item, the bundle URLs and checksums are the installed bundle's, not the latest.</summary>
+    /// <summary>
+    /// The backend's latest record, but for a car whose bundle is installed the checksums are the installed bundle's.
+    /// </summary>
     public CarDropItem CarDropItem;
 
     /// <summary>Position of the car's drop in the drops document, from 0.</summary>

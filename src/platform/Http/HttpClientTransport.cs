@@ -19,10 +19,20 @@ public sealed class HttpClientTransport : IHttpTransport
     {
         try
         {
-            using var request = CreateRequest(call);
-            var client = request.RequestUri!.IsLoopback ? Loopback.Value : Remote.Value;
-            using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation);
-            return new HttpAnswer((int)response.StatusCode, await ReadBody(response.Content, reportProgress, cancellation));
+            for (var followed = 0; ; followed++)
+            {
+                using var request = CreateRequest(call);
+                var client = request.RequestUri!.IsLoopback ? Loopback.Value : Remote.Value;
+                using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation);
+                var status = (int)response.StatusCode;
+                if (followed < HttpRedirect.MostFollowed && HttpRedirect.Next(call, status, response.Headers.Location) is { } next)
+                {
+                    call = next;
+                    continue;
+                }
+
+                return new HttpAnswer(status, await ReadBody(response.Content, reportProgress, cancellation));
+            }
         }
         catch (Exception failure) when (failure is HttpRequestException or IOException or OperationCanceledException
             or FormatException or NotSupportedException)
@@ -31,8 +41,8 @@ public sealed class HttpClientTransport : IHttpTransport
         }
     }
 
-    // A redirect is answered as it stands: followed, it could take a request and its headers to a host that the caller never
-    // chose, past the caller's checks of the address.
+    // Redirects are followed here, by the rules of HttpRedirect: the handler's own would carry every header but
+    // "Authorization" to whichever host the answer names.
     private static HttpClient CreateClient(bool useProxy) =>
         new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false, AllowAutoRedirect = false })
         {

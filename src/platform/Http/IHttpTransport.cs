@@ -27,7 +27,7 @@ public sealed record HttpAnswer(int Status, byte[] Body)
 
     public bool IsNetworkError => Status == 0;
 
-    /// <summary>Anything but success, a redirect included: redirects are not followed.</summary>
+    /// <summary>Anything but success, a redirect included: one that is not followed.</summary>
     public bool IsHttpError => Status is not (0 or (>= 200 and < 300));
 
     public bool IsError => IsNetworkError || IsHttpError;

@@ -37,15 +37,6 @@ public sealed class ProgressSetup
 
         BindBackend(main, backend);
         BindPoints(main, backend);
-
-        // The user will want to see the new car, so it is fetched without being asked for.
-        Unlocks.OnUnlockCar.Bind(carId =>
-        {
-            if (main.Collection.Cars.Find(carId) is { Downloaded: false })
-            {
-                backend.Downloads.Manager.AddCarToBackgroundDownloadQueue(carId);
-            }
-        });
     }
 
     public ScoreHandler Score { get; }
@@ -74,9 +65,5 @@ public sealed class ProgressSetup
         EndPoint.ProgressDownloadedEvent.Bind(Unlocks.SendUnlockedCarsToRN);
         main.Core.Router.OnEditModeChange.Bind(Score.OnEditModeChange);
         Score.UploadToProgressEndpointEvent.Bind(EndPoint.UploadProgress);
-
-        // Neither a merge nor an unlock waits for the next goal to be backed up. Bound first, it runs after the unlock's points.
-        EndPoint.ProgressDownloadedEvent.Bind(EndPoint.UploadProgress);
-        Unlocks.OnUnlockCar.Bind(EndPoint.UploadProgress);
     }
 }

@@ -82,15 +82,6 @@ public sealed class SyncSetup
 
         // A previous user's design leaves the device only: the backend keeps it for them, and this user's copy stays too.
         backend.Collection.Messages.ResetDeviceCustomizationEvent.Bind(Designs.OnDeviceCustomizationReset);
-
-        // A look at the saved cars is when a user wants to know what another device did to them.
-        main.Core.Router.OnCarsModeChange.Bind(mode =>
-        {
-            if (mode == CarsMode.SAVED.Value)
-            {
-                Designs.OnSyncSavedCars();
-            }
-        });
     }
 
     private void BindHost(APIMessageHandler status)

@@ -14,6 +14,9 @@ public sealed class MosvelBridge_CallbackHelper : Component
     private static readonly ConcurrentDictionary<nint, (MosvelBridge_CallbackHelper Dispatcher, object? Callback)> Ids = new();
     private static long lastId;
 
+    // Ids handed to a native module that has not called back on them yet. The stepped clock waits for each, a while.
+    private static readonly ConcurrentDictionary<nint, TaskCompletionSource> Unanswered = new();
+
     // Each is its own lock. The only nesting is pending, then deleted.
     private readonly List<(nint Id, Action Action)> m_pendingCallbacks = [];
     private readonly List<nint> m_deletedCallbackList = [];
@@ -37,6 +40,7 @@ public sealed class MosvelBridge_CallbackHelper : Component
 
     public static void InvalidateCallback(nint id)
     {
+        Answered(id);
         if (Of(id)?.m_validCallbackSet is { } valid)
         {
             lock (valid)
@@ -48,6 +52,7 @@ public sealed class MosvelBridge_CallbackHelper : Component
 
     public static void DisposeCallbackOnMainThread(nint id)
     {
+        Answered(id);
         if (Of(id)?.m_deletedCallbackList is { } deleted)
         {
             lock (deleted)
@@ -73,6 +78,7 @@ public sealed class MosvelBridge_CallbackHelper : Component
 
     public void RunOnMainThread(nint id, Action action)
     {
+        Answered(id);
         lock (m_pendingCallbacks)
         {
             m_pendingCallbacks.Add((id, action));
@@ -85,12 +91,34 @@ public sealed class MosvelBridge_CallbackHelper : Component
     /// </summary>
     internal static void Forget(nint id)
     {
+        Answered(id);
         if (Ids.TryRemove(id, out var registration))
         {
             lock (registration.Dispatcher.m_validCallbackSet)
             {
                 registration.Dispatcher.m_validCallbackSet.Remove(id);
             }
+        }
+    }
+
+    /// <summary>
+    /// Before a native call that will answer on the id: the stepped clock waits for that answer, as it waits for a request
+    /// of the stand-in, so that a stepped run repeats. Its patience is the engine's for any peer.
+    /// </summary>
+    internal static void Expect(nint id)
+    {
+        var answered = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        if (Of(id) is { } dispatcher && Unanswered.TryAdd(id, answered))
+        {
+            dispatcher.Engine.Work.Track(answered.Task);
+        }
+    }
+
+    private static void Answered(nint id)
+    {
+        if (Unanswered.TryRemove(id, out var answered))
+        {
+            answered.TrySetResult();
         }
     }
 
@@ -112,6 +140,7 @@ public sealed class MosvelBridge_CallbackHelper : Component
     {
         foreach (var id in Ids.Keys.Where(id => Of(id) == this))
         {
+            Answered(id);
             Ids.TryRemove(id, out _);
         }
     }

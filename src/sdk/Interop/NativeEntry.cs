@@ -40,6 +40,15 @@ internal sealed class NativeEntry
     {
         using var loans = new Loans();
         var values = Prepare(arguments, loans);
+        if (NativeModules.IsNative(Module))
+        {
+            // The stand-in tells the stepped clock of its own work; a native module cannot.
+            foreach (var i in callbackIds)
+            {
+                MosvelBridge_CallbackHelper.Expect((nint)arguments[i]!);
+            }
+        }
+
         var returned = caller.Invoke(null, values);
         for (var i = 0; i < parameters.Length; i++)
         {

@@ -9,6 +9,10 @@ public sealed class MosvelBridge_LifeCycleHelper : Component
 
     private bool m_paused;
 
+    // The notice of the last pause, which runs on a thread of its own; a resume waits for it, so that the SDK hears the two
+    // in the order in which they happened.
+    private Task m_suspending = Task.CompletedTask;
+
     public string bundleId { get; init; } = "";
     public string appName { get; init; } = "";
     public string appVersion { get; init; } = "";
@@ -96,10 +100,11 @@ public sealed class MosvelBridge_LifeCycleHelper : Component
         if (paused)
         {
             Trace("OnPause(): Suspend scheduled on thread");
-            Engine.Work.Run(Suspend);
+            m_suspending = Engine.Work.Run(Suspend);
         }
         else
         {
+            m_suspending.Wait();
             Trace("OnPause(): Resuming...");
             MosvelBridge_ApplicationLifeCycle.GetComponent().NotifyApplicationResume();
         }

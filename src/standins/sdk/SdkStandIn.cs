@@ -27,6 +27,9 @@ public sealed class SdkStandIn(SdkOptions options) : IDisposable
 
     internal double UnixTime => options.Time.GetUtcNow().ToUnixTimeMilliseconds() / 1000.0;
 
+    /// <summary>How many references to its objects the app holds now, those that it has yet to release included.</summary>
+    public int HeldReferences => References.HeldFrom(this).Count();
+
     /// <summary>The address of an entry, valid for the life of the process; 0 when the module has no such entry.</summary>
     public static nint FindEntry(string module, string name) => Export.Find(module, name)?.Address ?? 0;
 

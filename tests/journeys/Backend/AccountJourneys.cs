@@ -1,3 +1,4 @@
+using Quor.App;
 using Quor.Car;
 
 namespace Quor.Journeys;
@@ -14,11 +15,16 @@ public sealed class AccountJourneys : IDisposable
     public void The_host_hears_why_a_sign_in_failed_and_a_good_one_survives_a_restart()
     {
         using var app = new Journey();
+        var sdk = NativeSdk.Of(app.Engine)!;
+        var held = sdk.HeldReferences;
         app.Send("SEND_EMAIL_BIRTHDAY", new { email = "ada", birthday = "1990-12-10" });
         Assert.Equal(303, (int)app.Next("EMAIL_BIRTHDAY_RESPONSE")["error"]!);
         app.Send("SEND_EMAIL_BIRTHDAY", new { email = Ada, birthday = "1990-12-10" }).Next("EMAIL_BIRTHDAY_RESPONSE");
         app.Send("SEND_VERIFICATION_CODE", new { code = "wrong" });
         Assert.Equal(103, (int)app.Next("VERIFICATION_CODE_RESPONSE")["error"]!);
+
+        // Each failure's error is released as soon as it has been told, not whenever the collector comes by.
+        Assert.Equal(held, sdk.HeldReferences);
         Assert.True((bool)app.Send("SEND_RESEND_CODE").Next("RESENDCODE_RESPONSE")["sent"]!);
         app.Send("SEND_VERIFICATION_CODE", new { code = app.MailedCode(Ada) }).Until(() => IsAuthenticated(app));
         app.Send("SET_DROP_REMINDER").Next("PUSH_REMINDER_RESPONSE");
@@ -50,19 +56,19 @@ public sealed class AccountJourneys : IDisposable
         var (regent, vipra) = (CarCatalogue.Regent.Id, CarCatalogue.Vipra.Id);
         using var first = backend.NewDevice().SignIn(Ada, backend.Outbox);
         using var second = backend.NewDevice().WithCollection().Send("UNLOCK_CAR", vipra);
-        first.Send("OPEN_DROP", 0).Send("OPEN_DROP", 1).Send("OPEN_DROP", 2).Wait(1).Send("UNLOCK_CAR", regent).Wait(1);
+        first.Send("OPEN_DROP", 0).Send("OPEN_DROP", 1).Send("OPEN_DROP", 2).Wait(1).Send("UNLOCK_CAR", regent).BackUpProgress();
         var scoreBefore = Score(first);
 
         second.SignIn(Ada, backend.Outbox);
         Assert.Equal([regent, vipra], second.Last("UNLOCKED_CARS_DATA")["list"]!.Values<string>());
         Assert.True(Score(second) > scoreBefore);
+        second.BackUpProgress();
 
         // The first device's token is stale by now: its upload meets a conflict, merges, and tries again.
-        first.Send("UNLOCK_CAR", CarCatalogue.Saetta.Id).Wait(2);
+        first.Send("UNLOCK_CAR", CarCatalogue.Saetta.Id).BackUpProgress();
         Assert.Contains("Because of conflict", first.Log.Warnings);
         var stored = Json.ParseObject(Assert.Single(backend.Stored("progress")));
         Assert.Equal([regent, vipra, CarCatalogue.Saetta.Id], stored["unlockedCars"]!.Values<string>());
-        Assert.True(first.Item(CarCatalogue.Regent).Downloaded);
     }
 
     [Fact]
@@ -72,7 +78,7 @@ public sealed class AccountJourneys : IDisposable
         backend.Time.Now += TimeSpan.FromHours(2);
         backend.Seen.Clear();
 
-        app.Send("UNLOCK_CAR", "token-car").Wait(20);
+        app.Send("UNLOCK_CAR", "token-car").BackUpProgress().Wait(20);
 
         Assert.Equal((3, 1), (backend.Count("PUT /user/progress"), backend.Count("POST /account/auth-code")));
         Assert.Contains("token-car", Assert.Single(backend.Stored("progress")));
@@ -86,7 +92,7 @@ public sealed class AccountJourneys : IDisposable
         using var app = backend.NewDevice().SignIn(Ada, backend.Outbox).Wait(10);
         var oldCode = backend.Seen.Last(request => request.Line == "POST /auth").Headers["authorization"];
 
-        app.Send("UNLOCK_CAR", "token-car").Wait(4);
+        app.Send("UNLOCK_CAR", "token-car").BackUpProgress().Wait(4);
 
         Assert.NotEqual(oldCode, backend.Seen.Last(request => request.Line == "PUT /user/progress").Headers["authorization"]);
         Assert.Contains("token-car", Assert.Single(backend.Stored("progress")));

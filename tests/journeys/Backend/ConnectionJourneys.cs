@@ -109,7 +109,9 @@ public sealed class ConnectionJourneys : IDisposable
     [Fact]
     public void Maintenance_holds_requests_until_the_next_poll_finds_it_over()
     {
-        backend.Fail("GET /app", backend.Rewrite(config => config.Replace("live", "maintenance").Replace("1.5.0", "1.5.1")));
+        // The desktop runs on the Android bundles, and follows the Android minimum.
+        backend.Fail("GET /app", backend.Rewrite(config => config.Replace("live", "maintenance")
+            .Replace("\"ios\":\"1.5.0\"", "\"ios\":\"1.0.0\"").Replace("\"android\":\"1.5.0\"", "\"android\":\"1.5.1\"")));
         using var app = backend.NewDevice();
         var config = app.Wait(10).Last("APP_CONFIG_UPDATED");
         Assert.Equal(("maintenance", true), ((string?)config["status"], (bool)config["appForceUpdate"]!));

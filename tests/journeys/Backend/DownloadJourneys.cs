@@ -218,21 +218,56 @@ public sealed class DownloadJourneys : IDisposable
     }
 
     [Fact]
-    public void The_car_that_ships_with_the_app_is_not_deleted_and_stays_a_favourite()
+    public void A_bundle_that_the_backend_moves_behind_a_redirect_is_downloaded_and_updated_from_where_it_is_now()
+    {
+        using var app = backend.NewDevice().WithCollection();
+        var moved = $"/assets/moved/{Car.BundleFileName}";
+        var drops = backend.Rewrite(text => text.Replace($"/assets/bundles/{Car.BundleFileName}", moved));
+        backend.Fail("GET /cardrops", drops);
+        backend.Fail(BundleRequest, SharedBackend.Answer(404));
+        backend.Fail("GET /assets/moved/", context =>
+        {
+            context.Response.Redirect(backend.ServerUrl + $"/assets/bundles/{Car.BundleFileName}");
+            return Task.CompletedTask;
+        });
+
+        app.Send("REQUEST_CAR_COLLECTION_REFRESH").Wait(2).Send("DOWNLOAD_CAR", Car.Id).Until(() => app.Item(Car).Downloaded);
+        Assert.Empty(app.Heard.All("ERROR_DOWNLOADING_CAR"));
+
+        // Moved again, with new content: the update fetches it from there and checks it against the new checksum.
+        var (oldChecksum, newChecksum) = (Convert.ToHexStringLower(MD5.HashData(Served)), Convert.ToHexStringLower(MD5.HashData("new bundle"u8)));
+        var again = $"/assets/again/{Car.BundleFileName}";
+        backend.Fail("GET /cardrops", backend.Rewrite(text => text.Replace($"/assets/bundles/{Car.BundleFileName}", again).Replace(oldChecksum, newChecksum)));
+        backend.Fail("GET /assets/moved/", SharedBackend.Answer(404));
+        backend.Fail("GET " + again, SharedBackend.Answer(200, "new bundle"));
+        app.Send("REQUEST_CAR_COLLECTION_REFRESH").Until(() => app.Item(Car).HasUpdate);
+        app.Send("CAR_START_UPDATE", Car.Id).Next("CAR_UPDATE_FINISHED");
+
+        Assert.Equal("new bundle", File.ReadAllText(Installed(app)));
+        Assert.False(app.Item(Car).HasUpdate);
+        Assert.Empty(app.Heard.All("SERVER_ERROR_NOTIFICATION"));
+    }
+
+    [Fact]
+    public void The_car_that_ships_with_the_app_is_deleted_as_any_other_and_comes_again_from_the_backend()
     {
         var shipped = CarCatalogue.Shipped;
         using var app = backend.NewDevice().WithCollection().Send("ADD_TO_FAVORITE", shipped.Id).Wait(1);
         var bundle = app.DataPath($"AssetBundles/{shipped.BundleFileName}");
-        var whole = File.ReadAllBytes(bundle);
+        var reloads = 0;
+        app.Scene.Backend.Downloads.Manager.ReloadShowroomEvent.Bind(() => reloads++);
 
         app.Send("DELETE_DOWNLOADED_CAR", shipped.Id).Wait(1);
+        Assert.False(app.Item(shipped).Downloaded || File.Exists(bundle));
+        Assert.DoesNotContain(shipped.Id, app.Scene.Presentation.Favorites.State.LoadedData.list!);
+        Assert.Equal(1, reloads);
 
-        Assert.Contains(app.Log.Errors, line => line.Contains($"{shipped.Id} ships with the app", StringComparison.Ordinal));
-        Assert.True(app.Item(shipped).Downloaded);
-        Assert.Equal(whole, File.ReadAllBytes(bundle));
-        Assert.Contains(shipped.Id, app.Scene.Presentation.Favorites.State.LoadedData.list!);
-        app.Log.Clear();
-        app.Restart().OpenInWorkshop(shipped).Log.AssertNoErrors();
+        // A refresh leaves it deleted, and a download brings it back whole.
+        app.Send("REQUEST_CAR_COLLECTION_REFRESH").Wait(2);
+        Assert.False(app.Item(shipped).Downloaded);
+        app.Download(shipped).OpenInWorkshop(shipped);
+        Assert.True(File.Exists(bundle));
+        app.Log.AssertNoErrors();
     }
 
     [Theory]

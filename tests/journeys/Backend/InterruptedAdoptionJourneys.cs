@@ -45,11 +45,11 @@ public sealed class InterruptedAdoptionJourneys : IDisposable
 
             using (var process = AppProcess.StartHeadless(folder.Path, "--backend", backend.Url))
             {
-                // As a host does at start, it asks who is signed in; a look at the saved cars then finds the backend's copy.
+                // As a host does at start, it asks who is signed in; the car's download then syncs it and finds the backend's copy.
                 process.Send(
                     HostInbox.Envelope("ON_CHECK_LOGIN_STATUS"),
                     "wait 3",
-                    HostInbox.Envelope("NAVIGATE_TO", new { section = "CARS", subsection = "SAVED" }),
+                    HostInbox.Envelope("DOWNLOAD_CAR", Car.Id),
                     "wait 4");
                 process.KillAfter(delay, HostInbox.Envelope("SELECT_SERVER_CUSTOMIZATION", Car.Id), "wait 4");
             }

@@ -44,6 +44,25 @@ public sealed class ScoreJourneys : IDisposable
     }
 
     [Fact]
+    public void A_sign_in_an_unlock_and_a_look_at_the_saved_cars_send_nothing_of_their_own()
+    {
+        using var app = backend.NewDevice().WithCollection().Send("OPEN_DROP", 0).Wait(1).SignIn(outbox: backend.Outbox);
+        Assert.True(Points(app) > 0);
+        Assert.Equal(0, backend.Count("PUT /user/progress"));
+
+        // The points of the unlock reach the first goal, which backs the progress up; nothing else is sent or fetched.
+        app.Send("UNLOCK_CAR", Kompakt.Id).Wait(10);
+        Assert.Equal(1, backend.Count("PUT /user/progress"));
+        Assert.False(app.Item(Kompakt).Downloaded);
+
+        // A saved design is synced when its car is downloaded or its drop opened, not when the host lists the saved cars.
+        app.OpenInWorkshop(Shipped, "PAINT").Paint(0.3f).Save().Wait(5);
+        var designs = backend.Count("GET /user/customizations");
+        app.Navigate("CARS", "SAVED").Wait(5);
+        Assert.Equal(designs, backend.Count("GET /user/customizations"));
+    }
+
+    [Fact]
     public void Photos_videos_and_shares_earn_their_points()
     {
         using var app = new Journey();

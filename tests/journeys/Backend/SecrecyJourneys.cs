@@ -23,13 +23,13 @@ public sealed partial class SecrecyJourneys : IDisposable
 
         // Uploads of every document, each of them after the other device has moved its token on.
         app.OpenInWorkshop(Shipped, "PAINT").Paint(0.4f).Save().Until(() => app.Item(Shipped).LastVersionOnServer, seconds: 15);
-        other.Send("UNLOCK_CAR", Regent.Id).Send("ADD_TO_FAVORITE", Shipped.Id).Wait(2);
-        app.Send("UNLOCK_CAR", Vipra.Id).Send("ADD_TO_FAVORITE", Shipped.Id).Wait(4);
+        other.Send("UNLOCK_CAR", Regent.Id).BackUpProgress().Send("ADD_TO_FAVORITE", Shipped.Id).Wait(2);
+        app.Send("UNLOCK_CAR", Vipra.Id).BackUpProgress().Send("ADD_TO_FAVORITE", Shipped.Id).Wait(4);
         Assert.Contains("Because of conflict", app.Log.Warnings);
 
         // A renewal, a delete under its token, a restart and a sign-out.
         backend.Time.Now += TimeSpan.FromHours(2);
-        app.Send("UNLOCK_CAR", Saetta.Id).Wait(20).Send("RESET_CUSTOMIZATION", Shipped.Id).Wait(3);
+        app.Send("UNLOCK_CAR", Saetta.Id).BackUpProgress().Wait(20).Send("RESET_CUSTOMIZATION", Shipped.Id).Wait(3);
         app.Restart().Send("ON_CHECK_LOGIN_STATUS").Next("CHECK_LOGIN_STATUS_RESPONSE");
         app.Wait(6).Send("ON_LOGGING_OUT").Wait(1);
         Assert.True(backend.Count("DELETE /user/customizations") > 0);

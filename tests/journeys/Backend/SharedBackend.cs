@@ -38,6 +38,9 @@ public sealed class SharedBackend : IDisposable
 
     public string Outbox => server.OutboxFolder;
 
+    /// <summary>The server itself, behind the proxy: a host of its own, as a content host is.</summary>
+    public string ServerUrl => server.Url;
+
     /// <summary>Where the devices send their requests: the proxy in front of the server.</summary>
     public string Url => proxy.Urls.Single();
 

@@ -89,8 +89,8 @@ public sealed class SyncJourneys : IDisposable
         {
             second.Until(() => second.Item(Car).LastVersionOnServer, seconds: 10);
 
-            // The first device hears of the newer design when it next looks at its saved cars, and keeps the backend's.
-            first.Navigate("CARS", "SAVED");
+            // The first device hears of the newer design when it next syncs the car's drop, and keeps the backend's.
+            first.Send("OPEN_DROP", first.Item(Car).CardropId);
             first.Next("CHOOSE_SERVER_LOCAL_FOR_CAR_NOTIFICATION");
             first.Send("SELECT_SERVER_CUSTOMIZATION", Car.Id).Wait(1);
         }
@@ -186,16 +186,16 @@ public sealed class SyncJourneys : IDisposable
         var record = File.ReadAllText(app.RecordPath(Car));
         backend.Fail($"GET /user/customizations/{Car.Id}", SharedBackend.Answer(200, copy));
 
-        app.Navigate("CARS", "SAVED").Next("GLOBAL_LOADER_HIDE");
+        app.Send("OPEN_DROP", app.Item(Car).CardropId).Next("GLOBAL_LOADER_HIDE");
         app.Wait(1);
 
         Assert.Equal(record, File.ReadAllText(app.RecordPath(Car)));
         Assert.Contains($"The backend's copy of the customization of {Car.Id} is not a valid record", app.Log.Errors);
         Assert.Empty(app.Heard.All("CHOOSE_SERVER_LOCAL_FOR_CAR_NOTIFICATION"));
 
-        // Nothing is left counting: the next look at the saved cars syncs again.
+        // Nothing is left counting: the next sync reads again.
         var reads = backend.Count($"GET /user/customizations/{Car.Id}");
-        app.Navigate("CARS", "DROP").Navigate("CARS", "SAVED").Wait(2);
+        app.Send("DOWNLOAD_ALL_CARS", app.Item(Car).CardropId).Wait(2);
         Assert.Equal(reads + 1, backend.Count($"GET /user/customizations/{Car.Id}"));
     }
 
@@ -231,7 +231,8 @@ public sealed class SyncJourneys : IDisposable
             backend.Fail($"GET /user/customizations/{car.Id}", SharedBackend.Answer(200, Json.Compact(copy)));
         }
 
-        app.Navigate("CARS", "SAVED").Next("CHOOSE_SERVER_LOCAL_SIMPLE_NOTIFICATION");
+        app.Send("OPEN_DROP", app.Item(Car).CardropId).Send("OPEN_DROP", app.Item(Kompakt).CardropId);
+        app.Next("CHOOSE_SERVER_LOCAL_SIMPLE_NOTIFICATION");
         Assert.Empty(app.Heard.All("CHOOSE_SERVER_LOCAL_FOR_CAR_NOTIFICATION"));
 
         int Adopted() => new[] { Car, Kompakt }.Count(car => app.Item(car).CustomName == "From elsewhere");

@@ -296,10 +296,11 @@ public sealed class WalkJourneys : IDisposable
         app.Screenshot("walk-20-unlock-detail");
         app.Click("Unlock it").Until(() => app.Scene.Collection.UnlockedCars.LoadedData.list?.Contains(secret.Id!) == true);
 
-        // The unlocked car shows in its drop by its name, and comes down by itself.
-        app.Until(() => CurrentSection == Section.CARS).Until(() => Shown("Downloaded"), 120, "the unlocked car downloaded").Wait(1);
+        // The unlocked car shows in its drop by its name, and is downloaded as any other.
+        app.Until(() => CurrentSection == Section.CARS).Wait(1);
         app.Screenshot("walk-21-unlocked");
         app.Click(CarTexts.Label(secret)).Until(() => app.Scene.Collection.Selected.ActiveItem.Id == secret.Id!);
+        app.Click("Download").Until(() => Shown("Downloaded"), 120, "the unlocked car downloaded");
         Assert.NotNull(app.Control("Open in the workshop"));
         app.Screenshot("walk-22-unlocked-detail");
     }

@@ -10,7 +10,10 @@ public static class AppProcess
     public static string Program => Checkout.Path("artifacts/bin/Quor.App/release/plov-studio");
 
     /// <summary>Starts the program as an outside host does, and counts the commands that it has finished.</summary>
-    public static Hosted Start(params string[] arguments)
+    public static Hosted Start(params string[] arguments) => Start(new Dictionary<string, string?>(), arguments);
+
+    /// <inheritdoc cref="Start(string[])"/>
+    public static Hosted Start(IReadOnlyDictionary<string, string?> environment, params string[] arguments)
     {
         var start = new ProcessStartInfo(Program, arguments)
         {
@@ -19,6 +22,11 @@ public static class AppProcess
             RedirectStandardError = true,
             Environment = { ["LC_ALL"] = "C", ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null },
         };
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
         var hosted = new Hosted(Process.Start(start)!);
         hosted.Process.OutputDataReceived += (_, line) => hosted.Heard(line.Data);
         hosted.Process.ErrorDataReceived += (_, line) => hosted.HeardError(line.Data);

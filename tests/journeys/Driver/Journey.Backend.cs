@@ -35,6 +35,9 @@ public sealed partial class Journey
         return Wait(6);
     }
 
+    /// <summary>A change of the workshop's edit mode, at which a signed-in user's changed score is backed up.</summary>
+    public Journey BackUpProgress() => Navigate("WORKSHOP", "PAINT").Wait(1).Navigate("WORKSHOP", "PARTS").Wait(1);
+
     public string MailedCode(string email, string? outbox = null) =>
         Regex.Match(File.ReadAllText(Path.Join(outbox ?? App.Backend.OutboxFolder, email + ".txt")), @"\b\d{6}\b").Value;
 }
