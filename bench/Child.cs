@@ -24,7 +24,7 @@ internal static class Child
         host.Navigate("SHOWROOM");
         host.Until(() => Preparation.Favorites.All(car => slots.Any(slot => slot.ParkingLot.QuorCar?.CarId == car.Id)), what: "the favourites");
         host.Wait(3);
-        Answer(PeakResidentKilobytes() / 1024.0);
+        Answer(Memory.PeakResidentKilobytes() / 1024.0);
         return 0;
     }
 
@@ -41,10 +41,4 @@ internal static class Child
     }
 
     private static void Answer(double number) => Console.WriteLine(number.ToString("0.#", CultureInfo.InvariantCulture));
-
-    /// <summary>What the kernel reports as the most this process has held in memory at once.</summary>
-    private static long PeakResidentKilobytes() =>
-        File.ReadLines("/proc/self/status").Where(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))
-            .Select(line => long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture))
-            .FirstOrDefault();
 }

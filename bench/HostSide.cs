@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Newtonsoft.Json.Linq;
 using Quor.App;
 using Quor.Scenes;
 
@@ -12,7 +11,8 @@ namespace Quor.Bench;
 internal sealed partial class HostSide : IDisposable
 {
     private const string Prefix = "@UnityMessage@";
-    private readonly List<(string Name, JToken? Data)> heard = [];
+    /// <summary>How many of each message arrived. Only counts: a long session would otherwise keep every message it was sent.</summary>
+    private readonly Dictionary<string, int> heard = [];
 
     /// <summary>With <paramref name="panels"/> the app is its own host and shows its panels, as a user starts it on the desktop.</summary>
     public HostSide(string dataFolder, bool stepped, bool panels = false)
@@ -46,7 +46,7 @@ internal sealed partial class HostSide : IDisposable
 
     public HostSide Navigate(string section, string subsection = "") => Send("NAVIGATE_TO", new { section, subsection });
 
-    public int Count(string name) => heard.Count(message => message.Name == name);
+    public int Count(string name) => heard.GetValueOrDefault(name);
 
     /// <summary>One frame, drawn unless on the stepped clock; returns its time in milliseconds.</summary>
     public double Frame()
@@ -111,7 +111,8 @@ internal sealed partial class HostSide : IDisposable
     {
         if (text.StartsWith(Prefix, StringComparison.Ordinal) && Json.ParseObject(text[Prefix.Length..]) is { } message)
         {
-            heard.Add(((string?)message["name"] ?? "", message["data"]));
+            var name = (string?)message["name"] ?? "";
+            heard[name] = Count(name) + 1;
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Quor.Bench;
 using Quor.Desktop;
 
@@ -12,6 +13,9 @@ try
         ["--favorites", var data] => Child.Favorites(data),
         [] => Bench.Run(onlyFrames: false),
         ["frames"] => Bench.Run(onlyFrames: true),
+        ["soak"] => Bench.Soak(TimeSpan.FromMinutes(30)),
+        ["soak", "--minutes", var minutes] when double.TryParse(minutes, CultureInfo.InvariantCulture, out var length) && length > 0 =>
+            Bench.Soak(TimeSpan.FromMinutes(length)),
         _ => Usage(),
     };
 }
@@ -23,7 +27,7 @@ catch (DesktopException obstacle)
 
 static int Usage()
 {
-    Console.Error.WriteLine("Usage: ./run.sh bench [frames]");
+    Console.Error.WriteLine("Usage: ./run.sh bench [frames | soak [--minutes N]]");
     return 2;
 }
 
@@ -32,6 +36,9 @@ namespace Quor.Bench
     internal static class Bench
     {
         private const int StartRuns = 3;
+
+        /// <summary>What a long session may hold at most, in megabytes.</summary>
+        private const int LongSessionMostMb = 1024;
 
         /// <summary>With <paramref name="onlyFrames"/>, only the picture modes and where their time goes.</summary>
         public static int Run(bool onlyFrames)
@@ -70,6 +77,30 @@ namespace Quor.Bench
                 figures.Add("peak_mb", Child.Run("--favorites", data));
                 figures.Print(Console.Out);
                 Ratios.Report(figures, Console.Error);
+                return 0;
+            }
+            finally
+            {
+                Directory.Delete(data, recursive: true);
+            }
+        }
+
+        /// <summary>A long session in this one process; its figure is the peak of resident memory.</summary>
+        public static int Soak(TimeSpan duration)
+        {
+            var data = Directory.CreateTempSubdirectory("plov-soak-").FullName;
+            try
+            {
+                Preparation.Run(data);
+                Console.Error.WriteLine($"Prepared; a session of {duration.TotalMinutes:0.#} minutes...");
+                double peak;
+                using (var host = new HostSide(data, stepped: false))
+                {
+                    peak = new Soak(host).Run(duration);
+                }
+
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"soak_peak_mb: {peak:0.#}"));
+                Console.Error.WriteLine($"soak_peak_mb (at most {LongSessionMostMb}): {(peak <= LongSessionMostMb ? "met" : "missed")}");
                 return 0;
             }
             finally

@@ -23,12 +23,17 @@ install_packages() {
     done
     [ ${#missing[@]} -gt 0 ] || return 0
 
-    echo "Installing system packages: ${missing[*]}" >&2
+    # The package manager's own progress runs to hundreds of lines: it goes to a log, and each step says one line here.
+    local log="$root/artifacts/logs/packages.log"
+    mkdir -p "$(dirname "$log")"
     [ "$(id -u)" = 0 ] || as_root=(sudo)
+    echo "Updating the list of system packages (log: $log)" >&2
     {
-        "${as_root[@]}" apt-get update -qq &&
-            "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"
-    } </dev/null >&2 || echo "They could not be installed. If the app does not start, install them by hand." >&2
+        "${as_root[@]}" apt-get update -q </dev/null >"$log" 2>&1 &&
+            echo "Installing system packages: ${missing[*]}" >&2 &&
+            "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
+                apt-get install -y -q --no-install-recommends "${missing[@]}" </dev/null >>"$log" 2>&1
+    } || echo "They could not be installed; $log says why. If the app does not start, install them by hand." >&2
 }
 
 is_built() {

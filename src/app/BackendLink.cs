@@ -48,6 +48,7 @@ public sealed class BackendLink : IDisposable
             MockAccessCode = mockAccessCode,
             ReportError = text => engine.Services.Log.Write(LogLevel.Error, text),
         });
+        engine.Shared<InProcessServers>().Add(server.Url);
         if (engine.Time is SteppedClock)
         {
             // On a busy machine the clock would otherwise run into the first request's time-out.

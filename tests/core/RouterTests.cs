@@ -66,6 +66,33 @@ public class RouterTests : EngineTest, IUnsavedChanges
         Assert.Equal("Going back but History is empty", Assert.Single(Logged.Errors));
     }
 
+    [Fact]
+    public void A_long_run_keeps_only_the_newest_history_and_back_and_replace_still_work()
+    {
+        string[] modes = ["SNAPSHOT", "VIDEO", "AR"];
+        var sent = Enumerable.Range(0, NavigationHistory.Limit + 10).Select(round => $"STUDIO {modes[round % 3]}").ToList();
+        foreach (var entry in sent)
+        {
+            Send("NAVIGATE_TO", new { section = "STUDIO", subsection = entry.Split(' ')[1] });
+        }
+
+        sent.Reverse();
+        Assert.Equal(string.Join(", ", sent.Take(NavigationHistory.Limit)), History);
+
+        Send("NAVIGATE_REPLACE", new { section = "CARS", subsection = "SAVED" });
+        Assert.Equal(["CARS SAVED", .. sent.Skip(1).Take(NavigationHistory.Limit - 1)], History.Split(", "));
+
+        for (var step = 1; step < NavigationHistory.Limit; step++)
+        {
+            Send("NAVIGATE_BACK");
+        }
+
+        Assert.Equal((sent[NavigationHistory.Limit - 1], "STUDIO"), (History, router.CurrentSection.Value));
+        Logged.AssertNoErrors();
+        Send("NAVIGATE_BACK");
+        Assert.Equal(("SHOWROOM", "Going back but History is empty"), (History, Assert.Single(Logged.Errors)));
+    }
+
     [Theory]
     [InlineData("""{"section":"showroom"}""")]
     [InlineData("{}")]

@@ -12,11 +12,16 @@ public sealed record MessageHandler(int id, string seq, string name, JToken? dat
     public static MessageHandler Deserialize(string text)
     {
         var envelope = Json.ParseObject(text);
-        return new MessageHandler(Required<int>("id"), Required<string>("seq"), Required<string>("name"), envelope["data"]);
+        return new MessageHandler(Id(), Text("seq"), Text("name"), envelope["data"]);
 
-        T Required<T>(string key) => TryConvert<T>(envelope[key], out var value) && value != null
-            ? value
-            : throw new JsonSerializationException($"\"{key}\" is missing or of the wrong type.");
+        // The envelope is read as it is written: unlike data, an id of 1.5 or "7" or a name of 5 is no message at all.
+        int Id() => envelope["id"] is JValue { Type: JTokenType.Integer, Value: long id } && id is >= int.MinValue and <= int.MaxValue
+            ? (int)id
+            : throw WrongType("id");
+
+        string Text(string key) => envelope[key] is JValue { Type: JTokenType.String, Value: string text } ? text : throw WrongType(key);
+
+        static JsonSerializationException WrongType(string key) => new($"\"{key}\" is missing or of the wrong type.");
     }
 
     /// <summary>A local message. The text is not parsed, so a JSON document in it arrives as text, as the host's do.</summary>

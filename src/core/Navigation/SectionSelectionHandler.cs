@@ -5,7 +5,7 @@ public sealed class SectionSelectionHandler : RNMessageHandler
 {
     private static readonly SetSectionData Home = new(Section.SHOWROOM.Value, "");
 
-    private readonly Stack<SetSectionData> history = new();
+    private readonly NavigationHistory history = new();
     private bool loaded;
 
     public required SceneObject WrapEditor { get; init; }
@@ -47,7 +47,7 @@ public sealed class SectionSelectionHandler : RNMessageHandler
                 Navigate(message, prepareHistory: null);
                 break;
             case "NAVIGATE_REPLACE":
-                Navigate(message, () => history.TryPop(out _));
+                Navigate(message, () => history.TryPop());
                 break;
             case "NAVIGATE_RESET":
                 Navigate(message, ResetHistory);
@@ -141,7 +141,7 @@ public sealed class SectionSelectionHandler : RNMessageHandler
     {
         if (history.Count >= 2)
         {
-            history.Pop();
+            history.TryPop();
             ShowTopOfHistory();
             OnNavigateBack.Raise();
             return;

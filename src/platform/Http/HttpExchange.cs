@@ -18,7 +18,8 @@ public sealed class HttpExchange : IDisposable
 
         // Even starting a request can be slow: the first one loads the whole HTTP stack.
         var token = cancellation.Token;
-        answer = engine.Work.Track(Task.Run(() => engine.Services.Http.Send(call, fraction => progress = fraction, token)));
+        var request = Task.Run(() => engine.Services.Http.Send(call, fraction => progress = fraction, token));
+        answer = engine.Shared<InProcessServers>().Serves(call.Url) ? engine.Work.TrackOwn(request) : engine.Work.Track(request);
     }
 
     /// <summary>How much of the answer has arrived, from 0 to 1.</summary>

@@ -17,7 +17,11 @@ public sealed class BackgroundWork
     /// <inheritdoc cref="Run{T}"/>
     public Task Run(Action work) => Add(Task.Run(work), PatienceWithOwnWork);
 
-    /// <summary>Notes a request to something outside the view: the backend, the native SDK, a child process.</summary>
+    /// <summary>Notes work of our own that runs elsewhere in this process, such as a request to the embedded backend.</summary>
+    public TTask TrackOwn<TTask>(TTask work)
+        where TTask : Task => Add(work, PatienceWithOwnWork);
+
+    /// <summary>Notes a request to something outside this process: a backend elsewhere, the native SDK, a child process.</summary>
     public TTask Track<TTask>(TTask request)
         where TTask : Task => Add(request, PatienceWithPeers);
 
