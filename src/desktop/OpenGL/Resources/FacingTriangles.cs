@@ -28,7 +28,7 @@ internal sealed class FacingTriangles
         {
             var (a, b, c) = (mesh.Positions[indices[3 * triangle]], mesh.Positions[indices[3 * triangle + 1]], mesh.Positions[indices[3 * triangle + 2]]);
 
-            // A front runs clockwise as its viewer sees it.
+            // In this left-handed space the cross product points to where the corners run clockwise: the front.
             var front = Vector3.Cross(b - a, c - a);
             var normal = front == Vector3.Zero ? Vector3.Zero : Vector3.Normalize(front);
             planes[triangle] = new Vector4(normal, Vector3.Dot(normal, a));
