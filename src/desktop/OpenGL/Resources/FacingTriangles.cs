@@ -6,8 +6,11 @@ namespace Quor.Desktop;
 /// </summary>
 internal sealed class FacingTriangles
 {
-    /// <summary>Of the distance to the eye: a triangle seen this nearly edge-on is kept, however the rounding falls.</summary>
-    private const float EdgeOn = 1e-4f;
+    /// <summary>
+    /// Of the distance to the eye: a triangle seen within about half a degree of edge-on is kept, since the device, which rounds
+    /// corners to its pixel grid, may find that it faces the eye after all.
+    /// </summary>
+    private const float EdgeOn = 1e-2f;
 
     private readonly int[] indices;
     private readonly SubMesh[] runs;
