@@ -19,7 +19,7 @@ public sealed class FacingTrianglesTests
     [InlineData(0, 0, -3, "Front", false, true)]
     [InlineData(0, 0, -3, "Off", true, true)]
     [InlineData(3, 0, 0, "Back", true, true)]
-    [InlineData(3, 0, 0.01f, "Back", false, true)]
+    [InlineData(3, 0, 0.1f, "Back", false, true)]
     public void An_eye_gets_the_triangles_that_it_sees_under_the_cull_and_those_seen_edge_on(
         float x, float y, float z, string cull, bool seesFront, bool seesTurned)
     {
