@@ -2,11 +2,15 @@ using Silk.NET.OpenGL;
 
 namespace Quor.Desktop;
 
-/// <summary>Indices that change from one draw to the next: written on the processor, then handed to the device whole.</summary>
+/// <summary>
+/// Indices that change from one draw to the next: written on the processor, then copied into one buffer on the device, which
+/// grows only when a draw needs more room. A draw has read its indices by the time it returns, so the next may overwrite them.
+/// </summary>
 internal sealed unsafe class IndexStream(GL gl)
 {
     private readonly uint buffer = gl.GenBuffer();
     private int[] written = [];
+    private int capacity;
 
     /// <summary>Room for at least <paramref name="count"/> indices; what was written before is lost.</summary>
     public Span<int> Space(int count)
@@ -23,9 +27,15 @@ internal sealed unsafe class IndexStream(GL gl)
     public void Upload(int count)
     {
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffer);
+        if (capacity < written.Length)
+        {
+            capacity = written.Length;
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(capacity * sizeof(int)), null, BufferUsageARB.StreamDraw);
+        }
+
         fixed (int* first = written)
         {
-            gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(count * sizeof(int)), first, BufferUsageARB.StreamDraw);
+            gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, 0, (nuint)(count * sizeof(int)), first);
         }
     }
 }
