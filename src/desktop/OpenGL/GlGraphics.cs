@@ -17,6 +17,7 @@ public sealed class GlGraphics : IGraphics, IGraphicsFacts
     private readonly Material plainCopy = new("Quor/Copy");
     private readonly ShaderValues blitSource = new();
     private readonly RasterizerHandover handover;
+    private readonly IndexStream mirroredIndices;
     private readonly uint emptyVertexArray;
     private (int Draws, int Triangles) thisFrame;
     private (int Draws, int Triangles) lastFrame;
@@ -31,6 +32,7 @@ public sealed class GlGraphics : IGraphics, IGraphicsFacts
         emptyVertexArray = gl.GenVertexArray();
         Name = gl.GetStringS(StringName.Renderer);
         handover = new RasterizerHandover(gl, IsSoftware);
+        mirroredIndices = new IndexStream(gl);
         MemoryMegabytes = ReadMemoryMegabytes();
         VerticalSyncCount = window.VerticalSyncCount;
         gl.Enable(EnableCap.TextureCubeMapSeamless);
@@ -38,6 +40,9 @@ public sealed class GlGraphics : IGraphics, IGraphicsFacts
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         GlMesh.SetMissingAttributes(gl);
     }
+
+    /// <summary>What the floor's mirror image holds. Only a comparison of pictures wants another than the default.</summary>
+    internal MirrorContent Mirror { get; set; }
 
     /// <summary>What the driver calls itself.</summary>
     public string Name { get; }
@@ -140,7 +145,7 @@ public sealed class GlGraphics : IGraphics, IGraphicsFacts
         }
     }
 
-    /// <summary>Draws one item; if mirrored, then upside down below the floor and with little detail.</summary>
+    /// <summary>Draws one item; if mirrored, then upside down below the floor, with little detail and only what faces the eye.</summary>
     internal void DrawItem(DrawItem item, CameraPass pass, bool mirrored)
     {
         if (ProgramFor(item, pass) is not { } program)
@@ -149,20 +154,27 @@ public sealed class GlGraphics : IGraphics, IGraphicsFacts
         }
 
         var (mesh, transform) = (item.Renderer.Mesh!, item.Renderer.Transform);
+        var copy = (GlMesh)(mesh.DeviceCopy ??= new GlMesh(objects, mesh));
         Profile?.Start(gl);
+        var facing = mirrored ? FacingMirroredEye(copy, item, pass, program.Source.State.Cull) : 0;
+        if (mirrored && facing == 0)
+        {
+            Profile?.Stop(gl, StepOf(item, mirrored), 0);
+            return;
+        }
+
         program.Use(SourcesOf(item, pass), textures);
         program.SetMatrices(transform.LocalToWorld, mirrored ? Matrix4x4.CreateScale(1, -1, 1) * pass.ViewProjection : pass.ViewProjection);
         program.Source.State.Apply(gl);
 
         // Each mirroring shows the triangles the other way round.
         gl.FrontFace(transform.LocalToWorld.GetDeterminant() < 0 != mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        var copy = (GlMesh)(mesh.DeviceCopy ??= new GlMesh(objects, mesh));
         CutTo(pass.Camera.Scissor);
-        var triangles = copy.Draw(mesh, item.SubMesh, mirrored ? FloorMirror.SmallestDetail / MathF.Abs(transform.WorldScale.Y) : null);
+        var triangles = mirrored ? copy.Draw(mirroredIndices, facing) : copy.Draw(mesh, item.SubMesh);
         CutTo(null);
         thisFrame = (thisFrame.Draws + 1, thisFrame.Triangles + triangles);
         handover.Drew(triangles);
-        Profile?.Stop(gl, mirrored ? "mirror " + ShortName(item.Material.Shader) : ShortName(item.Material.Shader), triangles);
+        Profile?.Stop(gl, StepOf(item, mirrored), triangles);
     }
 
     /// <summary>Adds everything that decides what <see cref="DrawItems"/> would draw.</summary>
@@ -191,7 +203,23 @@ public sealed class GlGraphics : IGraphics, IGraphicsFacts
 
     private static string ShortName(string shader) => shader[(shader.LastIndexOf('/') + 1)..];
 
+    private static string StepOf(DrawItem item, bool mirrored) => (mirrored ? "mirror " : "") + ShortName(item.Material.Shader);
+
     private static ValueSources SourcesOf(DrawItem item, CameraPass pass) => new(item.Renderer.Overrides, item.Material, pass.Pipeline.Globals);
+
+    /// <summary>
+    /// Puts the indices of the item's coarse triangles that the eye below the floor sees into the mirror's stream, and returns
+    /// their count. The floor shows the scene from there, so it never shows what faces up and away.
+    /// </summary>
+    private int FacingMirroredEye(GlMesh copy, DrawItem item, CameraPass pass, CullMode cull)
+    {
+        var transform = item.Renderer.Transform;
+        var triangles = copy.Coarse(item.Renderer.Mesh!, FloorMirror.SmallestDetail / MathF.Abs(transform.WorldScale.Y));
+        var eye = pass.Camera.Transform.Position;
+        Matrix4x4.Invert(transform.LocalToWorld, out var toMesh);
+        var seenFrom = Vector3.Transform(eye with { Y = -eye.Y }, toMesh);
+        return triangles.Select(item.SubMesh, seenFrom, Mirror == MirrorContent.AllTriangles ? CullMode.Off : cull, mirroredIndices.Space(triangles.LongestRun));
+    }
 
     private ShaderProgram? ProgramFor(DrawItem item, CameraPass pass) =>
         variants.Find(pass.Camera.ReplacementShader ?? item.Material.Shader, item.Material, pass.Pipeline);

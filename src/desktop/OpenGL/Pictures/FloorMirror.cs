@@ -2,7 +2,8 @@ namespace Quor.Desktop;
 
 /// <summary>
 /// The image of the scene in a polished floor. Triangles are what a software renderer pays for, and drawing them all again would
-/// nearly double a frame; since the image is small and blurred, coarse meshes lit at their vertices do.
+/// nearly double a frame; since the image is small and blurred, coarse meshes lit at their vertices do. Seen from below the floor,
+/// about half of their triangles face away, and those are left out before the device sees them (<see cref="FacingTriangles"/>).
 /// </summary>
 internal sealed class FloorMirror(GlGraphics graphics)
 {
@@ -37,7 +38,7 @@ internal sealed class FloorMirror(GlGraphics graphics)
         pass.Pipeline.GlobalKeywords.Add(MirroredKeyword);
         try
         {
-            foreach (var item in pass.Items)
+            foreach (var item in graphics.Mirror == MirrorContent.Nothing ? [] : pass.Items)
             {
                 if (ComesBeforeImage(item) || item.Material.RenderQueue is >= RenderQueues.Glass and < RenderQueues.Overlay)
                 {
@@ -88,4 +89,17 @@ internal sealed class FloorMirror(GlGraphics graphics)
 
         return false;
     }
+}
+
+/// <summary>What the floor's mirror image holds.</summary>
+internal enum MirrorContent
+{
+    /// <summary>The coarse triangles that face the eye below the floor: all that the image can show.</summary>
+    FacingTriangles,
+
+    /// <summary>Every coarse triangle, as the device would be handed them without the processor's choice.</summary>
+    AllTriangles,
+
+    /// <summary>Nothing but the room's background.</summary>
+    Nothing,
 }

@@ -13,7 +13,7 @@ internal sealed unsafe class GlMesh : GlObject
 
     private readonly uint vertexArray;
     private readonly List<uint> buffers = [];
-    private (uint Buffer, SubMesh[] Runs)? coarse;
+    private FacingTriangles? coarse;
     private long bytes;
 
     public GlMesh(GlObjects objects, Mesh mesh)
@@ -39,15 +39,36 @@ internal sealed unsafe class GlMesh : GlObject
         gl.VertexAttrib2(FirstUv + 3, -1f, 0f);
     }
 
-    /// <param name="coarseness">In the mesh's units, the size of detail that may be lost; the first that is given holds.</param>
     /// <returns>The number of triangles drawn.</returns>
-    public int Draw(Mesh mesh, int subMesh, float? coarseness)
+    public int Draw(Mesh mesh, int subMesh)
     {
         Gl.BindVertexArray(vertexArray);
-        var (buffer, runs) = coarseness is { } cellSize ? coarse ??= UploadCoarse(mesh, cellSize) : (buffers[0], mesh.SubMeshes);
-        var (first, count) = runs[subMesh];
-        Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffer);
+        var (first, count) = mesh.SubMeshes[subMesh];
+        Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers[0]);
         Gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * 4L));
+        return count / 3;
+    }
+
+    /// <summary>The mesh with a fraction of its triangles, for images that end up blurred.</summary>
+    /// <param name="cellSize">In the mesh's units, the size of detail that may be lost; the first that is given holds.</param>
+    public FacingTriangles Coarse(Mesh mesh, float cellSize)
+    {
+        if (coarse == null)
+        {
+            var (indices, runs) = CoarseMesh.Of(mesh, cellSize);
+            coarse = new FacingTriangles(mesh, indices, runs);
+        }
+
+        return coarse;
+    }
+
+    /// <summary>Draws the first <paramref name="count"/> indices that <paramref name="stream"/> holds, into this mesh's vertices.</summary>
+    /// <returns>The number of triangles drawn.</returns>
+    public int Draw(IndexStream stream, int count)
+    {
+        Gl.BindVertexArray(vertexArray);
+        stream.Upload(count);
+        Gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, null);
         return count / 3;
     }
 
@@ -56,13 +77,6 @@ internal sealed unsafe class GlMesh : GlObject
         Gl.DeleteVertexArray(vertexArray);
         buffers.ForEach(Gl.DeleteBuffer);
         Objects.MeshBytes -= bytes;
-    }
-
-    private (uint, SubMesh[]) UploadCoarse(Mesh mesh, float cellSize)
-    {
-        var (indices, runs) = CoarseMesh.Of(mesh, cellSize);
-        Upload(BufferTargetARB.ElementArrayBuffer, indices);
-        return (buffers[^1], runs);
     }
 
     private void AddAttribute<T>(uint location, T[]? values, int components, VertexAttribPointerType type = VertexAttribPointerType.Float)
