@@ -143,16 +143,12 @@ public sealed partial class SettingsEditor
 
     private void AddFenderRow(Widget container, CarPart part, string propName, float value, Action<float> apply)
     {
-        var row = AddRow(container, FenderLabel(part.Name), value);
-        row.Label.Hint = part.Name;
-        row.ValueField.Changed += text =>
+        var row = AddRow(container, FenderLabel(part.Name), value, v =>
         {
-            if (Parse(text) is { } v)
-            {
-                apply(v);
-                carSettings.Setting(part.Id, propName)?.Value = v;
-            }
-        };
+            apply(v);
+            carSettings.Setting(part.Id, propName)?.Value = v;
+        });
+        row.Label.Hint = part.Name;
         row.EquipButton.Visible = true;
         row.EquipButton.Clicked += () => CarWorkshop.ActivatePart(part.Id);
     }
@@ -160,20 +156,16 @@ public sealed partial class SettingsEditor
     /// <summary>A chassis row. Its switch makes the value editable; switched off, the value goes back to the car's own.</summary>
     private void AddItem(Widget container, string label, float value, Action<float> edit, bool moves, Action on, Action off)
     {
-        var row = AddRow(container, label, value);
-        var initial = row.ValueField.Text;
-        row.ValueField.Changed += text =>
+        var row = AddRow(container, label, value, v =>
         {
-            if (Parse(text) is { } v)
+            edit(v);
+            if (moves && loadedCar is { } car)
             {
-                edit(v);
-                if (moves && loadedCar is { } car)
-                {
-                    CarWorkshop.UpdateWheelContainerPosition(car);
-                    MoveWheels(car);
-                }
+                CarWorkshop.UpdateWheelContainerPosition(car);
+                MoveWheels(car);
             }
-        };
+        });
+        var initial = row.ValueField.Text;
         row.Toggle.Changed += isOn =>
         {
             if (isOn)
@@ -194,7 +186,12 @@ public sealed partial class SettingsEditor
         };
     }
 
-    private SettingsPair AddRow(Widget container, string label, float value)
+    /// <summary>
+    /// A row whose typed value applies as it is typed. A text that is no finite number changes nothing: once the user is done
+    /// with it, the row takes back the value in use before the edit, so that the field never shows what the car does not use
+    /// (typing "1e999" passes through 1e9 on its way, which would otherwise stay on the car).
+    /// </summary>
+    private SettingsPair AddRow(Widget container, string label, float value, Action<float> apply)
     {
         var row = SettingsPair.AddTo(container);
         row.Label.Text = label;
@@ -202,9 +199,32 @@ public sealed partial class SettingsEditor
         row.ValueField.ReadOnly = true;
         row.EquipButton.Visible = false;
         row.Toggle.Visible = true;
+        var kept = value;
+        row.ValueField.Changed += text =>
+        {
+            if (Parse(text) is { } v)
+            {
+                apply(v);
+            }
+        };
+        row.ValueField.Committed += text =>
+        {
+            if (Parse(text) is { } v)
+            {
+                kept = v;
+            }
+            else
+            {
+                row.ValueField.Text = Show(kept);
+            }
+        };
 
-        // The value can be typed while the switch is on.
-        row.Toggle.Changed += isOn => row.ValueField.ReadOnly = !isOn;
+        // The value can be typed while the switch is on, starting from the one it shows.
+        row.Toggle.Changed += isOn =>
+        {
+            row.ValueField.ReadOnly = !isOn;
+            kept = isOn ? Parse(row.ValueField.Text) ?? kept : kept;
+        };
         rows.Add(row);
         return row;
     }

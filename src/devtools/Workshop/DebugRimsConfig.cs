@@ -39,8 +39,7 @@ public sealed class DebugRimsConfig : Component
         var (axle, rims) = IsFront ? ("Front", frontRimsState) : ("Rear", rearRimsState);
         PrimaryColorPicker.ContextId = $"rims{axle}Primary";
         SecondaryColorPicker.ContextId = $"rims{axle}Secondary";
-        // The range first: a size beyond the range it replaces would be cut to fit.
-        fill.Show(() => (Slider.Max, Slider.Value) = (rims.maxRimSize, rims.rimSize));
+        ShowSize(rims);
         Loopback.Inject("REQUEST_PAINT_SETTINGS", PrimaryColorPicker.ContextId);
         Loopback.Inject("REQUEST_PAINT_SETTINGS", SecondaryColorPicker.ContextId);
     }
@@ -114,6 +113,13 @@ public sealed class DebugRimsConfig : Component
             _currentCameraLocation = location;
         }
 
+        // Fitting another rim changes the range of sizes and may cut the size: the slider follows what the car holds.
+        var rims = IsFront ? frontRimsState : rearRimsState;
+        if ((Slider.Max, Slider.Value) != (rims.maxRimSize, MathF.Min(rims.rimSize, rims.maxRimSize)))
+        {
+            ShowSize(rims);
+        }
+
         if (!isVisible)
         {
             ShowControls(true);
@@ -122,6 +128,9 @@ public sealed class DebugRimsConfig : Component
     }
 
     private void OnSizeChanged(float size) => SendRimSize();
+
+    // The range first: a size beyond the range it replaces would be cut to fit.
+    private void ShowSize(RimsSettingsState rims) => fill.Show(() => (Slider.Max, Slider.Value) = (rims.maxRimSize, rims.rimSize));
 
     /// <summary>Each picker shows and hides with its object.</summary>
     private void ShowControls(bool shown)

@@ -76,6 +76,39 @@ public sealed class SettingsEditorJourneys : IDisposable
         app.Log.AssertNoErrors();
     }
 
+    /// <summary>
+    /// Typed key by key, as a person types, a text that ends as no finite number changes nothing once it is left: the row shows
+    /// the value in use again, the wheels stay, and the file holds no value of the way there ("1e999" passes through 1e9).
+    /// </summary>
+    [Theory]
+    [InlineData("NaN")]
+    [InlineData("1e999")]
+    [InlineData("-Infinity")]
+    public void ATypedTextThatIsNoFiniteNumberIsTakenBackWhenLeft(string typed)
+    {
+        var car = Choose(CarCatalogue.Shiden);
+        var wheel = car.WheelsContainers[CarNodes.LeftRearWheel].Transform;
+        var before = wheel.Position;
+        var row = Row("TrackWidthRear");
+        var shown = row.ValueField.Text;
+        var own = car.Car.ChassisConfig.WheelPositioning!.TrackWidthRear;
+
+        row.Toggle.IsOn = true;
+        row.ValueField.Focus();
+        foreach (var key in typed)
+        {
+            app.Type(key.ToString());
+        }
+
+        Assert.Equal((true, typed), (row.Toggle.IsOn, row.ValueField.Text));
+        app.Press(Key.Return);
+        Assert.Equal(shown, row.ValueField.Text);
+        Assert.True(Vector3.Distance(before, wheel.Position) < 1e-4f, $"The rear wheel moved from {before} to {wheel.Position}");
+        Assert.Equal(own, car.Car.ChassisConfig.WheelPositioning!.TrackWidthRear);
+        Assert.Contains((float)Export(CarCatalogue.Shiden)["TrackWidthRear"]!, new[] { CarSettings.Unset, own });
+        app.Log.AssertNoErrors();
+    }
+
     /// <summary>A folder that cannot be made is reported, and the export still tries to write.</summary>
     [Fact]
     public void AnExportWhoseFolderCannotBeMadeSaysSoAndStillWrites()

@@ -232,15 +232,40 @@ public sealed class WorkshopPanelJourneys : IDisposable
         app.Click("Overview").Until(() => mode.mode == EditMode.NONE).Wait(1);
         app.Click("Save design").Until(() => app.Heard.All("CUSTOMIZATION_SAVE_COMPLETE").Count > 0);
         Assert.False(car.configNeedsSaveWrap || car.configNeedsSaveColor || car.configNeedsSaveParts);
+    }
 
-        void StepTo(InteractionPointLocation spot)
+    /// <summary>Another rim can have fewer sizes: the slider takes the new rim's range and size as soon as it is fitted.</summary>
+    [Fact]
+    public void The_rim_size_slider_follows_a_rim_with_another_range()
+    {
+        app.OpenInWorkshop(Aurelle).Wait(1);
+        var mode = app.Scene.Core.Router.CurrentEditMode;
+        app.Click("Parts").Until(() => mode.mode == EditMode.PARTS).Wait(1.5);
+        StepTo(InteractionPointLocation.RimsFrontLeft);
+        var rims = app.Scene.Workshop.Wheels.FrontRims;
+        var slider = app.Find<Slider>(slider => slider.Hint == "Rim size");
+        var range = rims.maxRimSize;
+
+        var rows = app.Canvas.Reachable().OfType<Button>().Where(button => button.Style == ButtonStyle.Card && button.Owner.Name != CarWorkshop.NoPart).ToList();
+        foreach (var rim in rows.TakeWhile(_ => rims.maxRimSize == range))
         {
-            for (var step = 0; step < 30 && camera.InteractionPointLocation != spot; step++)
-            {
-                app.Click("Next spot").Wait(1);
-            }
-
-            Assert.Equal(spot, camera.InteractionPointLocation);
+            app.Click(rim).Wait(1);
         }
+
+        app.Screenshot("panels-rim-range");
+        Assert.NotEqual(range, rims.maxRimSize);
+        Assert.Equal((rims.maxRimSize, MathF.Min(rims.rimSize, rims.maxRimSize)), (slider.Max, slider.Value));
+        app.Log.AssertNoErrors();
+    }
+
+    private void StepTo(InteractionPointLocation spot)
+    {
+        var camera = app.Scene.Workshop.CameraState;
+        for (var step = 0; step < 30 && camera.InteractionPointLocation != spot; step++)
+        {
+            app.Click("Next spot").Wait(1);
+        }
+
+        Assert.Equal(spot, camera.InteractionPointLocation);
     }
 }
