@@ -149,6 +149,18 @@ public sealed class WrapRecordJourneys : IDisposable
         app.Log.AssertNoErrors();
     }
 
+    /// <summary>A cancel loads the region's decals again under new names: the host's layer list names them as they are then.</summary>
+    [Fact]
+    public void AfterACancelTheHostsLayersNameTheDecalsThatAreThere()
+    {
+        app.OpenInWorkshop(Car).EnterWrap().AddDecal("Letter R").ConfirmDecals().AddDecal("Star").ConfirmDecals();
+        app.Send("DECAL_SELECT_LAYER", "0").Wait(0.1).CancelDecals().Wait(1);
+        var decals = app.Decals.ActiveGroup!.GetAllDecalData().Select(decal => decal.uniqueId).Reverse();
+        Assert.Equal(decals, app.Last("DECAL_STACK_UPDATE")["decals"]!.Select(layer => (string?)layer["uniqueId"]));
+        Assert.DoesNotContain(null, decals);
+        app.Log.AssertNoErrors();
+    }
+
     /// <summary>Saves a letter on the left side, then changes the stored wrap as another version of the app might have written it.</summary>
     /// <returns>The record's path.</returns>
     private string StoreLetterRAndThen(Action<JObject> change)
