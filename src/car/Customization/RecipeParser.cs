@@ -70,6 +70,9 @@ public sealed partial class RecipeParser : Component
         else
         {
             CreateNewCarCustomization(car);
+
+            // A name given before the first save lives in the collection until that save.
+            car.CustomName = CollectionName(car.CarId) is { Length: > 0 } name ? name : null;
         }
 
         car.CarWrap.basePaintFloat = car.CarWrap.basePaint.ToColor();

@@ -138,10 +138,11 @@ public sealed partial class DecalGroup : Component
 
     private IEnumerator LoadAndCreateAsync()
     {
+        // Every decal is named before the first pause, so that a layer list published during the load names them as they will be.
+        stackDecalDataWorkingCopy.ForEach(static decal => decal.uniqueId = Guid.NewGuid().ToString());
         for (var position = 0; position < stackDecalDataWorkingCopy.Count; position++)
         {
             var decal = stackDecalDataWorkingCopy[position];
-            decal.uniqueId = Guid.NewGuid().ToString();
             if (!decal.isLoaded && _dictDecalMaterials.ContainsKey(decal.meta!.swatchHash))
             {
                 StampDecal(decal);

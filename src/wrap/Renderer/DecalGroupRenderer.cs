@@ -150,7 +150,6 @@ public sealed partial class DecalGroupRenderer : Component, IDecalGroups
         transformDragHandle.Transform.LocalRotation = transformVisualMarker.Transform.LocalRotation = Quaternion.Identity;
         group.ResetSelection();
         group.stackHasChanged = false;
-        UpdateGroupStackState();
         if (!_initializingGroup)
         {
             if (group.GetAllDecalData().Count > 0)
@@ -161,6 +160,9 @@ public sealed partial class DecalGroupRenderer : Component, IDecalGroups
             _initializingGroup = true;
             StartTask(LoadActiveDecals());
         }
+
+        // After the load has begun, which names the decals first: the host's layers then name them as they will be.
+        UpdateGroupStackState();
     }
 
     private IEnumerator LoadActiveDecals()

@@ -102,7 +102,10 @@ public sealed class DesignJourneys : IDisposable
         app.Log.AssertNoErrors();
     }
 
-    /// <summary>A name given before the first save is the record's, also when the car was saved only after a restart.</summary>
+    /// <summary>
+    /// A name given before the first save is the record's, also when the car was saved only after a restart; until then the car
+    /// on screen has the name that the collection gives it.
+    /// </summary>
     [Fact]
     public void ANameGivenBeforeTheFirstSaveIsKept()
     {
@@ -114,7 +117,9 @@ public sealed class DesignJourneys : IDisposable
         Assert.Equal("Night Owl", (string?)app.Last("CURRENT_ACTIVE_CAR")["customName"]);
 
         app.OpenInWorkshop(Aurelle).Send("SET_CUSTOM_NAME", "Day Lark").Wait(0.1);
-        app.Restart().OpenInWorkshop(Aurelle).Save();
+        app.Restart().OpenInWorkshop(Aurelle).Send("REQUEST_SELECTED_CAR").Wait(0.1);
+        Assert.Equal("Day Lark", (string?)app.Last("CURRENT_ACTIVE_CAR")["customName"]);
+        app.Save();
         Assert.Equal("Day Lark", (string?)app.Record(Aurelle)!["name"]);
         app.Log.AssertNoErrors();
     }

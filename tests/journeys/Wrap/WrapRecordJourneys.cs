@@ -149,6 +149,31 @@ public sealed class WrapRecordJourneys : IDisposable
         app.Log.AssertNoErrors();
     }
 
+    /// <summary>
+    /// A cancel, and a look at another region, load a region's decals under new names: every layer list the host hears names them
+    /// as they are then.
+    /// </summary>
+    [Fact]
+    public void TheHostsLayersNameTheDecalsThatAreThere()
+    {
+        app.OpenInWorkshop(Car).EnterWrap().AddDecal("Letter R").DecalMenu("COPY_SIDE").ConfirmDecals().AddDecal("Star").ConfirmDecals();
+        app.Send("DECAL_SELECT_LAYER", "0").Wait(0.1).CancelDecals().Wait(1);
+        AssertLayersNameTheDecals();
+
+        app.Heard.Clear();
+        app.LookAtPanel(WrapPanelRight).Wait(1);
+        Assert.All(app.Heard.All("DECAL_STACK_UPDATE"), stack => Assert.All(stack["decals"]!, layer => Assert.NotNull((string?)layer["uniqueId"])));
+        AssertLayersNameTheDecals();
+        app.Log.AssertNoErrors();
+
+        void AssertLayersNameTheDecals()
+        {
+            var decals = app.Decals.ActiveGroup!.GetAllDecalData().Select(decal => decal.uniqueId).Reverse().ToList();
+            Assert.Equal(decals, app.Last("DECAL_STACK_UPDATE")["decals"]!.Select(layer => (string?)layer["uniqueId"]));
+            Assert.DoesNotContain(null, decals);
+        }
+    }
+
     /// <summary>Saves a letter on the left side, then changes the stored wrap as another version of the app might have written it.</summary>
     /// <returns>The record's path.</returns>
     private string StoreLetterRAndThen(Action<JObject> change)
