@@ -21,10 +21,10 @@ internal sealed class DroppedAnswerStream(Stream connection) : Stream
 
     public override long Position { get => throw new NotSupportedException(); set => throw new NotSupportedException(); }
 
-    public override int Read(byte[] buffer, int offset, int count) => Received(connection.Read(buffer, offset, count));
+    public override int Read(byte[] buffer, int offset, int count) => Received(count, connection.Read(buffer, offset, count));
 
     public override async ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancellation = default) =>
-        Received(await connection.ReadAsync(buffer, cancellation));
+        Received(buffer.Length, await connection.ReadAsync(buffer, cancellation));
 
     public override Task<int> ReadAsync(byte[] buffer, int offset, int count, CancellationToken cancellation) =>
         ReadAsync(buffer.AsMemory(offset, count), cancellation).AsTask();
@@ -64,8 +64,14 @@ internal sealed class DroppedAnswerStream(Stream connection) : Stream
 
     public override ValueTask DisposeAsync() => connection.DisposeAsync();
 
-    private int Received(int count)
+    // The handler also reads into no room at all, to wait for bytes without holding a buffer: those reads end with 0 too.
+    private int Received(int room, int count)
     {
+        if (room == 0)
+        {
+            return count;
+        }
+
         if (count == 0 && awaitsAnswer)
         {
             throw new IOException("The connection ended before the answer");
