@@ -59,6 +59,51 @@ public class HttpTransportTests
         }
     }
 
+    [Fact]
+    public async Task A_request_whose_connection_the_server_drops_is_sent_once()
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        var url = $"http://127.0.0.1:{((IPEndPoint)server.LocalEndpoint).Port}/";
+        var dropped = 0;
+        _ = Task.Run(async () =>
+        {
+            while (true)
+            {
+                var connection = await server.AcceptTcpClientAsync();
+                _ = Task.Run(async () =>
+                {
+                    using var _ = connection;
+                    var reader = new StreamReader(connection.GetStream());
+                    while (await reader.ReadLineAsync() is { } requestLine)
+                    {
+                        while (await reader.ReadLineAsync() is { Length: > 0 })
+                        {
+                        }
+
+                        if (requestLine.Contains("/drop"))
+                        {
+                            Interlocked.Increment(ref dropped);
+                            return;
+                        }
+
+                        // Slow enough that requests sent together each open a connection, which then stays open.
+                        await Task.Delay(200);
+                        await connection.GetStream().WriteAsync("HTTP/1.1 200 OK\r\nContent-Length: 2\r\n\r\nok"u8.ToArray());
+                    }
+                });
+            }
+        });
+        var transport = new HttpClientTransport();
+        Task<HttpAnswer> Send(string path) => transport.Send(new HttpCall(HttpMethod.Get, url + path), _ => { }, CancellationToken.None);
+
+        await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => Send("ok")));
+        var answer = await Send("drop");
+
+        Assert.Equal(HttpAnswer.None.Status, answer.Status);
+        Assert.Equal(1, dropped);
+    }
+
     /// <summary>A server on a port of its own, which is an origin of its own.</summary>
     private sealed class Listener : IDisposable
     {

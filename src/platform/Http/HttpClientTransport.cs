@@ -42,9 +42,15 @@ public sealed class HttpClientTransport : IHttpTransport
     }
 
     // Redirects are followed here, by the rules of HttpRedirect: the handler's own would carry every header but
-    // "Authorization" to whichever host the answer names.
+    // "Authorization" to whichever host the answer names. A request is sent once, however its connection ends.
     private static HttpClient CreateClient(bool useProxy) =>
-        new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false, AllowAutoRedirect = false })
+        new(new SocketsHttpHandler
+        {
+            UseProxy = useProxy,
+            UseCookies = false,
+            AllowAutoRedirect = false,
+            PlaintextStreamFilter = (context, _) => ValueTask.FromResult<Stream>(new DroppedAnswerStream(context.PlaintextStream)),
+        })
         {
             Timeout = Timeout.InfiniteTimeSpan,
         };
