@@ -29,7 +29,36 @@ public static class NativeSdk
             Configuration = () => engine.Scene.Find<MosvelBridge_LifeCycleHelper>()?.ConfigurationText(),
             Display = () => (engine.Screen.Width, engine.Screen.Height, engine.Screen.Dpi),
             Time = engine.Time,
-            OnWorkStarted = work => engine.Work.Track(work),
+            OnWorkStarted = work => Track(engine, accountService, work),
             OnError = text => Log.Error($"SDK: {text}"),
         })));
+
+    /// <summary>
+    /// The stand-in is code of this process: when its account service is too, as the embedded backend is, its work always ends
+    /// and the stepped clock waits for it, however busy the machine; only a service elsewhere may keep it waiting for ever.
+    /// </summary>
+    private static void Track(Engine engine, Func<Uri?> accountService, Task work)
+    {
+        if (IsInProcess(engine, accountService))
+        {
+            engine.Work.TrackOwn(work);
+        }
+        else
+        {
+            engine.Work.Track(work);
+        }
+    }
+
+    private static bool IsInProcess(Engine engine, Func<Uri?> accountService)
+    {
+        try
+        {
+            return accountService() is { } service && engine.Shared<InProcessServers>().Serves(service.AbsoluteUri);
+        }
+        catch (UriFormatException)
+        {
+            // An address the account client cannot use either: whatever the work waits on, it is not here.
+            return false;
+        }
+    }
 }

@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using Newtonsoft.Json.Linq;
+using Quor.App;
 using Quor.Sdk;
 using static Quor.Sdk.MosvelBridge_Persistence;
 using Texts = System.Collections.Generic.Dictionary<string, string?>;
@@ -115,6 +116,24 @@ public sealed class ServiceTests : SdkTest
         Assert.EndsWith("/account/register?a%20b=c%26d", response.GetHttpResponse().GetUrl());
         Assert.Equal("303", response.GetJsonData()["code"]);
         AssertFails(1006, response.GetError());
+    }
+
+    [Fact]
+    public void A_frame_waits_for_the_stand_ins_work_for_the_embedded_backend_however_long_a_busy_machine_makes_it()
+    {
+        AccountService = new Uri(Server.Url);
+        Engine.Shared<InProcessServers>().Add(Server.Url);
+        var done = false;
+
+        // Longer than a peer elsewhere is waited for: a callback queued behind a write on a machine at full load.
+        NativeSdk.Of(Engine)!.Later(() =>
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(3));
+            done = true;
+        });
+        Engine.RunFrame();
+
+        Assert.True(done);
     }
 
     [Fact]

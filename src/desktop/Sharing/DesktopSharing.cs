@@ -11,6 +11,9 @@ namespace Quor.Desktop;
 /// <param name="opener">The desktop's opener; null where there is no desktop to show anything on.</param>
 public sealed class DesktopSharing(string albumsFolder, string? opener = "xdg-open") : ISharing
 {
+    private const string PartSuffix = ".part";
+    private static readonly TimeSpan CopyUnderWay = TimeSpan.FromMinutes(1);
+
     /// <summary>The user's pictures folder, as the desktop names it.</summary>
     public static string PicturesFolder =>
         Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify) is { Length: > 0 } pictures
@@ -47,13 +50,30 @@ public sealed class DesktopSharing(string albumsFolder, string? opener = "xdg-op
         try
         {
             Directory.CreateDirectory(folder);
+            ClearInterruptedCopies(folder);
             var copy = Path.Join(folder, Path.GetFileName(path));
-            File.Copy(path, copy + ".part", overwrite: true);
-            File.Move(copy + ".part", copy, overwrite: true);
+            File.Copy(path, copy + PartSuffix, overwrite: true);
+            File.Move(copy + PartSuffix, copy, overwrite: true);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"{path} is not in the album \"{album}\": {failure.Message}");
+        }
+    }
+
+    /// <summary>
+    /// A kill during a copy leaves its part behind, under a name no later copy uses. A recent one may be another run's copy
+    /// under way, and is left for a later copy to find.
+    /// </summary>
+    private static void ClearInterruptedCopies(string folder)
+    {
+        foreach (var part in Directory.GetFiles(folder, "*" + PartSuffix))
+        {
+            if (DateTime.UtcNow - File.GetLastWriteTimeUtc(part) > CopyUnderWay)
+            {
+                File.Delete(part);
+                Log.Info($"Deleted {part}, which a copy cut short left in the album");
+            }
         }
     }
 }
