@@ -7,7 +7,7 @@ internal static class Ratios
 {
     private static readonly (string Figure, string Base, double Most)[] Targets =
     [
-        ("frame_high_ms", "frame_unlit_ms", 2.0),
+        ("frame_high_ms", "frame_unlit_ms", 1.7),
         ("frame_low_ms", "frame_unlit_ms", 1.3),
         ("frame_panels_ms", "frame_high_ms", 1.2),
         ("drag_1_ms", "frame_high_ms", 1.6),
