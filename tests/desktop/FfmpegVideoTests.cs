@@ -79,22 +79,29 @@ public sealed class FfmpegVideoTests : IDisposable
         Assert.Empty(Directory.GetFiles(folder.Path));
     }
 
-    /// <summary>A run killed while recording leaves files in the folder: the finished ones are handed on, the broken ones go.</summary>
+    /// <summary>
+    /// A run killed while recording leaves files in the folder: the finished ones are handed on with what they showed, the broken
+    /// ones go. A subject that no file name could hold as it stands is kept all the same; one named before subjects were kept has none.
+    /// </summary>
     [Fact]
-    public void AnEarlierRunsRecordingsAreTakenWhenFinishedAndDeletedWhenBroken()
+    public void AnEarlierRunsRecordingsAreTakenWithTheirSubjectWhenFinishedAndDeletedWhenBroken()
     {
         var video = new FfmpegVideo(folder.Path);
+        const string subject = "../Coupé 7/x-1";
         var finished = Record(video, encoder =>
         {
             Commit(encoder, Orange, 0);
             encoder.EndAt(0.5);
-        });
+        }, Small with { Subject = subject });
+        var namedBefore = Path.Join(folder.Path, $"recording-{Guid.NewGuid():N}.mp4");
+        File.Copy(finished!, namedBefore);
         var (broken, stillWritten) = (Path.Join(folder.Path, "recording-broken.mp4"), Path.Join(folder.Path, "recording-busy.mp4"));
         File.WriteAllBytes(broken, new byte[4096]);
         File.SetLastWriteTimeUtc(broken, DateTime.UtcNow.AddMinutes(-1));
         File.WriteAllBytes(stillWritten, new byte[4096]);
 
-        Assert.Equal([finished!], video.TakeEarlierRecordings());
+        Assert.Equal([new(finished!, subject), new(namedBefore, "")], video.TakeEarlierRecordings().OrderBy(taken => taken.Subject.Length == 0));
+        Assert.Equal(folder.Path, Path.GetDirectoryName(finished));
         Assert.False(File.Exists(broken));
         Assert.True(File.Exists(stillWritten), "a file that a killed run's encoder may still be finishing was deleted");
     }
@@ -106,10 +113,10 @@ public sealed class FfmpegVideoTests : IDisposable
         encoder.Commit(frame, seconds);
     }
 
-    private static string? Record(FfmpegVideo video, Action<IVideoEncoder> frames)
+    private static string? Record(FfmpegVideo video, Action<IVideoEncoder> frames, VideoSettings? settings = null)
     {
         VideoOutcome? outcome = null;
-        using (var encoder = video.StartRecording(Small, finished => outcome = finished))
+        using (var encoder = video.StartRecording(settings ?? Small, finished => outcome = finished))
         {
             frames(encoder);
         }

@@ -9,6 +9,14 @@ public sealed class FfmpegVideo : IVideoService
     /// </summary>
     private static readonly TimeSpan StillWritten = TimeSpan.FromSeconds(10);
 
+    private const string NamePrefix = "recording-";
+
+    /// <summary>The 32 hexadecimal digits that make each recording's name its own.</summary>
+    private const int UniqueLength = 32;
+
+    /// <summary>A subject longer than this, escaped, would make too long a file name, and is not kept.</summary>
+    private const int LongestSubject = 160;
+
     private readonly FfmpegProgram tools;
     private readonly string recordingsFolder;
 
@@ -23,23 +31,23 @@ public sealed class FfmpegVideo : IVideoService
     public IVideoEncoder StartRecording(VideoSettings settings, Action<VideoOutcome> finished)
     {
         Directory.CreateDirectory(recordingsFolder);
-        var path = Path.Join(recordingsFolder, $"recording-{Guid.NewGuid():N}.mp4");
+        var path = Path.Join(recordingsFolder, FileName(settings.Subject));
         return new FfmpegEncoder(tools, settings, path, finished);
     }
 
-    public IReadOnlyList<string> TakeEarlierRecordings()
+    public IReadOnlyList<EarlierRecording> TakeEarlierRecordings()
     {
         if (!Directory.Exists(recordingsFolder))
         {
             return [];
         }
 
-        var finished = new List<string>();
-        foreach (var path in Directory.GetFiles(recordingsFolder, "recording-*.mp4"))
+        var finished = new List<EarlierRecording>();
+        foreach (var path in Directory.GetFiles(recordingsFolder, NamePrefix + "*.mp4"))
         {
             if (tools.Probe(path) is { Width: > 0, Height: > 0, Duration: > 0 })
             {
-                finished.Add(path);
+                finished.Add(new EarlierRecording(path, SubjectOf(path)));
             }
             else if (DateTime.UtcNow - File.GetLastWriteTimeUtc(path) > StillWritten)
             {
@@ -91,6 +99,23 @@ public sealed class FfmpegVideo : IVideoService
             Log.Warning($"{path} cannot be played: {failure.Message}");
             return null;
         }
+    }
+
+    /// <summary>
+    /// The subject travels in the file's own name, escaped, after the unique part: it is there from the first byte, and goes
+    /// wherever the file goes. Recordings named before had the unique part alone.
+    /// </summary>
+    private static string FileName(string subject)
+    {
+        var kept = Uri.EscapeDataString(subject);
+        var suffix = kept.Length is > 0 and <= LongestSubject ? "-" + kept : "";
+        return $"{NamePrefix}{Guid.NewGuid():N}{suffix}.mp4";
+    }
+
+    private static string SubjectOf(string path)
+    {
+        var name = Path.GetFileNameWithoutExtension(path)[NamePrefix.Length..];
+        return name.Length > UniqueLength + 1 && name[UniqueLength] == '-' ? Uri.UnescapeDataString(name[(UniqueLength + 1)..]) : "";
     }
 
     private static void Delete(string path)

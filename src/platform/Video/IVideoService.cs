@@ -2,8 +2,15 @@ namespace Quor.Platform;
 
 /// <summary>What a recording is made of. The encoder chooses where its file goes.</summary>
 /// <param name="KeyFrameInterval">Seconds from one key frame to the next.</param>
+/// <param name="Subject">
+/// What the video shows, kept with its file: a run that does not see the recording's end can still tell it.
+/// </param>
 public sealed record VideoSettings(
-    int Width, int Height, int FrameRate, int BitRate, int KeyFrameInterval, int AudioSampleRate = 0, int AudioChannels = 0);
+    int Width, int Height, int FrameRate, int BitRate, int KeyFrameInterval, int AudioSampleRate = 0, int AudioChannels = 0,
+    string Subject = "");
+
+/// <summary>A finished recording that an earlier run left, with the subject it was started with ("" when none was kept).</summary>
+public sealed record EarlierRecording(string Path, string Subject);
 
 /// <summary>How a recording ended: with a finished file, or with a reason and no file.</summary>
 public sealed record VideoOutcome(string? Path, string? Failure)
@@ -27,7 +34,7 @@ public interface IVideoService
     /// The finished recordings that an earlier run left where the encoder writes, their report lost to a quit or a crash; what it
     /// left unfinished is deleted. Called before this run records anything.
     /// </summary>
-    IReadOnlyList<string> TakeEarlierRecordings() => [];
+    IReadOnlyList<EarlierRecording> TakeEarlierRecordings() => [];
 }
 
 /// <summary>

@@ -51,7 +51,7 @@ public sealed class StudioMediaHandler : Component
     /// <summary>What was made since the gallery was last enabled.</summary>
     public List<RecordedAsset> recordedAssets { get; } = [];
 
-    public void CreateVideoAsset(string path) => CreateAsset(ASSET_VIDEO, path);
+    public void CreateVideoAsset(string path) => CreateAsset(ASSET_VIDEO, path, ActiveCar.car?.CarId);
 
     /// <summary>
     /// Takes in the videos whose end an earlier run did not see, as happens when the app quits or dies while one is recorded or
@@ -59,14 +59,15 @@ public sealed class StudioMediaHandler : Component
     /// </summary>
     public void AdoptEarlierRecordings()
     {
-        foreach (var path in Engine.Services.Video.TakeEarlierRecordings())
+        // The car shown then is the one that the recording kept, not whichever is active now.
+        foreach (var (path, carId) in Engine.Services.Video.TakeEarlierRecordings())
         {
             Log.Info("A video of an earlier run goes into the gallery: " + path);
-            CreateVideoAsset(path);
+            CreateAsset(ASSET_VIDEO, path, carId);
         }
     }
 
-    public void CreateImageAsset(string path) => CreateAsset(ASSET_IMAGE, path);
+    public void CreateImageAsset(string path) => CreateAsset(ASSET_IMAGE, path, ActiveCar.car?.CarId);
 
     public void RecordedAssetSelected(string id)
     {
@@ -182,7 +183,7 @@ public sealed class StudioMediaHandler : Component
         }
     }
 
-    private void CreateAsset(string type, string path)
+    private void CreateAsset(string type, string path, string? carId)
     {
         // A video may be finished while the gallery was never switched on.
         if (folderPath == "")
@@ -190,7 +191,7 @@ public sealed class StudioMediaHandler : Component
             CreateFolder();
         }
 
-        var id = (ActiveCar.car?.CarId ?? "") + "_" + Guid.NewGuid().ToString("D");
+        var id = (carId ?? "") + "_" + Guid.NewGuid().ToString("D");
         var relative = folderPath + id + (type == ASSET_IMAGE ? ".jpg" : ".mp4");
         var full = GetFullPath(relative);
         try

@@ -1,4 +1,5 @@
 using System.Collections;
+using Quor.Car;
 
 namespace Quor.Presentation;
 
@@ -19,6 +20,9 @@ public sealed class StudioRecorder : Component
     private readonly List<(CustomCameraInput?, IVideoEncoder?)> finishing = [];
 
     public required AppSettingsSaveState AppSettingsSaveState { get; init; }
+
+    /// <summary>The car being shown, whose id the recording keeps with its file for a run that takes the video in later.</summary>
+    public CarHolder? ActiveCar { get; init; }
 
     /// <summary>Raised with the finished video's full path.</summary>
     public GameEventString OnRecordingSaved { get; init; } = new();
@@ -92,7 +96,8 @@ public sealed class StudioRecorder : Component
         ChooseSize();
         recordingClock = new RecordingClock(Engine.Time);
         var engine = Engine;
-        var settings = new VideoSettings(recordingWidth, recordingHeight, FrameRate, BitRate, KeyFrameInterval);
+        var settings = new VideoSettings(recordingWidth, recordingHeight, FrameRate, BitRate, KeyFrameInterval,
+            Subject: ActiveCar?.car?.CarId ?? "");
         var encoder = videoRecorder = engine.Services.Video.StartRecording(settings, outcome => engine.Post(() => OnRecordingStop(outcome)));
         SwitchDuringRecording(true);
         StartTask(CreateInput(encoder, recordingClock));

@@ -97,6 +97,7 @@ public sealed class StudioPanelSetup
     {
         private readonly GallerySetup gallery;
         private readonly RecordedAssetData selection;
+        private readonly HashSet<string> takenOver = [];
         private RecordedAsset? shown;
 
         public GalleryPanel(Widget column, MainScene main)
@@ -117,7 +118,7 @@ public sealed class StudioPanelSetup
             }, Icons.Trash).Styled(ButtonStyle.Danger).Grow();
             Viewer = viewerBox.Owner.Add(new DebugImageViewer { image = viewed, CurrentRecordedAsset = selection, ScreenContainer = viewerBox.Owner });
             var grid = group.Add(new Widget { Flow = Flow.Grid(3), Gap = 6 });
-            group.Watch(() => gallery.State.LoadedData.list, list => Fill(grid, list, main, viewerBox));
+            group.Watch(() => gallery.State.LoadedData.list, list => Fill(grid, list, viewerBox));
         }
 
         public DebugImageViewer Viewer { get; }
@@ -148,7 +149,7 @@ public sealed class StudioPanelSetup
             }
         }
 
-        private void Fill(Widget grid, RecordedAsset[] list, MainScene main, Widget viewerBox)
+        private void Fill(Widget grid, RecordedAsset[] list, Widget viewerBox)
         {
             if (list.Length == 0)
             {
@@ -166,7 +167,7 @@ public sealed class StudioPanelSetup
                 var thumb = tile.Image(1);
                 thumb.Fit = ImageFit.Cover;
                 thumb.Placeholder = asset.type == RecordedAsset.VIDEO ? Icons.Video : Icons.Picture;
-                thumb.Load(main.Studio.Gallery.Media.GetFullPath(asset.thumbPath ?? asset.assetPath ?? ""));
+                thumb.Load(gallery.Media.GetFullPath(asset.thumbPath ?? asset.assetPath ?? ""));
                 tile.Hint = asset.type == RecordedAsset.VIDEO ? "Video" : "Photo";
                 tile.SelectedWhen(() => viewerBox.Visible && shown?.id == asset.id);
                 if (asset.type == RecordedAsset.VIDEO)
@@ -177,22 +178,38 @@ public sealed class StudioPanelSetup
                     mark.Icon(Icons.Play, 20).Aligned(Align.Center, Align.Center).Inked(Theme.Text);
                 }
 
-                tile.Clicked += () =>
-                {
-                    shown = asset;
-                    DebugMenu.Inject("SELECT_RECORDING", asset.id ?? "");
-                    viewerBox.Visible = true;
-                    if (IsSelected && asset.type == RecordedAsset.IMAGE)
-                    {
-                        Viewer.showImage();
-                    }
-                    else
-                    {
-                        // The viewer shows the selected photo only; a video shows its first frame until it is played.
-                        var picture = asset.type == RecordedAsset.VIDEO ? asset.thumbPath : asset.assetPath;
-                        Viewer.image.Load(main.Studio.Gallery.Media.GetFullPath(picture ?? ""));
-                    }
-                };
+                tile.Clicked += () => Show(asset, viewerBox);
+            }
+
+            ShowNewlyTaken(viewerBox);
+        }
+
+        /// <summary>
+        /// A photo or video just taken is what the user wants to see, whatever was looked at before: it is selected and shown as
+        /// its tile's click would. Each is taken over once, so a delete does not bring an older one back.
+        /// </summary>
+        private void ShowNewlyTaken(Widget viewerBox)
+        {
+            if (gallery.Media.recordedAssets is [.., var newest] && newest.id != null && takenOver.Add(newest.id))
+            {
+                Show(newest, viewerBox);
+            }
+        }
+
+        private void Show(RecordedAsset asset, Widget viewerBox)
+        {
+            shown = asset;
+            DebugMenu.Inject("SELECT_RECORDING", asset.id ?? "");
+            viewerBox.Visible = true;
+            if (IsSelected && asset.type == RecordedAsset.IMAGE)
+            {
+                Viewer.showImage();
+            }
+            else
+            {
+                // The viewer shows the selected photo only; a video shows its first frame until it is played.
+                var picture = asset.type == RecordedAsset.VIDEO ? asset.thumbPath : asset.assetPath;
+                Viewer.image.Load(gallery.Media.GetFullPath(picture ?? ""));
             }
         }
     }

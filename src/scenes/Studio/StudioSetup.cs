@@ -27,6 +27,7 @@ public sealed class StudioSetup
         Recorder = root.Add(new StudioRecorder
         {
             AppSettingsSaveState = core.Settings,
+            ActiveCar = main.Workshop.ActiveCar,
             CurrentStudioMode = router.CurrentStudioMode,
             CurrentSnapshotMode = CurrentSnapshotMode,
             OnStudioModeChange = router.OnStudioModeChange,

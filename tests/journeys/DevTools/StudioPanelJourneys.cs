@@ -1,3 +1,5 @@
+using Quor.Presentation;
+
 namespace Quor.Journeys;
 
 /// <summary>The studio with the app's own panels, by the mouse.</summary>
@@ -60,5 +62,38 @@ public sealed class StudioPanelJourneys : IDisposable
         app.Until(() => app.Scene.Studio.Gallery.State.Load().list.Length == 1, 60).Wait(2);
         Assert.False(recorder.IsRecording.Value, "a new recording starts once the video is listed");
         app.Log.AssertNoErrors();
+    }
+
+    /// <summary>
+    /// What is just taken is what the gallery's preview shows, and the selection: a photo taken while a video was being looked at
+    /// takes the preview over.
+    /// </summary>
+    [Fact]
+    public void The_gallery_preview_shows_and_selects_what_was_just_taken_in_place_of_what_was_looked_at_before()
+    {
+        var (studio, gallery, viewer) = (app.Scene.Studio, app.Scene.Studio.Gallery, app.Scene.DevTools!.Studio.Gallery.Viewer);
+        app.Click("Studio").Until(() => app.Scene.Core.Router.CurrentSection.Value == Section.STUDIO.Value).Wait(1);
+        app.Click("Video").Wait(1).Click("Record").Until(() => studio.Recorder.IsRecording.Value, 5, "the recording").Wait(1);
+        app.Click("Stop recording").Until(() => gallery.State.Load().list.Length == 1, 60).Wait(1);
+        var video = gallery.State.Load().list[0];
+        app.Click(app.Find<Widget>(tile => tile.Hint == "Video")).Wait(1);
+        AssertPreviewShows(video, video.thumbPath!);
+
+        app.Click("Photo").Wait(1).Click("Take a photo").Until(() => gallery.State.Load().list.Length == 2, 30).Wait(1);
+        var photo = gallery.State.Load().list[1];
+        AssertPreviewShows(photo, photo.assetPath!);
+
+        // One looked at again is shown until the next one is taken.
+        app.Click(app.Find<Widget>(tile => tile.Hint == "Video")).Wait(1);
+        AssertPreviewShows(video, video.thumbPath!);
+        app.Log.AssertNoErrors();
+
+        void AssertPreviewShows(RecordedAsset asset, string picture)
+        {
+            Assert.Equal(asset.id, gallery.Selection.data.id);
+            Assert.True(viewer.ScreenContainer.IsActiveSelf, "the preview is closed");
+            var expected = app.Engine.Images.Decode(File.ReadAllBytes(app.DataPath(picture)));
+            app.Until(() => viewer.image.Texture?.Image.Pixels.SequenceEqual(expected.Pixels) == true, 5, $"the preview of {picture}");
+        }
     }
 }

@@ -98,6 +98,7 @@ public sealed class StudioJourneys : IDisposable
 
         var video = stored.Load().list[0];
         Assert.Equal(RecordedAsset.VIDEO, video.type);
+        Assert.StartsWith(CarCatalogue.Shipped.Id + "_", video.id);
         Assert.True(File.Exists(app.DataPath(video.thumbPath!)));
         using (var played = app.Engine.Services.Video.Open(app.DataPath(video.assetPath!)))
         {
