@@ -149,9 +149,10 @@ internal sealed class Measurement(HostSide host, Figures figures)
 
         for (var swap = 1; swap <= Rounds * 2; swap++)
         {
-            var known = host.Count("WORKSHOP_PART_SELECTED");
-            host.Send("WORKSHOP_PART_SELECT", bumpers[swap % bumpers.Length].Id);
-            var frames = host.Until(() => host.Count("WORKSHOP_PART_SELECTED") > known, what: "the bumper");
+            // The host hears of a fitted part only with a new part list, so the car itself tells when the bumper is on.
+            var bumper = bumpers[swap % bumpers.Length];
+            host.Send("WORKSHOP_PART_SELECT", bumper.Id);
+            var frames = host.Until(() => car.ActiveParts.Exists(part => part.Id == bumper.Id), what: "the bumper");
             frames.AddRange(host.Wait(1));
             figures.Add("part_swap_ms", frames.Max());
         }
