@@ -42,11 +42,12 @@ public sealed class ConflictChoiceJourneys : IDisposable
         first.Until(() => first.Shows(Question), seconds: 5, "the question in the app's window").Wait(1);
         first.Screenshot($"panels-one-conflict-{choice.ToLowerInvariant()}");
         Assert.Equal(Car.Id, (string)notice["id"]!);
+        Assert.Equal("Corvane Aurelle looks different on the server. Choose which design to keep.", first.Scene.DevTools!.Host.Notices.Last);
 
         first.Click(choice).Until(() => !first.Shows(Question), seconds: 5, "the dialog closed");
         var kept = choice == "Server" ? servers : mine;
         first.Until(() => first.Item(Car).LastVersionOnServer && ServersPaint() == kept, seconds: 15, "the kept design on the backend");
-        first.Until(() => Color32.Truncate(first.Car.CarWrap.basePaintFloat) == kept, seconds: 10, "the kept design on screen");
+        first.OpenInWorkshop(Car).Until(() => Color32.Truncate(first.Car.CarWrap.basePaintFloat) == kept, 10, "the kept design on screen");
         Assert.Equal(kept, first.StoredWrap(Car).basePaint);
 
         // In step again: the next save is taken at once.
