@@ -56,6 +56,28 @@ public sealed class ConflictChoiceJourneys : IDisposable
         first.Log.AssertNoErrors();
     }
 
+    [Fact]
+    public void Several_conflicting_designs_are_asked_about_in_one_dialog_that_can_keep_all_of_the_servers()
+    {
+        using var app = backend.NewDevice(withHost: true).SignIn(Ada, backend.Outbox);
+        backend.SaveUploaded(app.OpenInWorkshop(Car, "PAINT").Paint(0.3f), Car);
+        backend.SaveUploaded(app.OpenInWorkshop(Kompakt, "PAINT").Paint(0.5f), Kompakt);
+        foreach (var car in new[] { Car, Kompakt })
+        {
+            var copy = app.Record(car)!;
+            (copy["changeToken"], copy["isActive"], copy["name"]) = ("elsewhere-" + car.DataId, true, "From elsewhere");
+            backend.Fail($"GET /user/customizations/{car.Id}", SharedBackend.Answer(200, Json.Compact(copy)));
+        }
+
+        app.Send("OPEN_DROP", app.Item(Car).CardropId).Send("OPEN_DROP", app.Item(Kompakt).CardropId);
+        app.Until(() => app.Shows(Question), seconds: 10, "the question in the app's window").Wait(1);
+        app.Screenshot("panels-several-conflicts");
+        Assert.Equal((1, 2), (app.Heard.All("CHOOSE_SERVER_LOCAL_SIMPLE_NOTIFICATION").Count, app.Scene.DevTools!.Choice.Choices.Count / 2));
+
+        app.Click("Keep all of the server's").Until(() => !app.Shows(Question), seconds: 5, "the dialog closed");
+        app.Until(() => new[] { Car, Kompakt }.All(car => app.Item(car).CustomName == "From elsewhere"), 10, "both of the server's copies");
+    }
+
     private Color32 ServersPaint()
     {
         var copy = Json.ParseObject(Assert.Single(backend.Stored(Car.Id)));
