@@ -57,6 +57,23 @@ public sealed class ConflictChoiceJourneys : IDisposable
     }
 
     [Fact]
+    public void Signing_in_again_after_another_device_changed_the_one_design_asks_in_the_apps_window()
+    {
+        using var first = backend.NewDevice(withHost: true).SignIn(Ada, backend.Outbox);
+        first.Send("OPEN_DROP", first.Item(Car).CardropId).Wait(2);
+        backend.SaveUploaded(first.OpenInWorkshop(Car, "PAINT").Paint(0.6f), Car);
+        first.Send("ON_LOGGING_OUT").Wait(1);
+        using var second = backend.NewDevice(withHost: true).SignIn(Ada, backend.Outbox);
+        second.Send("OPEN_DROP", second.Item(Car).CardropId).Until(() => second.Record(Car) != null);
+        backend.SaveUploaded(second.OpenInWorkshop(Car, "PAINT").Paint(0f), Car);
+
+        first.SignIn(Ada, backend.Outbox).Until(() => first.Shows(Question), seconds: 10, "the question in the app's window");
+        first.Click("Server").Until(() => !first.Shows(Question), seconds: 5, "the dialog closed");
+        first.Until(() => first.StoredWrap(Car).basePaint == second.StoredWrap(Car).basePaint, 10, "the server's design");
+        Assert.True(first.Item(Car).LastVersionOnServer);
+    }
+
+    [Fact]
     public void Several_conflicting_designs_are_asked_about_in_one_dialog_that_can_keep_all_of_the_servers()
     {
         using var app = backend.NewDevice(withHost: true).SignIn(Ada, backend.Outbox);
