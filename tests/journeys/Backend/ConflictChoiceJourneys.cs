@@ -42,6 +42,7 @@ public sealed class ConflictChoiceJourneys : IDisposable
         first.Until(() => first.Shows(Question), seconds: 5, "the question in the app's window").Wait(1);
         first.Screenshot($"panels-one-conflict-{choice.ToLowerInvariant()}");
         Assert.Equal(Car.Id, (string)notice["id"]!);
+        Assert.Null(first.Control("Keep all of mine"));
         Assert.Equal("Corvane Aurelle looks different on the server. Choose which design to keep.", first.Scene.DevTools!.Host.Notices.Last);
 
         first.Click(choice).Until(() => !first.Shows(Question), seconds: 5, "the dialog closed");
