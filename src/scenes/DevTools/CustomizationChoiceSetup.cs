@@ -2,7 +2,10 @@ using Quor.DevTools;
 
 namespace Quor.Scenes;
 
-/// <summary>After a sign-in, when designs on the server differ from the ones here: a dialog to choose, per car or for all.</summary>
+/// <summary>
+/// When a sync finds designs on the server that differ from the ones here, after a sign-in or a refused upload: a dialog to choose,
+/// per car or for all. It opens for one such car as for several, as a host answers either notice.
+/// </summary>
 public static class CustomizationChoiceSetup
 {
     public static DebugUIServerCustomizations Create(PanelShell shell, MainScene main)
@@ -10,7 +13,7 @@ public static class CustomizationChoiceSetup
         var designs = main.Backend.Sync.Designs;
         var (scrim, card) = shell.AddDialog(width: 460);
         card.Label("Which design do you keep?", Theme.Title);
-        card.Paragraph("These cars look different on the server than on this computer. Choose one for each.");
+        var words = card.Paragraph("");
         var list = card.Column(Theme.SectionGap);
         var all = card.Row();
         var simple = scrim.Owner.Add(new DebugUIServerCustomizationsSimple());
@@ -22,14 +25,22 @@ public static class CustomizationChoiceSetup
             CarsSaveState = main.Collection.Cars,
             content = list,
         });
-        designs.ServerCustomizationsDownloadedEvent.Bind(() =>
+        void Ask()
         {
-            if (designs.ServerCustomizations.Customizations.Count > 0)
+            var count = designs.ServerCustomizations.Customizations.Count;
+            if (count > 0)
             {
+                words.Text = count == 1
+                    ? "This car looks different on the server than on this computer. Choose the one to keep."
+                    : "These cars look different on the server than on this computer. Choose one for each.";
+                all.Visible = count > 1;
                 scrim.Owner.SetActive(true);
                 choice.AddCustomizations();
             }
-        });
+        }
+
+        designs.ServerCustomizationsDownloadedEvent.Bind(Ask);
+        designs.CustomizationNeedsSyncEvent.Bind(_ => Ask());
         return choice;
     }
 }

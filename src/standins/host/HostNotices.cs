@@ -27,6 +27,7 @@ public sealed class HostNotices : Component
         "CAR_UPDATE_ERROR" => "The car could not be updated. It stays as it was.",
         "MAX_NUMBER_OF_FAVORITES_REACHED" => "You have five favourites already. Remove one to add another.",
         "CUSTOMIZATION_SAVE_COMPLETE" => "Your design is saved.",
+        "CHOOSE_SERVER_LOCAL_FOR_CAR_NOTIFICATION" => $"{CarName(data?["localItem"])} looks different on the server. Choose which design to keep.",
         "CHOOSE_SERVER_LOCAL_SIMPLE_NOTIFICATION" => "Designs on the server differ from the ones on this computer. Choose which to keep.",
         "PUSH_REMINDER_RESPONSE" => (bool?)data?["accepted"] == true
             ? "We will remind you when the next drop is out."
