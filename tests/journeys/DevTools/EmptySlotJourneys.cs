@@ -53,6 +53,27 @@ public sealed class EmptySlotJourneys : IDisposable
         app.Log.AssertNoErrors();
     }
 
+    /// <summary>The studio is still open from the section bar; with no car in it, there is nothing to take a photo or video of.</summary>
+    [Fact]
+    public void TheStudioOfAnEmptySlotOffersNoPhotoNorVideo()
+    {
+        var gallery = app.Scene.Studio.Gallery.State;
+        var slots = app.Scene.Presentation.Showroom.Manager.CarHolders;
+        app.Until(() => slots[0].ParkingLot.QuorCar?.CarId == Shipped.Id, 60, "the shipped car on the turntable");
+        app.Click("Next").Wait(1.1).Click("Studio").Wait(0.5);
+        Assert.Null(app.Control("Take a photo"));
+        app.Screenshot("studio-of-an-empty-slot");
+        app.Click("Video");
+        Assert.Null(app.Control("Record"));
+
+        app.Click("Showroom").Click("Previous").Wait(1.1).Click("Photos and videos").Click("Take a photo")
+            .Until(() => gallery.LoadedData.list.Length == 1);
+        Assert.StartsWith(Shipped.Id + "_", gallery.LoadedData.list[0].id);
+        app.Click("Video");
+        Assert.NotNull(app.Control("Record"));
+        app.Log.AssertNoErrors();
+    }
+
     private string NameOf(CatalogueCar car) => CarTexts.Name(app.Item(car).CarDropItem);
 
     private void AssertShows(CatalogueCar car)
