@@ -59,11 +59,9 @@ public sealed partial class BottomBarSetup
     {
         if (section == Section.SHOWROOM)
         {
-            var list = main.Presentation.Favorites.Manager.CurrentFavoriteCars.list;
-            var slot = main.Presentation.Showroom.Manager.CurrentSelection;
-            return list.Count > 0 && main.Collection.Cars.Find(list[Math.Clamp(slot, 0, list.Count - 1)]) is { } car
+            return ShowroomPanelSetup.CarInFront(main) is { } car
                 ? CarTexts.Name(car.CarDropItem)
-                : $"Place {slot + 1}";
+                : $"Place {main.Presentation.Showroom.Manager.CurrentSelection + 1}";
         }
 
         var angles = main.Presentation.Cameras.StudioCameras.list;

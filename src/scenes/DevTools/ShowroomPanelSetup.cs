@@ -11,7 +11,8 @@ public sealed class ShowroomPanelSetup
     {
         var column = page.Get<Widget>()!;
         var favorites = main.Presentation.Favorites.Manager.CurrentFavoriteCars;
-        var shown = () => ShownCar(main);
+        var shown = () => CarInFront(main);
+        var standsThere = () => shown() is { Downloaded: true };
 
         var car = column.Column(4).Padded(14).Filled(Theme.Card);
         car.Label("", Theme.Heading).Showing(() => shown() is { } item ? CarTexts.Name(item.CarDropItem) : "No car on the turntable");
@@ -21,8 +22,9 @@ public sealed class ShowroomPanelSetup
 
         var actions = column.Column();
         actions.Button("Change this car", () => navigator.Open(Section.WORKSHOP.Value, "", n => n.navigateReset()), Icons.Wrench).Primary()
-            .EnabledWhen(() => shown() is { Downloaded: true });
-        actions.Button("Photos and videos", () => navigator.Open(Section.STUDIO.Value, StudioMode.SNAPSHOT.Value, n => n.navigateReset()), Icons.Camera);
+            .EnabledWhen(standsThere);
+        actions.Button("Photos and videos", () => navigator.Open(Section.STUDIO.Value, StudioMode.SNAPSHOT.Value, n => n.navigateReset()), Icons.Camera)
+            .EnabledWhen(standsThere);
         actions.Button("More cars", () => navigator.Open(Section.CARS.Value, CarsMode.DROP.Value, n => n.navigateReset()), Icons.Grid);
 
         var settings = column.Group("Settings");
@@ -34,12 +36,14 @@ public sealed class ShowroomPanelSetup
         DropReminder.Add(settings, main.Backend.Account.Login);
     }
 
-    /// <summary>The favourite in the turntable's front slot, if the collection knows it.</summary>
-    private static CarCollectionItem? ShownCar(MainScene main)
+    /// <summary>
+    /// The favourite of the turntable's front slot, if the collection knows it. The slots past the last favourite hold no car,
+    /// so none is shown there, rather than the nearest favourite's.
+    /// </summary>
+    public static CarCollectionItem? CarInFront(MainScene main)
     {
         var list = main.Presentation.Favorites.Manager.CurrentFavoriteCars.list;
-        var slot = main.Presentation.Showroom.Manager.CurrentSelection;
-        return list.Count == 0 ? null : main.Collection.Cars.Find(list[Math.Clamp(slot, 0, list.Count - 1)]);
+        return list.ElementAtOrDefault(main.Presentation.Showroom.Manager.CurrentSelection) is { } id ? main.Collection.Cars.Find(id) : null;
     }
 
     private static void Volume(Widget group, string caption, string message, Func<float> read)

@@ -17,6 +17,7 @@ public sealed class StudioPanelSetup
     {
         var column = page.Get<Widget>()!;
         var (router, studio) = (main.Core.Router, main.Studio);
+        var hasCar = () => HasCar(main);
         var shownMode = 0;
         var modes = page.Add(new DebugStudioModeDropDown { navigator = page.Add(new MockNavigator()), ShowEntry = entry => shownMode = entry });
         var tabs = column.Tabs();
@@ -42,14 +43,14 @@ public sealed class StudioPanelSetup
         angles.Label("", Theme.Strong).Centered().Grow().Showing(() => studio.CurrentSnapshotAngle.Value,
             angle => angle >= 0 && angle < named.Count ? named[angle].Label ?? "" : $"Angle {angle + 1}");
         angles.IconButton(Icons.Right, "Next angle", () => DebugMenu.Inject("NEXT_SNAPSHOT_ANGLE"));
-        photo.Button("Take a photo", () => DebugMenu.Inject("TAKE_SNAPSHOT"), Icons.Camera).Primary();
+        photo.Button("Take a photo", () => DebugMenu.Inject("TAKE_SNAPSHOT"), Icons.Camera).Primary().EnabledWhen(hasCar);
 
         var video = column.Column().Hidden();
         video.Paragraph("The camera follows a path around the car while it records.");
         var paths = video.Dropdown("Camera path", [.. studio.Clips.Select(clip => clip.Name)],
             index => DebugMenu.Inject("CHANGE_CUT_SCENE", Json.Compact(new { index })));
         paths.Watch(() => studio.CurrentCutScene.Value, paths.Show);
-        var record = video.Button("Record", null, Icons.Record);
+        var record = video.Button("Record", null, Icons.Record).EnabledWhen(() => hasCar() || studio.Recorder.IsRecording.Value);
         var recordWords = record.Owner.FindBelow<Label>()!;
         var button = record.Owner.Add(new DebugRecordButton
         {
@@ -68,7 +69,7 @@ public sealed class StudioPanelSetup
         var ar = column.Column().Hidden();
         studio.AR.FrameHints(PanelShell.AroundView);
         ar.Paragraph("Walk the room with W, A, S and D, and click the floor to place the car.");
-        ar.Button("Take a photo", () => DebugMenu.Inject("TAKE_SNAPSHOT"), Icons.Camera).Primary();
+        ar.Button("Take a photo", () => DebugMenu.Inject("TAKE_SNAPSHOT"), Icons.Camera).Primary().EnabledWhen(hasCar);
 
         var frame = page.Add(new DebugUIStudio
         {
@@ -88,6 +89,12 @@ public sealed class StudioPanelSetup
     }
 
     public GalleryPanel Gallery { get; }
+
+    /// <summary>
+    /// Whether a car stands in the studio, to be photographed or filmed. The section bar opens the studio also when none does, as
+    /// from an empty slot of the turntable.
+    /// </summary>
+    public static bool HasCar(MainScene main) => main.Workshop.ActiveCar.car is { IsDestroyed: false };
 
     /// <summary>
     /// The photos and videos taken, newest first, each to look at, share or delete. Only those of this run can be selected; one of

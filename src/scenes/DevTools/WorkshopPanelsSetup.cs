@@ -286,7 +286,7 @@ public sealed class WorkshopPanelsSetup
     private DebugSnapshotButton AddSnapshotButton(Widget tools)
     {
         var button = tools.IconButton(Icons.Camera, "Take a photo")
-            .ShownWhen(() => main.Core.Router.CurrentSection.Value == Section.STUDIO.Value);
+            .ShownWhen(() => main.Core.Router.CurrentSection.Value == Section.STUDIO.Value).EnabledWhen(() => StudioPanelSetup.HasCar(main));
         var snapshot = button.Owner.Add(new DebugSnapshotButton { OnSnapshot = main.Studio.TakeSnapshot });
         button.Clicked += snapshot.TakeSnapshot;
         return snapshot;
