@@ -9,11 +9,12 @@ namespace Quor.Content;
 public sealed class WrapProjection
 {
     private readonly BodyShape body;
+    private readonly BodyRegions regions;
     private readonly Dictionary<WrapRegion, WrapView> views;
 
     public WrapProjection(CarBody car)
     {
-        body = car.Shape;
+        (body, regions) = (car.Shape, car.Regions);
         var (rearwards, up, left) = (Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ);
         var door = new Vector3(body.Length / 2, 0.6f, 0);
         var (windowMin, windowMax) = Extent(Wrapping.SideWindow);
@@ -86,15 +87,27 @@ public sealed class WrapProjection
         var side = top.Outside.Cut(point => body.BeyondEnds(point) - body.BesideFlank(point) - InCabin(point), refine: false);
 
         // The side ends at the belt, as the body's own: above it a pillar or a rail would take the side's decals seen edge on.
+        // Only the paint under a side window that faces out to the side goes on up to the glass.
         var flank = side.Inside.Cut(body.AboveDeck);
+        var underWindow = flank.Outside.Where(IsUnderSideWindow);
         return
         [
             (top.Inside, WrapRegion.Top),
-            (flank.Inside, WrapRegion.Left),
-            (flank.Outside, null),
+            (flank.Inside + underWindow, WrapRegion.Left),
+            (flank.Outside.Where(triangle => !IsUnderSideWindow(triangle)), null),
             (side.Outside.Where(triangle => triangle.Centre.X < body.Length / 2), WrapRegion.Front),
             (side.Outside.Where(triangle => triangle.Centre.X >= body.Length / 2), WrapRegion.Rear),
         ];
+    }
+
+    /// <summary>
+    /// Under a side window, and facing more to the side than up or along the car: the side's decals lie on it as they are seen
+    /// from the side.
+    /// </summary>
+    private bool IsUnderSideWindow(ShellTriangle triangle)
+    {
+        var normal = triangle.AreaNormal;
+        return normal.Z > MathF.Max(normal.Y, MathF.Abs(normal.X)) && regions.UnderSideWindow(triangle.Centre) < 0;
     }
 
     private float BelowTop(Vector3 point)
