@@ -17,14 +17,14 @@ public sealed class WrapProjectionTests
     {
         var bare = (
             from car in Cars.Value
-            let band = car.Divided.Where(each => each.Region == null).SelectMany(each => each.Shell.Triangles)
+            let band = car.Divided.Where(each => each.Region != WrapRegion.Left).SelectMany(each => each.Shell.Triangles)
                 .Where(triangle => triangle.AreaNormal.Unit().Z > 0.75f)
                 .Where(triangle => car.IsUnderGlass(triangle.Centre))
                 .ToList()
             where band.Count > 0
             let area = band.Sum(triangle => triangle.AreaNormal.Length() / 2) * 1e4
             let along = band.Select(triangle => triangle.Centre.X).ToList()
-            select $"{car.Name}: {area:F0} cm² of paint facing the side lies in no region, " +
+            select $"{car.Name}: {area:F0} cm² of paint facing the side lies outside the side, " +
                 $"under the window from {along.Min():F2} to {along.Max():F2} m").ToList();
         Assert.True(bare.Count == 0, string.Join("\n", bare));
     }
@@ -50,12 +50,14 @@ public sealed class WrapProjectionTests
 
     private sealed class Car
     {
+        private readonly BodyShape shape;
         private readonly Vector3[] glass;
 
         public Car(CarDesign design)
         {
             var body = new CarBody(design);
             var wrap = new WrapProjection(body);
+            shape = body.Shape;
             Name = design.Car.Model;
             var pieces = body.Fixed.Pieces.Concat(PartOptions.For(body).SelectMany(option => option.Shape.Pieces)).ToList();
             Divided = [.. pieces.Where(piece => piece.Wrapping == Wrapping.Body).SelectMany(wrap.Divide)];
@@ -72,7 +74,9 @@ public sealed class WrapProjectionTests
 
         public float GlassTo { get; }
 
-        public bool IsUnderGlass(Vector3 point) => point.X > GlassFrom && point.X < GlassTo && point.Y < Foot(point.X);
+        /// <summary>Above the belt and below the glass, along the side windows.</summary>
+        public bool IsUnderGlass(Vector3 point) =>
+            point.X > GlassFrom && point.X < GlassTo && shape.AboveDeck(point) > 0 && point.Y < Foot(point.X);
 
         /// <summary>The height of the side windows' lowest glass near a place along the car; null where there is none.</summary>
         public float? Foot(float x) =>

@@ -87,14 +87,14 @@ public sealed class WrapProjection
         var side = top.Outside.Cut(point => body.BeyondEnds(point) - body.BesideFlank(point) - InCabin(point), refine: false);
 
         // The side ends at the belt, as the body's own: above it a pillar or a rail would take the side's decals seen edge on.
-        // Only the paint under a side window that faces out to the side goes on up to the glass.
+        // Only the paint under a side window that faces out to the side goes on up to the glass, from the top's rounding too.
         var flank = side.Inside.Cut(body.AboveDeck);
-        var underWindow = flank.Outside.Where(IsUnderSideWindow);
+        var (deck, aboveBelt) = (Split(top.Inside), Split(flank.Outside));
         return
         [
-            (top.Inside, WrapRegion.Top),
-            (flank.Inside + underWindow, WrapRegion.Left),
-            (flank.Outside.Where(triangle => !IsUnderSideWindow(triangle)), null),
+            (deck.Elsewhere, WrapRegion.Top),
+            (flank.Inside + deck.UnderWindow + aboveBelt.UnderWindow, WrapRegion.Left),
+            (aboveBelt.Elsewhere, null),
             (side.Outside.Where(triangle => triangle.Centre.X < body.Length / 2), WrapRegion.Front),
             (side.Outside.Where(triangle => triangle.Centre.X >= body.Length / 2), WrapRegion.Rear),
         ];
@@ -109,6 +109,9 @@ public sealed class WrapProjection
         var normal = triangle.AreaNormal;
         return normal.Z > MathF.Max(normal.Y, MathF.Abs(normal.X)) && regions.UnderSideWindow(triangle.Centre) < 0;
     }
+
+    private (Shell UnderWindow, Shell Elsewhere) Split(Shell shell) =>
+        (shell.Where(IsUnderSideWindow), shell.Where(triangle => !IsUnderSideWindow(triangle)));
 
     private float BelowTop(Vector3 point)
     {
