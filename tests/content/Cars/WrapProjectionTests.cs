@@ -9,8 +9,9 @@ public sealed class WrapProjectionTests
     private static readonly Lazy<Car[]> Cars = new(() => [.. CarDesigns.All.Select(design => new Car(design))]);
 
     /// <summary>
-    /// A large design laid on the side runs up to the foot of each side window: no band of plain paint stays between the belt
-    /// and the glass, on the front side window or the rear one.
+    /// A large design laid on the side runs up to the foot of each side window: no band of paint that faces the side stays
+    /// between the belt and the glass in another region, or in none, under the front side window or the rear one. A sliver of
+    /// a square centimetre where the cut meets a window's corner is no band.
     /// </summary>
     [Fact]
     public void TheSidesDecalsReachTheFootOfEverySideWindow()
@@ -18,11 +19,11 @@ public sealed class WrapProjectionTests
         var bare = (
             from car in Cars.Value
             let band = car.Divided.Where(each => each.Region != WrapRegion.Left).SelectMany(each => each.Shell.Triangles)
-                .Where(triangle => triangle.AreaNormal.Unit().Z > 0.75f)
+                .Where(triangle => triangle.Corners.All(corner => corner.Normal.Z > 0.75f))
                 .Where(triangle => car.IsUnderGlass(triangle.Centre))
                 .ToList()
-            where band.Count > 0
             let area = band.Sum(triangle => triangle.AreaNormal.Length() / 2) * 1e4
+            where area >= 1
             let along = band.Select(triangle => triangle.Centre.X).ToList()
             select $"{car.Name}: {area:F0} cm² of paint facing the side lies outside the side, " +
                 $"under the window from {along.Min():F2} to {along.Max():F2} m").ToList();

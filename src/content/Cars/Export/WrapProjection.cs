@@ -89,29 +89,32 @@ public sealed class WrapProjection
         // The side ends at the belt, as the body's own: above it a pillar or a rail would take the side's decals seen edge on.
         // Only the paint under a side window that faces out to the side goes on up to the glass, from the top's rounding too.
         var flank = side.Inside.Cut(body.AboveDeck);
-        var (deck, aboveBelt) = (Split(top.Inside), Split(flank.Outside));
+        var (deck, aboveBelt) = (top.Inside.Cut(UnderSideWindow, refine: false), flank.Outside.Cut(UnderSideWindow, false));
         return
         [
-            (deck.Elsewhere, WrapRegion.Top),
-            (flank.Inside + deck.UnderWindow + aboveBelt.UnderWindow, WrapRegion.Left),
-            (aboveBelt.Elsewhere, null),
+            (deck.Outside, WrapRegion.Top),
+            (flank.Inside + deck.Inside + aboveBelt.Inside, WrapRegion.Left),
+            (aboveBelt.Outside, null),
             (side.Outside.Where(triangle => triangle.Centre.X < body.Length / 2), WrapRegion.Front),
             (side.Outside.Where(triangle => triangle.Centre.X >= body.Length / 2), WrapRegion.Rear),
         ];
     }
 
     /// <summary>
-    /// Under a side window, and facing more to the side than up or along the car: the side's decals lie on it as they are seen
-    /// from the side.
+    /// Negative under a side window where the body faces more to the side than up or along the car: there the side's decals lie
+    /// as they are seen from the side.
     /// </summary>
-    private bool IsUnderSideWindow(ShellTriangle triangle)
+    private float UnderSideWindow(Vector3 point)
     {
-        var normal = triangle.AreaNormal;
-        return normal.Z > MathF.Max(normal.Y, MathF.Abs(normal.X)) && regions.UnderSideWindow(triangle.Centre) < 0;
-    }
+        var under = regions.UnderSideWindow(point);
+        if (under >= 0)
+        {
+            return under;
+        }
 
-    private (Shell UnderWindow, Shell Elsewhere) Split(Shell shell) =>
-        (shell.Where(IsUnderSideWindow), shell.Where(triangle => !IsUnderSideWindow(triangle)));
+        var normal = body.Solid.Gradient(point).Unit();
+        return MathF.Max(under, MathF.Max(normal.Y, MathF.Abs(normal.X)) - normal.Z);
+    }
 
     private float BelowTop(Vector3 point)
     {
