@@ -89,7 +89,8 @@ public sealed class WrapProjection
         // The side ends at the belt, as the body's own: above it a pillar or a rail would take the side's decals seen edge on.
         // Only the paint under a side window that faces out to the side goes on up to the glass, from the top's rounding too.
         var flank = side.Inside.Cut(body.AboveDeck);
-        var (deck, aboveBelt) = (top.Inside.Cut(UnderSideWindow, refine: false), flank.Outside.Cut(UnderSideWindow, false));
+        var deck = top.Inside.Cut(FacingOutUnderSideWindow, refine: false);
+        var aboveBelt = flank.Outside.Cut(FacingOutUnderSideWindow, refine: false);
         return
         [
             (deck.Outside, WrapRegion.Top),
@@ -104,7 +105,7 @@ public sealed class WrapProjection
     /// Negative under a side window where the body faces more to the side than up or along the car: there the side's decals lie
     /// as they are seen from the side.
     /// </summary>
-    private float UnderSideWindow(Vector3 point)
+    private float FacingOutUnderSideWindow(Vector3 point)
     {
         var under = regions.UnderSideWindow(point);
         if (under >= 0)
