@@ -6,6 +6,12 @@ namespace Quor.Tests.Content;
 public sealed class WrapProjectionTests
 {
     /// <summary>Every car, with every part it offers: a rear fender reaches up to the rail, a wide one further out.</summary>
+    /// <summary>How much of a face's normal points out to the side for the side's design to lie on it unsmeared.</summary>
+    private const float FacingOut = 0.35f;
+
+    /// <summary>How far under a side window's foot the shoulder may reach down to the belt crease.</summary>
+    private const float Shoulder = 0.2f;
+
     private static readonly Lazy<Car[]> Cars = new(() => [.. CarDesigns.All.Select(design => new Car(design))]);
 
     /// <summary>
@@ -19,7 +25,7 @@ public sealed class WrapProjectionTests
         var bare = (
             from car in Cars.Value
             let band = car.Divided.Where(each => each.Region != WrapRegion.Left).SelectMany(each => each.Shell.Triangles)
-                .Where(triangle => triangle.Corners.All(corner => corner.Normal.Z > 0.75f))
+                .Where(triangle => triangle.Corners.All(corner => corner.Normal.Z > FacingOut))
                 .Where(triangle => car.IsUnderGlass(triangle.Centre))
                 .ToList()
             let area = band.Sum(triangle => triangle.AreaNormal.Length() / 2) * 1e4
@@ -75,9 +81,13 @@ public sealed class WrapProjectionTests
 
         public float GlassTo { get; }
 
-        /// <summary>Above the belt and below the glass, along the side windows.</summary>
+        /// <summary>
+        /// Between the belt crease and the glass, along the side windows, short of their pointed ends: there the paint behind
+        /// the glass is a pillar's or the quarter panel's.
+        /// </summary>
         public bool IsUnderGlass(Vector3 point) =>
-            point.X > GlassFrom && point.X < GlassTo && shape.AboveDeck(point) > 0 && point.Y < Foot(point.X);
+            point.X > GlassFrom + 0.05f && point.X < GlassTo - 0.05f && Foot(point.X) is { } foot && point.Y < foot &&
+            point.Y > foot - Shoulder;
 
         /// <summary>The height of the side windows' lowest glass near a place along the car; null where there is none.</summary>
         public float? Foot(float x) =>

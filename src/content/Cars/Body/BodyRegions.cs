@@ -24,14 +24,13 @@ public sealed class BodyRegions(BodyShape body)
     }
 
     /// <summary>
-    /// The paint between the belt and the side windows' lower edge, along the windows and no further. It rises a little above
-    /// the edge's own height, into the rounded corners.
+    /// The paint under the side windows' lower edge, the shoulder down from it too, along the windows and no further. It rises
+    /// a little above the edge's own height, into the rounded corners.
     /// </summary>
     public float UnderSideWindow(Vector3 p)
     {
-        var aboveDeck = body.AboveDeck(p);
         var alongWindow = Max(body.AboveRoof(p) + RoofToSideWindow, 0.7f * BehindSideWindow(p));
-        return Max(Max(-aboveDeck, aboveDeck - SideWindowFoot - 0.01f), alongWindow);
+        return Max(body.AboveDeck(p) - SideWindowFoot - 0.01f, alongWindow);
     }
 
     public float Windscreen(Vector3 p) => Max(Screen(p, 0.042f), 0.7f * (body.AlongRoof(p) - glazing.ScreenTop), 0.04f);

@@ -8,6 +8,9 @@ namespace Quor.Content;
 /// </summary>
 public sealed class WrapProjection
 {
+    /// <summary>The least share of a face's normal that points out to the side for the side's decals to lie on it.</summary>
+    private const float SidewaysEnough = 0.3f;
+
     private readonly BodyShape body;
     private readonly BodyRegions regions;
     private readonly Dictionary<WrapRegion, WrapView> views;
@@ -87,7 +90,7 @@ public sealed class WrapProjection
         var side = top.Outside.Cut(point => body.BeyondEnds(point) - body.BesideFlank(point) - InCabin(point), refine: false);
 
         // The side ends at the belt, as the body's own: above it a pillar or a rail would take the side's decals seen edge on.
-        // Only the paint under a side window that faces out to the side goes on up to the glass, from the top's rounding too.
+        // Only the paint under a side window that faces out to the side goes on up to the glass, the top's shoulder there too.
         var flank = side.Inside.Cut(body.AboveDeck);
         var deck = top.Inside.Cut(FacingOutUnderSideWindow, refine: false);
         var aboveBelt = flank.Outside.Cut(FacingOutUnderSideWindow, refine: false);
@@ -102,8 +105,8 @@ public sealed class WrapProjection
     }
 
     /// <summary>
-    /// Negative under a side window where the body faces more to the side than up or along the car: there the side's decals lie
-    /// as they are seen from the side.
+    /// Negative under a side window where the body faces out to the side at all, and more to the side than along the car: there
+    /// the side's decals lie as they are seen from the side, stretched a little on a shoulder tilted up, but not smeared.
     /// </summary>
     private float FacingOutUnderSideWindow(Vector3 point)
     {
@@ -114,7 +117,7 @@ public sealed class WrapProjection
         }
 
         var normal = body.Solid.Gradient(point).Unit();
-        return MathF.Max(under, MathF.Max(normal.Y, MathF.Abs(normal.X)) - normal.Z);
+        return MathF.Max(under, MathF.Max(SidewaysEnough, MathF.Abs(normal.X)) - normal.Z);
     }
 
     private float BelowTop(Vector3 point)
