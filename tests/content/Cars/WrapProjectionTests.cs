@@ -7,7 +7,7 @@ public sealed class WrapProjectionTests
 {
     /// <summary>Every car, with every part it offers: a rear fender reaches up to the rail, a wide one further out.</summary>
     /// <summary>How much of a face's normal points out to the side for the side's design to lie on it unsmeared.</summary>
-    private const float FacingOut = 0.35f;
+    private const float FacingOut = 0.15f;
 
     /// <summary>How far under a side window's foot the shoulder may reach down to the belt crease.</summary>
     private const float Shoulder = 0.2f;

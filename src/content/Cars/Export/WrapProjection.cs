@@ -9,7 +9,7 @@ namespace Quor.Content;
 public sealed class WrapProjection
 {
     /// <summary>The least share of a face's normal that points out to the side for the side's decals to lie on it.</summary>
-    private const float SidewaysEnough = 0.3f;
+    private const float SidewaysEnough = 0.1f;
 
     private readonly BodyShape body;
     private readonly BodyRegions regions;
