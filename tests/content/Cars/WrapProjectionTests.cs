@@ -5,19 +5,20 @@ namespace Quor.Tests.Content;
 
 public sealed class WrapProjectionTests
 {
-    /// <summary>Every car, with every part it offers: a rear fender reaches up to the rail, a wide one further out.</summary>
     /// <summary>How much of a face's normal points out to the side for the side's design to lie on it unsmeared.</summary>
     private const float FacingOut = 0.15f;
 
     /// <summary>How far under a side window's foot the shoulder may reach down to the belt crease.</summary>
     private const float Shoulder = 0.2f;
 
+    /// <summary>Every car, with every part it offers: a rear fender reaches up to the rail, a wide one further out.</summary>
     private static readonly Lazy<Car[]> Cars = new(() => [.. CarDesigns.All.Select(design => new Car(design))]);
 
     /// <summary>
-    /// A large design laid on the side runs up to the foot of each side window: no band of paint that faces the side stays
-    /// between the belt and the glass in another region, or in none, under the front side window or the rear one. A sliver of
-    /// a square centimetre where the cut meets a window's corner is no band.
+    /// A large design laid on the side runs on unbroken up to the foot of each side window: no band of paint that faces the
+    /// side at all, on the shoulder's crest neither, stays between the belt crease and the glass in another region, or in none,
+    /// under the front side window or the rear one. A sliver of a square centimetre where the cut meets a window's corner is
+    /// no band.
     /// </summary>
     [Fact]
     public void TheSidesDecalsReachTheFootOfEverySideWindow()
