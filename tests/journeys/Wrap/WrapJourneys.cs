@@ -34,21 +34,33 @@ public sealed class WrapJourneys : IDisposable
     }
 
     /// <summary>
-    /// The side's decals end where its panel does, at the foot of the window: a large one laid there runs up no pillar and along
-    /// no rail above the window, whichever part brings them.
+    /// The side's decals end at the foot of the window above them, or of the nearest one ahead or behind: a large one laid there
+    /// runs up no pillar and along no rail above the window, whichever part brings them. Where a window's foot rises towards
+    /// the tail, they rise with it.
     /// </summary>
     [Fact]
     public void TheSidesDecalsEndBelowTheWindow()
     {
         app.OpenInWorkshop(Car).EnterWrap().LookAtPanel(WrapPanelLeft).AddDecal("Inferno").TurnWheel(14).Wait(0.3).ConfirmDecals();
         app.LeaveWrap().Save().Send("WORKSHOP_CAMERA_SELECT", "Left").Wait(2).Screenshot("wrap-large-flames");
-        var heights = app.Car.SpawnPointTransform!.FindAllBelow<MeshRenderer>().Where(renderer => renderer.Mesh?.Uv(3) != null)
+
+        // Every model of a car is made in the same space, in centimetres with the nose towards +z, whatever its place.
+        var corners = app.Car.SpawnPointTransform!.FindAllBelow<MeshRenderer>().Where(renderer => renderer.Mesh?.Uv(3) != null)
             .SelectMany(renderer => renderer.Mesh!.Indices.Select(index => (
                 Region: (WrapRegion)(int)(renderer.Mesh.Uv(3)![index].X + 0.5f),
-                Height: Vector3.Transform(renderer.Mesh.Positions[index], renderer.Transform.LocalToWorld).Y)))
-            .ToLookup(corner => corner.Region, corner => corner.Height);
-        Assert.InRange(heights[WrapRegion.Left].Max(), 0, heights[WrapRegion.WindowLeft].Min() + 0.01f);
+                Span: (int)MathF.Floor(-renderer.Mesh.Positions[index].Z / 5),
+                Height: renderer.Mesh.Positions[index].Y / 100)))
+            .ToLookup(corner => corner.Region);
+        var feet = corners[WrapRegion.WindowLeft].GroupBy(corner => corner.Span)
+            .ToDictionary(span => span.Key, span => span.Min(corner => corner.Height));
+        var (first, last) = (feet.Keys.Min(), feet.Keys.Max());
+        var above = corners[WrapRegion.Left].Select(corner => (corner.Height, Foot: Foot(Math.Clamp(corner.Span, first, last))))
+            .Where(corner => corner.Height > corner.Foot + 0.01f);
+        Assert.Empty(above.DistinctBy(corner => corner.Foot));
         app.Log.AssertNoErrors();
+
+        // A pillar between two windows leaves a span of the car's length without glass.
+        float Foot(int span) => Enumerable.Range(span - 1, 3).Where(feet.ContainsKey).Min(near => feet[near]);
     }
 
     /// <summary>The region being edited flashes lighter in its own colours: a red door shows no hue that the car does not have.</summary>

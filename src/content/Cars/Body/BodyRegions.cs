@@ -8,14 +8,30 @@ public sealed class BodyRegions(BodyShape body)
 {
     private const float SkirtHeight = 0.11f;
 
+    /// <summary>How far above the deck the side windows begin, and how far below the roof line they end.</summary>
+    private const float SideWindowFoot = 0.022f, RoofToSideWindow = 0.048f;
+
     private readonly Glazing glazing = body.Design.Glazing;
     private readonly ShutLines lines = body.Design.ShutLines;
 
     /// <summary>All of the skin but the wheel arches and what hangs under the floor.</summary>
     public float AboveGround(Vector3 p) => -Min(Max(body.Arch(p), 0.55f - p.Z), p.Y - body.Bottom(p.X));
 
-    public float SideWindow(Vector3 p) =>
-        Max(Max(body.AboveRoof(p) + 0.048f, 0.022f - body.AboveDeck(p), 0.02f), 0.7f * BehindSideWindow(p), 0.06f);
+    public float SideWindow(Vector3 p)
+    {
+        var belowRoof = Max(body.AboveRoof(p) + RoofToSideWindow, SideWindowFoot - body.AboveDeck(p), 0.02f);
+        return Max(belowRoof, 0.7f * BehindSideWindow(p), 0.06f);
+    }
+
+    /// <summary>
+    /// The paint under the side windows' lower edge, the shoulder down from it too, along the windows and no further. It rises
+    /// a little above the edge's own height, into the rounded corners.
+    /// </summary>
+    public float UnderSideWindow(Vector3 p)
+    {
+        var alongWindow = Max(body.AboveRoof(p) + RoofToSideWindow, 0.7f * BehindSideWindow(p));
+        return Max(body.AboveDeck(p) - SideWindowFoot - 0.01f, alongWindow);
+    }
 
     public float Windscreen(Vector3 p) => Max(Screen(p, 0.042f), 0.7f * (body.AlongRoof(p) - glazing.ScreenTop), 0.04f);
 

@@ -8,12 +8,16 @@ namespace Quor.Content;
 /// </summary>
 public sealed class WrapProjection
 {
+    /// <summary>The least share of a face's normal that points out to the side for the side's decals to lie on it.</summary>
+    private const float SidewaysEnough = 0.1f;
+
     private readonly BodyShape body;
+    private readonly BodyRegions regions;
     private readonly Dictionary<WrapRegion, WrapView> views;
 
     public WrapProjection(CarBody car)
     {
-        body = car.Shape;
+        (body, regions) = (car.Shape, car.Regions);
         var (rearwards, up, left) = (Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ);
         var door = new Vector3(body.Length / 2, 0.6f, 0);
         var (windowMin, windowMax) = Extent(Wrapping.SideWindow);
@@ -86,15 +90,34 @@ public sealed class WrapProjection
         var side = top.Outside.Cut(point => body.BeyondEnds(point) - body.BesideFlank(point) - InCabin(point), refine: false);
 
         // The side ends at the belt, as the body's own: above it a pillar or a rail would take the side's decals seen edge on.
+        // Only the paint under a side window that faces out to the side goes on up to the glass, the top's shoulder there too.
         var flank = side.Inside.Cut(body.AboveDeck);
+        var deck = top.Inside.Cut(FacingOutUnderSideWindow, refine: false);
+        var aboveBelt = flank.Outside.Cut(FacingOutUnderSideWindow, refine: false);
         return
         [
-            (top.Inside, WrapRegion.Top),
-            (flank.Inside, WrapRegion.Left),
-            (flank.Outside, null),
+            (deck.Outside, WrapRegion.Top),
+            (flank.Inside + deck.Inside + aboveBelt.Inside, WrapRegion.Left),
+            (aboveBelt.Outside, null),
             (side.Outside.Where(triangle => triangle.Centre.X < body.Length / 2), WrapRegion.Front),
             (side.Outside.Where(triangle => triangle.Centre.X >= body.Length / 2), WrapRegion.Rear),
         ];
+    }
+
+    /// <summary>
+    /// Negative under a side window where the body faces out to the side at all, and more to the side than along the car: there
+    /// the side's decals lie as they are seen from the side, stretched a little on a shoulder tilted up, but not smeared.
+    /// </summary>
+    private float FacingOutUnderSideWindow(Vector3 point)
+    {
+        var under = regions.UnderSideWindow(point);
+        if (under >= 0)
+        {
+            return under;
+        }
+
+        var normal = body.Solid.Gradient(point).Unit();
+        return MathF.Max(under, MathF.Max(SidewaysEnough, MathF.Abs(normal.X)) - normal.Z);
     }
 
     private float BelowTop(Vector3 point)
